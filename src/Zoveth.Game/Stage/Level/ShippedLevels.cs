@@ -1,0 +1,9 @@
+namespace Zoveth;
+
+/// <summary>How many levels <c>./tool levels</c> writes.</summary>
+public static class ShippedLevels
+{
+    public const int WorldCount = 50;
+    public const int StagesPerWorld = 60;
+    public const int MiniPuzzleCount = 60;
+}

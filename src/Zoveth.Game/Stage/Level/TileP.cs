@@ -1,0 +1,28 @@
+namespace Zoveth;
+
+/// <summary>The content of one cell of a <see cref="Level"/>: a piece, or nothing.</summary>
+public sealed class TileP
+{
+    public Tile.Type type = Tile.Type.None;
+
+    /// <summary>The sides that the piece's path segment touches; none on a blank piece.</summary>
+    public Tile.Path[] paths = [];
+
+    /// <summary>A fruit lies on the piece and moves with it.</summary>
+    public bool hasStar;
+
+    public void AddPath(Tile.Path path) => paths = [.. paths, path];
+
+    public void ClearPath() => paths = [];
+
+    public void RotateTile(bool clockwise) => MapSides(step => clockwise ? new(step.Y, -step.X, 0) : new(-step.Y, step.X, 0));
+
+    public void FlipTile(bool isVertical) => MapSides(step => isVertical ? step with { Y = -step.Y } : step with { X = -step.X });
+
+    public override string ToString() =>
+        $"Type : {type}, Paths : {string.Concat(paths.Select(path => $"{path}, "))} HasStar : {hasStar}";
+
+    // A new array, because a piece may share its old one with the template it was made from.
+    void MapSides(Func<Vector3, Vector3> map) =>
+        paths = Array.ConvertAll(paths, side => side == Tile.Path.NONE ? side : Sides.Between(Vector3.Zero, map(side.ToVector())));
+}
