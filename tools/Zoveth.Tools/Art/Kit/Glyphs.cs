@@ -27,10 +27,12 @@ static class Glyphs
         ("info", Glyph(Dot(0, -19, 4), "M-6-2H1V20M-8 20H9", 9)),
         ("sound", Glyph("M-24-7H-15L-3-18V18L-15 7H-24Z", "M8-7Q12 0 8 7M16-16Q30 0 16 16", 5)),
         ("music", Glyph(Dot(-15, 16, 6) + Dot(12, 12, 6) + "M-9-18L18-23V-16L-9-11Z", "M-9.5 16V-17M17.5 12V-22", 5)),
-        ("bell", Glyph("M-20 13Q-14 7-14-4C-14-24 14-24 14-4Q14 7 20 13Z" + Dot(0, 19, 4) + Dot(0, -22, 1.5)) + Detail("M-9 17H9")),
+        ("bell", Glyph("M-20 13Q-14 7-14-4C-14-24 14-24 14-4Q14 7 20 13Z" + Dot(0, 19, 4) + Dot(0, -22, 1.5)) +
+            Detail("M-9 17H9")),
         ("slash", Cord("M-22 22L22-22", Red, 7, 3.2)),
         ("video", Glyph("M-22-17H22V18H-22Z") + Shape("M-5-7L8 .5L-5 8Z", Cocoa, 3) + Detail("M-15-18V19M16-18V19", 2.5)),
-        ("lock", Glyph("M-17-2H17V22H-17Z", "M-11-2V-11A11 11 0 0 1 11-11V-2", 6) + Circle(0, 7, 4.5, Cocoa, 0) + Detail("M0 8V15", 4)),
+        ("lock", Glyph("M-17-2H17V22H-17Z", "M-11-2V-11A11 11 0 0 1 11-11V-2", 6) + Circle(0, 7, 4.5, Cocoa, 0) +
+            Detail("M0 8V15", 4)),
         ("clock", Glyph(Dot(0, 0, 22)) + Detail("M0-14V1L10 7", 4.5)),
         ("hammer", At(-1, 3, Glyph("M-17-22H11Q19-20 21-9H-17Z", "M0-8V24", 9) + Detail("M-5-5.5H5", 3), 1, 38)),
         ("trophy", Glyph("M-12-21H12V-6C12 10-12 10-12-6ZM-11 19H11V22H-11Z", "M0 6V18M-13-16H-23Q-24-2-11 0M13-16H23Q24-2 11 0", 4.5) +
@@ -42,7 +44,8 @@ static class Glyphs
         ("right", Chevron(90)),
         ("power", Glyph(lines: "M0-21V-1M-14-12A19.5 19.5 0 1 0 14-12", width: 7.5)),
         ("map", Glyph("M-23-15L-8-20L8-15L23-20V15L8 20L-8 15L-23 20Z") + Detail("M-8-21V16M8-16V21", 3)),
-        ("wrench", At(0, 0, Glyph("M-7-25V-13L0-9L7-13V-25C20-17 15-1 0-1C-15-1-20-17-7-25Z", "M0-2V23", 11) + Circle(0, 22, 2.3, Cocoa, 0), 1, 45)),
+        ("wrench", At(0, 0, Glyph("M-7-25V-13L0-9L7-13V-25C20-17 15-1 0-1C-15-1-20-17-7-25Z", "M0-2V23", 11) +
+            Circle(0, 22, 2.3, Cocoa, 0), 1, 45)),
         ("cloud_save", Cloud + At(0, 2, SmallArrow)),
         ("cloud_load", Cloud + At(0, 2, SmallArrow, 1, 180)),
         ("rotate_left", Mirror(Rotate)),

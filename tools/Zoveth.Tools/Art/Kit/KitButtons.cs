@@ -22,8 +22,9 @@ static class KitButtons
         var slice = (35, 35, 35, 37);
         foreach (var (name, tone) in Colors)
         {
+            var dimmed = tone with { Face = Mix(tone.Face, tone.Deep, 0.2) };
             art.Picture($"UI/button_{name}", 96, 96, Button(tone, 0), slice);
-            art.Picture($"UI/button_{name}_down", 96, 96, Button(tone with { Face = Mix(tone.Face, tone.Deep, 0.2) }, Travel), slice);
+            art.Picture($"UI/button_{name}_down", 96, 96, Button(dimmed, Travel), slice);
         }
         art.Picture("UI/close", 80, 80, At(40, 40, Close()));
     }
@@ -34,5 +35,6 @@ static class KitButtons
         Gleam("M14 21Q17 14.5 25 13.5", 4, 0.9));
 
     static string Close() =>
-        Plump(Disc(35), Tone.Berry) + Gleam("M-26-11Q-21-23-9-27", 4.5, 0.6) + Cord("M-11-11L11 11M11-11L-11 11", White, 8.5, 3.5);
+        Plump(Disc(35), Tone.Berry) + Gleam("M-26-11Q-21-23-9-27", 4.5, 0.6) +
+        Cord("M-11-11L11 11M11-11L-11 11", White, 8.5, 3.5);
 }

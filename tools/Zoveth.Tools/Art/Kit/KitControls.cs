@@ -23,5 +23,6 @@ static class KitControls
 
     static string Bead(Tone tone, double line) => Plump(Disc(24), tone, line) + Gleam("M-15-5Q-13-13-5-15", 5, 0.9);
 
-    static string BarFill() => Box(0, 0, 48, 22, 11, "#CCCCCC", 0) + Box(0, 0, 48, 17, 9, "#F0F0F0", 0) + Stroke("M10 6H38", White, 4);
+    static string BarFill() =>
+        Box(0, 0, 48, 22, 11, "#CCCCCC", 0) + Box(0, 0, 48, 17, 9, "#F0F0F0", 0) + Stroke("M10 6H38", White, 4);
 }

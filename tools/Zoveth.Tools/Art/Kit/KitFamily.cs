@@ -1,6 +1,6 @@
 namespace Zoveth.Tools.Art;
 
-/// <summary>What screens are built from: buttons, surfaces and controls.</summary>
+/// <summary>What screens are built from: buttons, surfaces, controls, the shop's goods and the logo.</summary>
 sealed class KitFamily : IArtFamily
 {
     public string Name => "kit";
@@ -10,5 +10,7 @@ sealed class KitFamily : IArtFamily
         KitButtons.Write(art);
         KitSurfaces.Write(art);
         KitControls.Write(art);
+        ShopPictures.Write(art);
+        Logo.Write(art);
     }
 }

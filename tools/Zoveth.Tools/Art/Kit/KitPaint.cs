@@ -28,18 +28,19 @@ static class KitPaint
 
     public static string Gleam(string d, double width = 5, double opacity = 0.75) => Fade(opacity, Stroke(d, White, width));
 
-    /// <summary>A four-pointed twinkle.</summary>
-    public static string Twinkle(double x, double y, double radius, string color = White, double line = 0) =>
-        At(x, y, Shape("M0-10Q1.6-1.6 10 0Q1.6 1.6 0 10Q-1.6 1.6-10 0Q-1.6-1.6 0-10Z", color, line * 10 / radius), radius / 10);
+    public static string Twinkle(double x, double y, double radius, string color = White) =>
+        At(x, y, Scenery.Glint(radius, color));
 
     /// <summary>A leaf, 28 units long, that grows to the right from the origin.</summary>
     public static string Leaflet(double line = 3.5) =>
         Shape("M0 0Q10-15 28-3Q15 12 0 0Z", Green, line) + Stroke("M5 0Q12-3 19-2.5", Tone.Leaf.Deep, 2);
 
-    public static string Disc(double radius) => $"M{-radius} 0A{radius} {radius} 0 1 0 {radius} 0A{radius} {radius} 0 1 0 {-radius} 0Z";
+    public static string Disc(double radius) =>
+        $"M{-radius} 0A{radius} {radius} 0 1 0 {radius} 0A{radius} {radius} 0 1 0 {-radius} 0Z";
 
     /// <summary>An outlined face on a darker lip. The face ends <paramref name="lip"/> units above the bottom.</summary>
-    public static string Slab(double x, double y, double width, double height, double corner, double lip, Tone tone, double line = Line) =>
+    public static string Slab(double x, double y, double width, double height, double corner, double lip, Tone tone,
+        double line = Line) =>
         Box(x, y, width, height, corner, tone.Deep, 0) + Box(x, y, width, height - lip, corner, tone.Face, 0) +
         Box(x, y, width, height, corner, None, line);
 

@@ -66,6 +66,7 @@ static class KitSurfaces
     static string Toast() => Fade(0.94, Box(1, 1, 110, 70, 32, Cocoa, 0)) + Fade(0.35, Frame(6, 6, 100, 60, 27, Cream, 2));
 
     static string Highlight() =>
-        Fade(0.3, Frame(12, 12, 88, 88, 28, Gold, 23)) + Frame(12, 12, 88, 88, 28, Cocoa, 14) + Frame(12, 12, 88, 88, 28, Gold, 8) +
+        Fade(0.3, Frame(12, 12, 88, 88, 28, Gold, 23)) + Frame(12, 12, 88, 88, 28, Cocoa, 14) +
+        Frame(12, 12, 88, 88, 28, Gold, 8) +
         Gleam("M12 38Q13 13 38 12", 3, 0.9);
 }

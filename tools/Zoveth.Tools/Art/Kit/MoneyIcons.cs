@@ -25,15 +25,13 @@ static class MoneyIcons
         Plump("M-13 21C-13 10-28 5-28-14C-28-31-15-42 0-42C15-42 28-31 28-14C28 5 13 10 13 21Z", new("#FFEB6E", "#FFC22E")) +
         Stroke("M-4 17V4Q-13-3-9-8Q-4-11 0-4Q4-11 9-8Q13-3 4 4V17", "#EE9420", 3.2) + Gleam("M-19-17Q-18-30-6-33", 5.5, 0.95);
 
-    public static string Apple =>
-        Cord("M0-20Q-1-32-7-39", "#9A6B3F", 3, 3) +
-        Plump("M0-21C-17-34-39-20-38 5C-37 30-16 45 0 38C16 45 37 30 38 5C39-20 17-34 0-21Z", Tone.Berry) +
-        At(2, -27, Leaflet(), 1.1, -24) + Gleam("M-28 2Q-28-12-17-16", 6, 0.7);
+    public static string Apple => At(0, 1, Fruit.Apple(), 1.13);
 
     public static string Bricks => Brick(-20, 19) + Brick(20, 19) + At(0, -13, Brick(0, 0), 1.08, -6);
 
     public static string Straw =>
-        At(0, 0, Plump("M-11 4L-33-27L-21-25L-21-38L-9-30L0-43L9-30L21-38L21-25L33-27L11 4L26 36L13 33L8 41L0 35L-8 41L-13 33L-26 36Z",
+        At(0, 0, Plump("M-11 4L-33-27L-21-25L-21-38L-9-30L0-43L9-30L21-38L21-25L33-27" +
+                "L11 4L26 36L13 33L8 41L0 35L-8 41L-13 33L-26 36Z",
                 new("#FFDE6B", "#E9B23C"), 4) +
             Stroke("M-6-2L-16-22M0-2V-28M6-2L16-22M-5 15L-12 28M0 16V28M5 15L12 28", "#CF9129", 2.6) +
             Box(-15, 0, 30, 12, 5, Red, 4), 1, 18);
@@ -49,7 +47,8 @@ static class MoneyIcons
         Plump("M0 43C-25 43-40 27-39 5C-38-7-33-15-29-26Q-21-21-19-14C-17-28-7-37 5-44Q4-29 16-19Q22-23 25-31C33-20 39-9 39 5" +
             "C40 27 25 43 0 43Z", new("#FF9A2E", "#F26A2B")) +
         Shape("M0 36C-20 36-31 24-30 6Q-24-6-14-4Q-11-19-2-26Q2-12 14-7Q22-9 25-13C37 14 26 36 0 36Z", "#FFDA55", 0) +
-        At(0, 14, Plump(HeartOutline, Tone.Rose, 6), 0.64) + Stroke("M0 11C-7 1-15 5-15 11C-15 17-7 21 0 11C7 1 15 5 15 11C15 17 7 21 0 11Z", White, 4);
+        At(0, 14, Plump(HeartOutline, Tone.Rose, 6), 0.64) +
+        Stroke("M0 11C-7 1-15 5-15 11C-15 17-7 21 0 11C7 1 15 5 15 11C15 17 7 21 0 11Z", White, 4);
 
     /// <summary>A little coat on a hanger.</summary>
     public static string Costume =>
