@@ -49,8 +49,7 @@ public static class LevelRules
         if (level.PieceAt(path[0])?.type != Tile.Type.Start || level.PieceAt(path[^1])?.type != Tile.Type.Goal)
             return "the hint path does not run from the start to a goal";
 
-        return path.Zip(path.Skip(1), Vector3.DistanceSquared).All(distance => distance == 1) && path.Distinct().Count() == path.Length
-            ? null
-            : "the hint path jumps or crosses itself";
+        bool joined = path.Zip(path.Skip(1), Vector3.DistanceSquared).All(distance => distance == 1);
+        return joined && path.Distinct().Count() == path.Length ? null : "the hint path jumps or crosses itself";
     }
 }

@@ -40,7 +40,7 @@ public static class PathCheck
         }
     }
 
-    /// <summary>Whether the piece faces a walk that arrives with this heading, which becomes the heading it leaves with.</summary>
+    /// <summary>Whether the piece faces a walk with this heading, which becomes the heading the walk leaves with.</summary>
     static bool TryCross(TileP piece, ref Tile.Path heading)
     {
         var entry = -heading.ToVector();

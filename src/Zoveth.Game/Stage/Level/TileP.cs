@@ -19,10 +19,19 @@ public sealed class TileP
 
     public void FlipTile(bool isVertical) => MapSides(step => isVertical ? step with { Y = -step.Y } : step with { X = -step.X });
 
+    /// <summary>One bit for each side that the piece touches, so equal shapes give equal sets.</summary>
+    public int SideSet()
+    {
+        int set = 0;
+        foreach (var side in paths)
+            set |= 1 << (int)side;
+        return set;
+    }
+
     public override string ToString() =>
         $"Type : {type}, Paths : {string.Concat(paths.Select(path => $"{path}, "))} HasStar : {hasStar}";
 
     // A new array, because a piece may share its old one with the template it was made from.
     void MapSides(Func<Vector3, Vector3> map) =>
-        paths = Array.ConvertAll(paths, side => side == Tile.Path.NONE ? side : Sides.Between(Vector3.Zero, map(side.ToVector())));
+        paths = [.. paths.Select(side => side == Tile.Path.NONE ? side : Sides.Between(Vector3.Zero, map(side.ToVector())))];
 }

@@ -77,7 +77,8 @@ public class LevelTests
     [Fact]
     public void TheStoredFormIsStable()
     {
-        const string line = """{"mode":"Fruits","size":1,"targetMove":2,"maps":[{"type":"Fixed","paths":["Up","Left"],"hasStar":true}]"""
+        const string line = """{"mode":"Fruits","size":1,"targetMove":2"""
+            + ""","maps":[{"type":"Fixed","paths":["Up","Left"],"hasStar":true}]"""
             + ""","hintPath":[[1,2,0]],"hintMoveList":[{"sour":3,"dest":7}],"flagShortcut":true}""";
 
         Assert.Equal(line + "\n", LevelFile.Write([LevelFile.Read($"damaged\r\n{line}\r\n", 1)!]));
