@@ -1,0 +1,124 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace Zoveth.Headless;
+
+/// <summary>
+/// Runs the real game without a window: frames are stepped by hand, the pointer is scripted and the picture goes to a PNG.
+/// An exception or a missing resource escapes from the call that ran the frame. Use it from one thread, one host at a time.
+/// </summary>
+public sealed partial class HeadlessHost : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly HeadlessOptions options;
+
+    /// <summary>Starts the engine with no scene loaded.</summary>
+    public HeadlessHost(HeadlessOptions? options = null)
+    {
+        this.options = options ?? new HeadlessOptions();
+        Clock = new SteppedClock(this.options.StartTime);
+        Engine = Start();
+    }
+
+    public Engine Engine { get; private set; }
+
+    public SteppedClock Clock { get; }
+
+    public MemoryLog Log { get; } = new();
+
+    /// <summary>Quits and starts the engine again on the same data, with no scene loaded.</summary>
+    public void Restart()
+    {
+        Engine.Dispose();
+        Engine = Start();
+    }
+
+    /// <summary>Loads a scene and runs its first frame.</summary>
+    public void Load(string scene)
+    {
+        Scene.Load(scene);
+        Step();
+    }
+
+    /// <summary>Puts a tree on a canvas of its own and runs its first frame.</summary>
+    public SceneObject Show(SceneObject tree)
+    {
+        Scene.Add(Tree.Layer("Canvas", 0, tree));
+        Step();
+        return tree;
+    }
+
+    public void Step(int frames = 1, float seconds = FrameSeconds)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            Engine.Step(seconds);
+        }
+    }
+
+    /// <summary>Runs frames for that long.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    /// <summary>Runs frames until the condition holds, and throws when it has not within the limit of game time.</summary>
+    public void RunUntil(
+        Func<bool> condition, float limitSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (int frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > limitSeconds)
+                throw new TimeoutException($"Not within {limitSeconds} s in scene \"{Scene.Name}\": {description}");
+            Step();
+        }
+    }
+
+    /// <summary>Runs frames until that scene is loaded and has faded in.</summary>
+    public void RunUntilScene(string scene) => RunUntil(() => Scene.Name == scene && !Scene.IsLoading, description: $"scene \"{scene}\"");
+
+    /// <summary>Draws the current frame; <paramref name="scale"/> is pixels to a canvas unit.</summary>
+    public SKBitmap Render(float scale = 0.75f)
+    {
+        var viewport = new Viewport((int)(Canvas.Size.X * scale), (int)(Canvas.Size.Y * scale));
+        var bitmap = new SKBitmap(viewport.Width, viewport.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer(Engine);
+        renderer.Draw(canvas, viewport);
+        return bitmap;
+    }
+
+    /// <summary>The colour drawn at a world point.</summary>
+    public Color ColorAt(float x, float y)
+    {
+        using var bitmap = Render(1);
+        return Color.Hex((uint)bitmap.GetPixel((int)(Canvas.Size.X / 2 + x), (int)(Canvas.Size.Y / 2 - y)));
+    }
+
+    public void SavePicture(string file, float scale = 0.75f)
+    {
+        using var bitmap = Render(scale);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public void Dispose() => Engine.Dispose();
+
+    Engine Start()
+    {
+        var engine = new Engine(new EngineOptions
+        {
+            Assemblies = [Assembly.Load("Zoveth.Game"), .. options.Assemblies],
+            ContentFolder = options.ContentFolder,
+            Log = Log,
+            Clock = Clock,
+            Seed = options.Seed,
+            Language = options.Language,
+            DevMode = options.DevMode,
+            Strict = true,
+        });
+        options.Configure?.Invoke(engine);
+        return engine;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zoveth.Platform;
+
+public enum SystemLanguage
+{
+    English,
+    Korean,
+    Japanese,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+    Other,
+}
+
+/// <summary>The running application and the device that it runs on.</summary>
+public static class App
+{
+    public static SystemLanguage Language => Engine.Current.Options.Language;
+
+    /// <summary>The developer tools were asked for on the command line.</summary>
+    public static bool IsDevMode => Engine.Current.Options.DevMode;
+
+    public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The device's local date and time.</summary>
+    public static DateTime Now => Engine.Current.Options.Clock.GetLocalNow().DateTime;
+
+    public static int TargetFrameRate
+    {
+        get => Engine.Current.TargetFrameRate;
+        set => Engine.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>What the host supplies as <typeparamref name="T"/>.</summary>
+    public static T Service<T>() where T : class => Engine.Current.Services.Get<T>();
+
+    /// <summary>Ends the application after this frame.</summary>
+    public static void Quit() => Engine.Current.QuitRequested = true;
+}
+
+/// <summary>The frame clock, in seconds. It stands still while the application is paused.</summary>
+public static class Time
+{
+    public static float DeltaTime => Engine.Current.DeltaTime;
+
+    public static double Elapsed => Engine.Current.Elapsed;
+
+    public static long FrameCount => Engine.Current.FrameCount;
+}

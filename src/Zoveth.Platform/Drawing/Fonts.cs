@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Zoveth.Platform;
+
+/// <summary>One character in the first installed face that has it. <paramref name="Advance"/> is its width at font size 1.</summary>
+readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+
+/// <summary>Finds glyphs. Skia has no font fallback of its own, so each character is matched here.</summary>
+static class Fonts
+{
+    const float MeasuringSize = 256;
+
+    static readonly string[] Families = ["Quicksand", "Nunito", "Arial Rounded MT Bold", "Segoe UI"];
+    static readonly Lazy<SKTypeface> Main = new(FindMain);
+    static readonly ConcurrentDictionary<(int, SystemLanguage), Glyph> Glyphs = [];
+    static readonly Dictionary<SystemLanguage, SKTypeface> Fallbacks = [];
+
+    public static Glyph Find(int codePoint, SystemLanguage language) =>
+        Glyphs.GetOrAdd((codePoint, language), static key => Match(key.Item1, key.Item2));
+
+    public static SKFont Create(SKTypeface face, float size) =>
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    static Glyph Match(int codePoint, SystemLanguage language)
+    {
+        if (Measure(Main.Value, codePoint) is { Id: not 0 } glyph)
+            return glyph;
+
+        // Asking the system takes milliseconds, and the face that served the last character nearly always serves the next.
+        lock (Fallbacks)
+        {
+            if (Fallbacks.TryGetValue(language, out var known) && Measure(known, codePoint) is { Id: not 0 } again)
+                return again;
+
+            var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Tag(language)], codePoint) ?? Main.Value;
+            if (codePoint >= 0x3040)
+                Fallbacks[language] = face;
+            return Measure(face, codePoint);
+        }
+    }
+
+    static Glyph Measure(SKTypeface face, int codePoint)
+    {
+        using var font = Create(face, MeasuringSize);
+        ushort id = font.GetGlyph(codePoint);
+        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    static SKTypeface FindMain() =>
+        Families.Select(family => (family, face: SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)))
+            .FirstOrDefault(match => match.face?.FamilyName == match.family).face
+        ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold)
+        ?? SKTypeface.Default;
+
+    // The same character has different shapes in these languages.
+    static string Tag(SystemLanguage language) => language switch
+    {
+        SystemLanguage.Japanese => "ja",
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "zh-CN",
+        SystemLanguage.ChineseTraditional => "zh-TW",
+        _ => "ko",
+    };
+}

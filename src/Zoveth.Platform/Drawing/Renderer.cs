@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Zoveth.Platform;
+
+/// <summary>Draws an engine's canvases. The window and the headless host differ only in the surface that they pass.</summary>
+public sealed class Renderer(Engine engine) : IDisposable
+{
+    static readonly Color Backdrop = Color.Hex(0x3D2C25);
+
+    readonly Painter painter = new();
+
+    public void Draw(SKCanvas target, Viewport viewport)
+    {
+        var view = viewport.Matrix;
+        target.ResetMatrix();
+        target.Clear(Backdrop.ToSkia());
+        engine.Rasters.BeginFrame(viewport.Scale);
+        painter.Begin(target, engine.Rasters, new Rect(0, 0, viewport.Width, viewport.Height), view);
+
+        var outside = painter.PushClip(Canvas.Bounds);
+        foreach (var canvas in engine.Canvases.BackToFront)
+            DrawTree(canvas.Object, canvas.Object.WorldMatrix * view, 1);
+
+        (painter.Matrix, painter.Alpha) = (view, 1);
+        painter.Fill(Canvas.Bounds, Backdrop.WithAlpha(engine.Scenes.Cover));
+        painter.PopClip(outside);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void DrawTree(SceneObject node, in Matrix3x2 matrix, float alpha)
+    {
+        if (node.Group is { Enabled: true } group)
+            alpha *= group.Alpha;
+        if (alpha <= 0 || (node.CullMargin is { } margin && !node.Rect.Grow(margin).Transform(matrix).Overlaps(painter.Clip)))
+            return;
+
+        (painter.Matrix, painter.Alpha) = (matrix, alpha);
+        if (node.Graphic is { Enabled: true } graphic)
+            Engine.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
+
+        Rect? outside = node.ClipsChildren ? painter.PushClip(node.Rect) : null;
+        foreach (var child in node.ChildList)
+        {
+            if (child.ActiveSelf && child.Canvas == null)
+                DrawTree(child, child.LocalMatrix * matrix, alpha);
+        }
+
+        if (outside != null)
+            painter.PopClip(outside.Value);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Zoveth.Platform;
+
+/// <summary>Everything that decides how a text is set. An infinite side of <paramref name="Room"/> does not limit it.</summary>
+readonly record struct TextRequest(
+    string Text, Vector2 Room, float FontSize, bool Wrap, bool Markup, float Alignment,
+    Color Color, Color OutlineColor, float OutlineWidth, SystemLanguage Language);
+
+/// <summary>A text broken into lines at the largest size that fits. Its own space has the origin at the centre of the block.</summary>
+sealed class TextLayout : Drawable
+{
+    const float LineHeight = 1.22f, Baseline = 0.96f, SmallestSize = 8;
+    const string NeverStartsLine = "、。，．！？：；）」』】ー…～・ッャュョっゃゅょ!?,.:;)%";
+    const string NeverEndsLine = "（「『【(";
+
+    readonly List<Letter> letters;
+    readonly List<Line> lines = [];
+
+    public TextLayout(TextRequest request)
+    {
+        Request = request;
+        letters = Parse(request);
+        for (FontSize = request.FontSize; ; FontSize--)
+        {
+            // A word is cut in two only when even the smallest size cannot hold it.
+            bool wordsAreWhole = BreakLines(request.Wrap ? request.Room.X / FontSize : float.PositiveInfinity);
+            Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
+            bool fits = Size.X <= request.Room.X + 0.5f && Size.Y - (LineHeight - 1) * FontSize <= request.Room.Y + 0.5f;
+            if ((fits && wordsAreWhole) || FontSize <= SmallestSize)
+                break;
+        }
+
+        Bounds = Rect.Around(Vector2.Zero, Size).Grow(request.OutlineWidth + FontSize * 0.12f);
+    }
+
+    public TextRequest Request { get; }
+
+    public float FontSize { get; }
+
+    /// <summary>The block of lines, without the outline.</summary>
+    public Vector2 Size { get; }
+
+    public override Rect Bounds { get; }
+
+    internal override void Render(SKCanvas canvas)
+    {
+        canvas.Translate((Bounds.Width - Size.X) / 2, (Bounds.Height - Size.Y) / 2);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * Request.OutlineWidth };
+        foreach (bool isOutline in Request.OutlineWidth > 0 ? [true, false] : (bool[])[false])
+        {
+            paint.Style = isOutline ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+            for (int row = 0; row < lines.Count; row++)
+                RenderLine(canvas, paint, lines[row], (row * LineHeight + Baseline) * FontSize, isOutline);
+        }
+    }
+
+    void RenderLine(SKCanvas canvas, SKPaint paint, Line line, float y, bool isOutline)
+    {
+        float x = (Size.X - line.Width * FontSize) * Request.Alignment;
+        for (int start = line.Start, end; start < line.End; start = end)
+        {
+            var first = letters[start];
+            for (end = start; end < line.End && letters[end].Glyph.Face == first.Glyph.Face && letters[end].Color == first.Color;)
+                end++;
+
+            var run = letters[start..end];
+            using var font = Fonts.Create(first.Glyph.Face, FontSize);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddRun([.. run.Select(letter => letter.Glyph.Id)], font);
+            using var blob = builder.Build();
+            paint.Color = (isOutline ? Request.OutlineColor : first.Color).ToSkia();
+            canvas.DrawText(blob, x, y, paint);
+            x += run.Sum(letter => letter.Glyph.Advance) * FontSize;
+        }
+    }
+
+    /// <summary>Fills <see cref="lines"/> for a width in font sizes; false when it had to cut a word.</summary>
+    bool BreakLines(float limit)
+    {
+        lines.Clear();
+        bool wordsAreWhole = true;
+        int start = 0, lastBreak = 0;
+        float width = 0;
+        for (int i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].Code == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && CanBreak(letters[i - 1].Code, letters[i].Code))
+                lastBreak = i;
+            width += letters[i].Glyph.Advance;
+            if (width <= limit || i == start || letters[i].Code == ' ')
+                continue;
+
+            wordsAreWhole &= lastBreak > start;
+            int next = lastBreak > start ? lastBreak : i;
+            AddLine(start, next);
+            (start, width, i) = (next, 0, next - 1);
+        }
+
+        AddLine(start, letters.Count);
+        return wordsAreWhole;
+    }
+
+    void AddLine(int start, int end)
+    {
+        while (Request.Wrap && end > start && letters[end - 1].Code == ' ')
+            end--;
+        lines.Add(new Line(start, end, letters[start..end].Sum(letter => letter.Glyph.Advance)));
+    }
+
+    // Japanese and Chinese break between any two characters; Korean, like English, between words.
+    static bool CanBreak(int before, int after) =>
+        after != ' ' && (before == ' ' || ((IsIdeographic(before) || IsIdeographic(after))
+            && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before)));
+
+    static bool IsIdeographic(int code) => code is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    static List<Letter> Parse(TextRequest request)
+    {
+        const string Open = "<color=", Close = "</color>";
+        var letters = new List<Letter>(request.Text.Length);
+        var colors = new Stack<Color>([request.Color]);
+        for (var rest = request.Text.AsSpan(); !rest.IsEmpty;)
+        {
+            if (request.Markup && rest.StartsWith(Open) && rest.IndexOf('>') is > 0 and var end && Color.TryParse(rest[Open.Length..end], out var color))
+            {
+                colors.Push(color);
+                rest = rest[(end + 1)..];
+            }
+            else if (colors.Count > 1 && rest.StartsWith(Close))
+            {
+                colors.Pop();
+                rest = rest[Close.Length..];
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(rest, out var rune, out int length);
+                rest = rest[length..];
+                if (rune.Value == '\n' || !Rune.IsControl(rune))
+                    letters.Add(new Letter(rune.Value, rune.Value == '\n' ? default : Fonts.Find(rune.Value, request.Language), colors.Peek()));
+            }
+        }
+
+        return letters;
+    }
+
+    readonly record struct Letter(int Code, Glyph Glyph, Color Color);
+
+    readonly record struct Line(int Start, int End, float Width);
+}

@@ -1,0 +1,212 @@
+using System.Runtime.InteropServices;
+
+namespace Zoveth.Platform;
+
+/// <summary>
+/// Takes the host's input events and delivers them, in order, at the start of the next frame; so a press and its
+/// release inside one frame still make a click. Positions are in world space.
+/// </summary>
+public sealed class InputRouter
+{
+    readonly Engine engine;
+    readonly Queue<Event> events = [];
+    readonly List<Vector2> presses = [];
+    SceneObject? touched;
+    Component[] pressed = [];
+    IDragHandler? dragged;
+    Vector2 pressPosition;
+
+    internal InputRouter(Engine engine) => this.engine = engine;
+
+    enum Kind
+    {
+        Move,
+        Down,
+        Up,
+        Lost,
+        Wheel,
+        KeyDown,
+        KeyRepeat,
+        KeyUp,
+        Text,
+    }
+
+    /// <summary>The host should send <see cref="TypeText"/> while this is true.</summary>
+    public bool WantsText => Focus != null;
+
+    internal Vector2 Position { get; private set; }
+    internal bool IsHeld { get; private set; }
+    internal ReadOnlySpan<Vector2> Presses => CollectionsMarshal.AsSpan(presses);
+    internal HashSet<Key> HeldKeys { get; } = [];
+    internal HashSet<Key> FreshKeys { get; } = [];
+
+    internal ITypingTarget? Focus
+    {
+        get;
+        set
+        {
+            var old = field;
+            field = value;
+            if (old != value)
+                old?.OnFocusLost();
+        }
+    }
+
+    PointerEvent Pointer => new(Position, pressPosition);
+
+    public void PointerMove(Vector2 position) => events.Enqueue(new Event(Kind.Move, position));
+
+    public void PointerDown(Vector2 position) => events.Enqueue(new Event(Kind.Down, position));
+
+    public void PointerUp(Vector2 position) => events.Enqueue(new Event(Kind.Up, position));
+
+    /// <summary>The window lost the pointer and the keyboard: whatever is held is let go, without a click.</summary>
+    public void FocusLost() => events.Enqueue(new Event(Kind.Lost));
+
+    public void Wheel(Vector2 position, float notches) => events.Enqueue(new Event(Kind.Wheel, position, notches));
+
+    public void KeyDown(Key key, bool isRepeat = false) => events.Enqueue(new Event(isRepeat ? Kind.KeyRepeat : Kind.KeyDown, Key: key));
+
+    public void KeyUp(Key key) => events.Enqueue(new Event(Kind.KeyUp, Key: key));
+
+    public void TypeText(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
+
+    internal void Dispatch()
+    {
+        presses.Clear();
+        FreshKeys.Clear();
+        while (events.TryDequeue(out var next))
+            Engine.Guard((router: this, next), static call => call.router.Deliver(call.next));
+
+        // A widget that went away under the finger is let go at once.
+        if (dragged is Component { IsActiveAndEnabled: false })
+            Engine.Guard(this, static router => router.CancelPointer());
+        else if (pressed is [{ Object.ActiveInHierarchy: false }, ..])
+            Engine.Guard(this, static router => router.EndPress(router.Pointer with { IsCancelled = true }));
+    }
+
+    internal void CancelPointer() => Release(Pointer with { IsCancelled = true });
+
+    internal void HandOverDrag(IDragHandler heir)
+    {
+        if (!IsHeld)
+            return;
+
+        EndDrag(Pointer with { IsCancelled = true });
+        pressPosition = Position;
+        BeginDrag(heir);
+    }
+
+    void Deliver(Event input)
+    {
+        bool isOpen = !engine.Scenes.IsLeaving;
+        switch (input.Kind)
+        {
+            case Kind.Move:
+                Move(input.Position);
+                break;
+            case Kind.Down when isOpen:
+                Press(input.Position);
+                break;
+            case Kind.Up:
+                Move(input.Position);
+                Release(Pointer with { IsCancelled = !isOpen });
+                break;
+            case Kind.Lost:
+                HeldKeys.Clear();
+                CancelPointer();
+                break;
+            case Kind.Wheel when isOpen:
+                HitTester.Handler<IWheelHandler>(HitTester.Find(input.Position))?.OnWheel(input.Notches);
+                break;
+            case Kind.KeyDown or Kind.KeyRepeat when Focus != null:
+                Focus.OnKey(input.Key);
+                break;
+            case Kind.KeyDown when isOpen:
+                HeldKeys.Add(input.Key);
+                FreshKeys.Add(input.Key);
+                break;
+            case Kind.KeyUp:
+                HeldKeys.Remove(input.Key);
+                break;
+            case Kind.Text:
+                Focus?.OnText(input.Text!);
+                break;
+        }
+    }
+
+    void Press(Vector2 position)
+    {
+        CancelPointer();
+        (Position, pressPosition, IsHeld) = (position, position, true);
+        presses.Add(position);
+        touched = HitTester.Find(position);
+        var target = PressTarget(touched);
+        if (Focus is Component field && field.Object != target)
+            Focus = null;
+
+        pressed = target == null ? [] : Array.FindAll(target.Components.ToArray(), component => component is IPressHandler && component.Enabled);
+        foreach (var component in pressed)
+            ((IPressHandler)component).OnPointerDown(Pointer);
+    }
+
+    void Move(Vector2 position)
+    {
+        bool hasMoved = position != Position;
+        Position = position;
+        if (!IsHeld || !hasMoved)
+            return;
+
+        if (dragged == null && FindDragHandler() is { } handler && Pointer.Travel.Length() >= handler.DragThreshold)
+            BeginDrag(handler);
+        dragged?.OnDrag(Pointer);
+    }
+
+    IDragHandler? FindDragHandler() => HitTester.Handler<IDragHandler>(touched, handler => handler.AcceptsDrag(Pointer));
+
+    void BeginDrag(IDragHandler handler)
+    {
+        if (pressed is [var first, ..] && first.Object != ((Component)handler).Object)
+            EndPress(Pointer with { IsCancelled = true });
+        dragged = handler;
+        handler.OnBeginDrag(Pointer);
+    }
+
+    void Release(PointerEvent pointer)
+    {
+        var clicked = !pointer.IsCancelled && dragged == null && pressed is [var first, ..] && PressTarget(HitTester.Find(Position)) == first.Object
+            ? pressed
+            : [];
+        (IsHeld, touched) = (false, null);
+        EndPress(pointer);
+        EndDrag(pointer);
+        foreach (var component in clicked)
+        {
+            if (component.IsAlive)
+                ((IPressHandler)component).OnPointerClick(pointer);
+        }
+    }
+
+    void EndPress(PointerEvent pointer)
+    {
+        var ending = pressed;
+        pressed = [];
+        foreach (var component in ending)
+        {
+            if (component.IsAlive)
+                ((IPressHandler)component).OnPointerUp(pointer);
+        }
+    }
+
+    void EndDrag(PointerEvent pointer)
+    {
+        var ending = dragged;
+        dragged = null;
+        if (ending is Component { IsAlive: true })
+            ending.OnEndDrag(pointer);
+    }
+
+    static SceneObject? PressTarget(SceneObject? hit) => ((Component?)HitTester.Handler<IPressHandler>(hit))?.Object;
+
+    readonly record struct Event(Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = Key.None, string? Text = null);
+}

@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Zoveth.Platform;
+
+/// <summary>
+/// Shipped content by resource path: case-sensitive, without extension. The <c>Load</c> methods answer null for what does not
+/// exist; the others are for what must exist, and report a <see cref="Log.Fault"/>.
+/// </summary>
+public static partial class Resources
+{
+    static readonly string[] TextExtensions = [".json", ".jsonl", ".txt"];
+
+    static ContentIndex Content => Engine.Current.Content;
+
+    public static Picture? LoadPicture(string path) => Content.LoadPicture(path);
+
+    public static Picture? Picture(string path) => Required(LoadPicture(path), "picture", path);
+
+    public static Template? LoadTemplate(string path) => Engine.Current.Catalog.Templates.GetValueOrDefault(path);
+
+    public static Material? Material(string path) =>
+        Required(Content.Load("", path, ".json", static (_, file) => JsonSerializer.Deserialize<Material>(File.ReadAllText(file))!), "material", path);
+
+    /// <summary>A text file's contents, decoded by its byte-order mark or else as UTF-8.</summary>
+    public static string? LoadText(string path)
+    {
+        foreach (string extension in TextExtensions)
+        {
+            if (Content.Locate(path + extension) is { } file)
+                return File.ReadAllText(file);
+        }
+
+        return null;
+    }
+
+    static T? Required<T>(T? resource, string kind, string path) where T : class
+    {
+        if (resource == null)
+            Log.Fault($"There is no {kind} \"{path}\".");
+        return resource;
+    }
+}
