@@ -29,6 +29,9 @@ sealed class ArtWriter(string contentFolder)
     public void Piece(string path, double left, double top, double width, double height, string body) =>
         WriteSvg(path, left, top, width, height, "", body);
 
+    /// <summary>Writes a picture whose origin is its centre.</summary>
+    public void Centred(string path, double width, double height, string body) => Piece(path, -width / 2, -height / 2, width, height, body);
+
     public void Rig(string path, string text)
     {
         Rigs.Add(path);

@@ -14,7 +14,7 @@ sealed class FruitFamily : IArtFamily
             Write($"item/item{index + 1:00}", SmallSize);
             Write($"item/bigsize/item{index + 1:00}", Fruit.Size);
 
-            void Write(string path, double size) => art.Piece(path, -size / 2, -size / 2, size, size, Svg.At(0, 0, fruit, size / Fruit.Size));
+            void Write(string path, double size) => art.Centred(path, size, size, Svg.At(0, 0, fruit, size / Fruit.Size));
         }
     }
 }
