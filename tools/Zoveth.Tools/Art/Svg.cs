@@ -50,10 +50,19 @@ static class Svg
 
     public static string Fade(double opacity, string body) => $"<g opacity=\"{opacity:0.##}\">{body}</g>";
 
+    /// <summary>Breaks every line of a drawing into dashes.</summary>
+    public static string Dashed(double dash, double gap, string body) => $"<g stroke-dasharray=\"{dash} {gap}\">{body}</g>";
+
     /// <summary>Shows only what lies inside <paramref name="shape"/>. The id must be unique within the picture.</summary>
     public static string Clip(string id, string shape, string body) => $"<clipPath id=\"{id}\">{shape}</clipPath><g clip-path=\"url(#{id})\">{body}</g>";
 
     public static string Each<T>(IEnumerable<T> items, Func<T, string> draw) => string.Concat(items.Select(draw));
+
+    public static string Each<T1, T2>(IEnumerable<(T1, T2)> items, Func<T1, T2, string> draw) =>
+        Each(items, item => draw(item.Item1, item.Item2));
+
+    public static string Each<T1, T2, T3>(IEnumerable<(T1, T2, T3)> items, Func<T1, T2, T3, string> draw) =>
+        Each(items, item => draw(item.Item1, item.Item2, item.Item3));
 
     public static string Times(int count, Func<int, string> draw) => Each(Enumerable.Range(0, count), draw);
 

@@ -3,8 +3,8 @@ using System.Text;
 namespace Zoveth.Tools.Art;
 
 /// <summary>
-/// The rig that brings the backgrounds to life, one looping clip for each theme. Places are given as in a background, from the canvas's
-/// top-left corner; the rig's origin is the canvas's centre.
+/// The rig that brings the backgrounds to life, one looping clip for each theme. Places are given as in a background, from the
+/// canvas's top-left corner; the rig's origin is the canvas's centre.
 /// </summary>
 sealed class Backdrop(ArtWriter art)
 {
@@ -28,7 +28,9 @@ sealed class Backdrop(ArtWriter art)
     public void Add(string picture, double x, double y, double scale, params string[] channels) =>
         clips.Append(extras.Add(picture, $"root x={x - Vista.Width / 2} y={Vista.Height / 2 - y} scale={scale:0.##}", channels));
 
-    /// <summary>Sends a picture across the canvas, to the right, already <paramref name="phase"/> of the way when the clip begins.</summary>
+    /// <summary>
+    /// Sends a picture across the canvas, to the right, already <paramref name="phase"/> of the way when the clip begins.
+    /// </summary>
     public void Cross(string picture, double y, double scale, int laps, double phase, params string[] channels) =>
         Add(picture, 0, y, scale, [$"x {Laps(-100, Vista.Width + 100, laps, phase)}", .. channels]);
 
@@ -36,7 +38,8 @@ sealed class Backdrop(ArtWriter art)
     public void Wander(string picture, double x, double y, double scale, double reach, int number, params string[] channels)
     {
         double side = number % 2 == 0 ? reach : -reach;
-        Add(picture, x, y, scale, [$"x {Sway(3 + number % 3, -side, side)}", $"y {Sway(7 + number % 5, side / 2, -side / 2)}", .. channels]);
+        Add(picture, x, y, scale,
+            [$"x {Sway(3 + number % 3, -side, side)}", $"y {Sway(7 + number % 5, side / 2, -side / 2)}", .. channels]);
     }
 
     /// <summary>Lets things fall through the whole height of the canvas, spread over its width.</summary>
@@ -49,7 +52,8 @@ sealed class Backdrop(ArtWriter art)
     }
 
     public void Twinkle(double x, double y, int number) =>
-        Add(StageLight.SparklePicture, x, y, 0.6, $"scale {(number % 2 == 0 ? Sway(11 + number, 0, 1) : Sway(11 + number, 1, 0))}");
+        Add(StageLight.SparklePicture, x, y, 0.6,
+            $"scale {(number % 2 == 0 ? Sway(11 + number, 0, 1) : Sway(11 + number, 1, 0))}");
 
     public static string Sway(int cycles, double from, double to) => Troupe.Sway(Length, cycles, from, to);
 

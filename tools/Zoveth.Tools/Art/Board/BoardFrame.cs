@@ -19,8 +19,10 @@ static class BoardFrame
     /// <summary>Repeats on all four sides what is drawn along the x axis for one of them.</summary>
     public static string OnEachSide(Func<int, string> side) => Times(4, i => At(0, 0, At(0, -Rim, side(i)), 1, 90 * i));
 
-    public static string OnEachCorner(string corner) => Each([-1, 1], x => Each([-1, 1], y => At(x * (Rim - 4), y * (Rim - 4), corner)));
+    public static string OnEachCorner(string corner) =>
+        Each([-1, 1], x => Each([-1, 1], y => At(x * (Rim - 4), y * (Rim - 4), corner)));
 
     public static string Grain(string wood) =>
-        OnEachSide(side => Stroke($"M{side * 20 - 250} 3h90m24 -3h40M{40 - side * 14} 4h60m20 -4h110", Ink.Shade(wood, 0.25), 2.5));
+        OnEachSide(side =>
+            Stroke($"M{side * 20 - 250} 3h90m24 -3h40M{40 - side * 14} 4h60m20 -4h110", Ink.Shade(wood, 0.25), 2.5));
 }

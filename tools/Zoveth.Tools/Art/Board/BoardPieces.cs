@@ -41,23 +41,30 @@ sealed class BoardPieces(BoardTheme theme)
     public static string WithinCell(string body) => Clip("cell", Box(-Cell / 2, -Cell / 2, Cell, Cell, 0, Ink.White, 0), body);
 
     string Hole() =>
-        Box(-59, -59, 118, 118, 16, Ink.Mix(theme.Well, "#000000", 0.42), 0) + Box(-59, -49, 118, 108, 16, Ink.Mix(theme.Well, "#000000", 0.22), 0)
-        + Fade(0.07, Each([(-28, 30, 6), (-16, 38, 3), (30, -18, 4)], pebble => Oval(pebble.Item1, pebble.Item2, pebble.Item3 * 1.4, pebble.Item3, Ink.White, 0)));
+        Box(-59, -59, 118, 118, 16, Ink.Mix(theme.Well, "#000000", 0.42), 0)
+        + Box(-59, -49, 118, 108, 16, Ink.Mix(theme.Well, "#000000", 0.22), 0)
+        + Fade(0.07, Each([(-28, 30, 6), (-16, 38, 3), (30, -18, 4)], (x, y, radius) =>
+            Oval(x, y, radius * 1.4, radius, Ink.White, 0)));
 
     string Sliding(RoadShape? shape, int variant, int number)
     {
-        string mottle = Fade(0.13, At(0, -4, Oval(-24, -22, 27, 19, Ink.White, 0) + Oval(30, 28, 18, 13, Ink.White, 0), 1, 90 * (variant + number)));
+        string mottle = Fade(0.13,
+            At(0, -4, Oval(-24, -22, 27, 19, Ink.White, 0) + Oval(30, 28, 18, 13, Ink.White, 0), 1, 90 * (variant + number)));
         string slab = Slab(theme.Ground, theme.Soil, 17, mottle);
         if (shape is not { } road)
-            return slab + At(-39, 34, theme.Speck(variant)) + At(40, -38, theme.Speck(variant + 1)) + At(0, -4, theme.Ornament(variant));
-        return slab + Each(road.Verges(variant).Index(), spot => At(spot.Item.X, spot.Item.Y, theme.Speck(variant + number + spot.Index))) + Road(road);
+            return slab + At(-39, 34, theme.Speck(variant)) + At(40, -38, theme.Speck(variant + 1))
+                + At(0, -4, theme.Ornament(variant));
+        return slab + Each(road.Verges(variant).Index(), (i, spot) => At(spot.X, spot.Y, theme.Speck(variant + number + i)))
+            + Road(road);
     }
 
     string Fixed(RoadShape? shape)
     {
         string dark = Ink.Shade(theme.Stone, 0.3);
-        string wear = Box(-54, -53, 108, 99, 5, Ink.Shade(theme.Stone, 0.08), 0) + Stroke("M-62 10l11 3l5 9l9 2M62 -22l-10 2l-6 8", dark, 2.4);
-        string boss = Shape("M0 -32L28 -4L0 24L-28 -4Z", dark, 0) + Shape("M0 -32L28 -4L0 18L-28 -4Z", Ink.Light(theme.Stone, 0.25), 0) + Rivet(0, -5);
+        string wear = Box(-54, -53, 108, 99, 5, Ink.Shade(theme.Stone, 0.08), 0)
+            + Stroke("M-62 10l11 3l5 9l9 2M62 -22l-10 2l-6 8", dark, 2.4);
+        string boss = Shape("M0 -32L28 -4L0 24L-28 -4Z", dark, 0)
+            + Shape("M0 -32L28 -4L0 18L-28 -4Z", Ink.Light(theme.Stone, 0.25), 0) + Rivet(0, -5);
         return Slab(theme.Stone, Ink.Shade(theme.Stone, 0.42), 7, wear) + (shape is { } road ? Road(road) : boss)
             + Each([-47, 47], x => Rivet(x, -48) + Rivet(x, 43));
     }
@@ -69,9 +76,15 @@ sealed class BoardPieces(BoardTheme theme)
     string Goal(RoadShape road, bool lit)
     {
         // The house keeps to the far side of the cell and so leaves its road in view.
-        var (x, y, scale) = road.Turn switch { 0 => (0, 54, 0.92), 90 => (-21, 27, 1.02), 180 => (0, 17, 1.04), _ => (21, 27, 1.02) };
+        var (x, y, scale) = road.Turn switch
+        {
+            0 => (0, 54, 0.92),
+            90 => (-21, 27, 1.02),
+            180 => (0, 17, 1.04),
+            _ => (21, 27, 1.02),
+        };
         string halo = lit ? StageLight.Halo("halo", x / 2.0, (y - 40) / 4.0, 73, "#FFF07A") : "";
-        string sparkles = lit ? At(-54, -48, StageLight.Sparkle(15)) + At(58, -58, StageLight.Sparkle(11)) + At(54, 44, StageLight.Sparkle(12)) : "";
+        string sparkles = lit ? Vista.Stand(ShopPictures.Sparkle, (-54, -48, 0.65), (58, -58, 0.5), (54, 44, 0.55)) : "";
         return Planks() + Road(road) + halo + At(x, y, Shadow(0, 1, 43, 8) + theme.Home(lit), scale) + sparkles;
     }
 

@@ -20,7 +20,8 @@ sealed class DesertBoard : BoardTheme
     public override string Well => "#7A4630";
 
     public override string Paving(RoadShape road) =>
-        road.Marks(21.6, i => Stroke($"M-19 0H19M{(i % 2 == 0 ? 6 : -6)} 0v19", "#CB7245", 2.2) + Stroke(i % 2 == 0 ? "M-14 5h9" : "M2 5h9", "#F5B086", 2.6));
+        road.Marks(21.6, i => Stroke($"M-19 0H19M{(i % 2 == 0 ? 6 : -6)} 0v19", "#CB7245", 2.2)
+            + Stroke(i % 2 == 0 ? "M-14 5h9" : "M2 5h9", "#F5B086", 2.6));
 
     public override string Speck(int number) => (number % 4) switch
     {
@@ -45,8 +46,10 @@ sealed class DesertBoard : BoardTheme
 
     public override string FrameTrim() =>
         BoardFrame.OnEachSide(_ => Times(13, i => At(44 * i - 264, 0,
-            i % 2 == 0 ? Shape("M-13 0L0 -7L13 0L0 7Z", Turquoise, 2) : Stroke("M-13 3l6.5 -6l6.5 6l6.5 -6l6.5 6", "#B9683E", 2.8))))
-        + BoardFrame.OnEachCorner(Circle(0, 0, 17, Ink.Gold, 4) + Circle(0, 0, 9, Turquoise, 3) + Circle(-2.5, -2.5, 2.4, Ink.White, 0));
+            i % 2 == 0 ? Shape("M-13 0L0 -7L13 0L0 7Z", Turquoise, 2) : Stroke("M-13 3l6.5 -6l6.5 6l6.5 -6l6.5 6", "#B9683E",
+                2.8))))
+        + BoardFrame.OnEachCorner(Circle(0, 0, 17, Ink.Gold, 4) + Circle(0, 0, 9, Turquoise, 3)
+            + Circle(-2.5, -2.5, 2.4, Ink.White, 0));
 
     public override string Background() =>
         Sky("#FFA978", "#FFF0B8") + At(630, 140, Glow(130, 130, Ink.White) + Sun(), 0.8)
@@ -55,11 +58,13 @@ sealed class DesertBoard : BoardTheme
         + Land("#FAD88A", 330, 342, 305, 330, 312) + Stand(Cactus(), (120, 350, 0.45), (370, 350, 0.4))
         + Stand(Palm(), (6, 385, 1.25)) + Stand(Cactus(), (702, 385, 1.1))
         + Land("#F6CE78", 700, 660, 720) + Land("#F2C266", 1050, 1075, 1035, 1060) + Strew(Speck)
-        + Stand(Cactus(), (44, 1160, 0.88)) + Stand(BarrelCactus(), (92, 1174, 0.6), (640, 1174, 0.55)) + Stand(Rocks("#D98F5C"), (700, 1168, 0.85));
+        + Stand(Cactus(), (44, 1160, 0.88)) + Stand(BarrelCactus(), (92, 1174, 0.6), (640, 1174, 0.55))
+        + Stand(Rocks("#D98F5C"), (700, 1168, 0.85));
 
     public override void Animate(Backdrop backdrop)
     {
-        string haze = backdrop.Picture("haze", 170, 40, Fade(0.6, Box(-80, -2, 130, 16, 8, Ink.Cream, 0) + Box(-36, -15, 116, 16, 8, Ink.Cream, 0)));
+        string haze = backdrop.Picture("haze", 170, 40,
+            Fade(0.6, Box(-80, -2, 130, 16, 8, Ink.Cream, 0) + Box(-36, -15, 116, 16, 8, Ink.Cream, 0)));
         backdrop.Cross(haze, 40, 1, 1, 0.3);
         backdrop.Cross(haze, 104, 0.8, 1, 0.75);
 
@@ -68,7 +73,8 @@ sealed class DesertBoard : BoardTheme
             backdrop.Wander(bird, 490 + 40 * i, 112 + 16 * i, 1 - 0.3 * i, 30, i, $"sy {Backdrop.Sway(30 + 4 * i, 1, 0.3)}");
 
         string weed = backdrop.Picture("tumbleweed", 60, 60, Fade(0.35, Circle(0, 0, 23, Ink.DarkWood, 0))
-            + Times(6, i => At(0, 0, Stroke("M-22 6C-24 -22 14 -30 18 -6C20 10 -4 14 -8 0M20 12l6 3", i % 2 == 0 ? "#8E6236" : "#C08F4E", 2.6), 1, 60 * i)));
+            + Times(6, i => At(0, 0, Stroke("M-22 6C-24 -22 14 -30 18 -6C20 10 -4 14 -8 0M20 12l6 3", i % 2 == 0
+                ? "#8E6236" : "#C08F4E", 2.6), 1, 60 * i)));
         backdrop.Cross(weed, 1150, 1, 3, 0.1, $"rot linear 0:0 {Backdrop.Length}:-4320", $"y {Backdrop.Sway(30, 0, 20)}");
         backdrop.Cross(weed, 330, 0.55, 2, 0.4, $"rot linear 0:0 {Backdrop.Length}:-3600", $"y {Backdrop.Sway(26, 0, 10)}");
 

@@ -5,8 +5,8 @@ namespace Zoveth.Tools.Art;
 enum RoadKind { Stub, Straight, Bend }
 
 /// <summary>
-/// A road through a cell that is centred on the origin. Unturned, it enters at the top and ends in the centre, at the bottom or on the
-/// right; <paramref name="Turn"/> is in degrees, clockwise.
+/// A road through a cell that is centred on the origin. Unturned, it enters at the top and ends in the centre, at the bottom or
+/// on the right; <paramref name="Turn"/> is in degrees, clockwise.
 /// </summary>
 readonly record struct RoadShape(RoadKind Kind, int Turn)
 {
@@ -14,13 +14,15 @@ readonly record struct RoadShape(RoadKind Kind, int Turn)
 
     /// <summary>The roads that leave by one side only.</summary>
     public static readonly RoadShape
-        Up = new(RoadKind.Stub, 0), Down = new(RoadKind.Stub, 180), Left = new(RoadKind.Stub, 270), Right = new(RoadKind.Stub, 90);
+        Up = new(RoadKind.Stub, 0), Down = new(RoadKind.Stub, 180), Left = new(RoadKind.Stub, 270),
+        Right = new(RoadKind.Stub, 90);
 
     /// <summary>The roads that join two sides, in the order of their shape numbers, from 1.</summary>
     public static readonly (string Name, RoadShape Road)[] Through =
     [
         ("up_right", new(RoadKind.Bend, 0)), ("up_down", new(RoadKind.Straight, 0)), ("up_left", new(RoadKind.Bend, 270)),
-        ("right_down", new(RoadKind.Bend, 90)), ("right_left", new(RoadKind.Straight, 90)), ("down_left", new(RoadKind.Bend, 180)),
+        ("right_down", new(RoadKind.Bend, 90)), ("right_left", new(RoadKind.Straight, 90)),
+        ("down_left", new(RoadKind.Bend, 180)),
     ];
 
     double Length => Kind switch { RoadKind.Stub => Half, RoadKind.Straight => 2 * Half, _ => Math.PI / 2 * Half };

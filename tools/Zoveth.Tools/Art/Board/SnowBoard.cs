@@ -18,13 +18,15 @@ sealed class SnowBoard : BoardTheme
     public override string Well => "#3F5678";
 
     public override string Paving(RoadShape road) =>
-        road.Lane("#B4E7FC", 20) + road.Marks(43, i => Stroke(i % 2 == 0 ? "M-9 3L1 -7M-2 6L8 -4" : "M-4 4L5 -5", Ink.White, 3.2));
+        road.Lane("#B4E7FC", 20)
+        + road.Marks(43, i => Stroke(i % 2 == 0 ? "M-9 3L1 -7M-2 6L8 -4" : "M-4 4L5 -5", Ink.White, 3.2));
 
     public override string Speck(int number) => (number % 4) switch
     {
         0 => Flake(Frost, 2.2),
         1 => Stroke("M-11 5Q-4 -5 4 2Q8 -1 11 5", Frost, 3),
-        2 => Each([(-5, 5), (5, -5)], paw => At(paw.Item1, paw.Item2, Oval(0, 1, 3.4, 3, Frost, 0) + Times(3, i => Circle(3.6 * i - 3.6, i % 2 * -1.5 - 3.8, 1.4, Frost, 0)))),
+        2 => Each([(-5, 5), (5, -5)], (x, y) =>
+            At(x, y, Oval(0, 1, 3.4, 3, Frost, 0) + Times(3, i => Circle(3.6 * i - 3.6, i % 2 * -1.5 - 3.8, 1.4, Frost, 0)))),
         _ => Circle(-4, -3, 4.5, SnowShade, 0) + Circle(6, 5, 3, Frost, 0),
     };
 
@@ -37,9 +39,10 @@ sealed class SnowBoard : BoardTheme
 
     public override string Home(bool lit) =>
         Box(15, -76, 14, 30, 2, "#9EA6B4", 3.5) + Box(12, -81, 20, 9, 4.5, Snow, 3)
-        + Solid("M-32 0V-42L0 -68L32 -42V0Z", "#C65F4A", Stroke("M-31 -11H31M-31 -22H31M-31 -33H31M-28 -44H28", "#9E4638", 2.4), HomeParts.Outline)
-        + Shape("M0 -82Q8 -80 41 -47Q47 -36 37 -34Q30 -32 27 -41Q17 -40 15 -51Q5 -50 0 -59Q-5 -50 -15 -51Q-17 -40 -27 -41Q-30 -32 -37 -34"
-            + "Q-47 -36 -41 -47Q-8 -80 0 -82Z", Snow, HomeParts.Outline)
+        + Solid("M-32 0V-42L0 -68L32 -42V0Z", "#C65F4A", Stroke("M-31 -11H31M-31 -22H31M-31 -33H31M-28 -44H28", "#9E4638", 2.4),
+            HomeParts.Outline)
+        + Shape("M0 -82Q8 -80 41 -47Q47 -36 37 -34Q30 -32 27 -41Q17 -40 15 -51Q5 -50 0 -59"
+            + "Q-5 -50 -15 -51Q-17 -40 -27 -41Q-30 -32 -37 -34Q-47 -36 -41 -47Q-8 -80 0 -82Z", Snow, HomeParts.Outline)
         + Stroke("M9 -67L35 -43", SnowShade, 4) + HomeParts.Window(0, -41, 7, lit) + HomeParts.Door(lit, "#3F9A86")
         + Pair(Shape("M17 1Q20 -10 29 -9Q39 -12 41 1Z", Snow, 3));
 
@@ -49,7 +52,8 @@ sealed class SnowBoard : BoardTheme
         return BoardFrame.Grain(FrameColor)
             + Each([-286, -266, -244, -130, -110, 40, 128, 148, 246, 268, 288],
                 x => At(x, 326, Shape($"M-10 0L0 {22 + Math.Abs(x) % 7 * 2}L10 0Z", "#DDF4FF", 3)))
-            + Shape($"M-329 -296Q-334 -334 -290 -334Q-220 -344 -150 -334T0 -335T150 -334T290 -334Q334 -334 329 -296Q322 -284 316 -309{drips}Q-322 -284 -329 -296Z", Snow, 4)
+            + Shape($"M-329 -296Q-334 -334 -290 -334Q-220 -344 -150 -334T0 -335T150 -334T290 -334"
+                + $"Q334 -334 329 -296Q322 -284 316 -309{drips}Q-322 -284 -329 -296Z", Snow, 4)
             + Pair(At(BoardFrame.Rim - 3, BoardFrame.Rim - 3, Circle(0, 0, 15, "#5E8BC0", 3) + Flake(Snow, 2.2)));
     }
 

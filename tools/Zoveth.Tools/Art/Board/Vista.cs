@@ -2,13 +2,16 @@ using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 
-/// <summary>What the backgrounds are built from. The board hides their middle, so the scenery gathers above and below it.</summary>
+/// <summary>
+/// What the backgrounds are built from. The board hides their middle, so the scenery gathers above and below it.
+/// </summary>
 static class Vista
 {
     public const double Width = 720, Height = 1280;
 
     public static string Sky(string zenith, string horizon) =>
-        $"<linearGradient id=\"sky\" x2=\"0\" y2=\".22\"><stop stop-color=\"{zenith}\"/><stop offset=\"1\" stop-color=\"{horizon}\"/></linearGradient>"
+        $"<linearGradient id=\"sky\" x2=\"0\" y2=\".22\">"
+        + $"<stop stop-color=\"{zenith}\"/><stop offset=\"1\" stop-color=\"{horizon}\"/></linearGradient>"
         + Box(0, 0, Width, Height, 0, "url(#sky)", 0);
 
     /// <summary>Rolling ground through evenly spaced heights, filled to the bottom of the canvas.</summary>
@@ -27,5 +30,5 @@ static class Vista
 
     /// <summary>Copies of a prop at several places and scales.</summary>
     public static string Stand(string prop, params (double X, double Y, double Scale)[] places) =>
-        Each(places, place => At(place.X, place.Y, prop, place.Scale));
+        Each(places, (x, y, scale) => At(x, y, prop, scale));
 }

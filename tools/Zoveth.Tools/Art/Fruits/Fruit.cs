@@ -2,7 +2,9 @@ using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 
-/// <summary>The twelve fruits, each with its own outline and colour. Each is centred on the origin and fits <see cref="Size"/>.</summary>
+/// <summary>
+/// The twelve fruits, each with its own outline and colour. Each is centred on the origin and fits <see cref="Size"/>.
+/// </summary>
 static class Fruit
 {
     public const double Size = 84;
@@ -13,20 +15,21 @@ static class Fruit
 
     /// <summary>In the order of their picture numbers.</summary>
     public static string[] All() =>
-        [Apple(), Orange(), Grapes(), Banana(), Strawberry(), Pear(), Cherries(), Watermelon(), Pineapple(), Peach(), Blueberry(), Kiwi()];
+        [Apple(), Orange(), Grapes(), Banana(), Strawberry(), Pear(), Cherries(), Watermelon(), Pineapple(), Peach(), Blueberry(),
+            Kiwi()];
 
     public static string Apple() =>
         Plump("M0 -18C12 -28 33 -23 33 2C33 22 19 37 9 36Q0 33 -9 36C-19 37 -33 22 -33 2C-33 -23 -12 -28 0 -18Z", "#F4503F")
         + Cord("M0 -16Q-1 -27 -5 -33", Twig, 2.5, 2.2) + Leaf(1, -25, -22) + Gloss(-18, -5, 25);
 
     public static string Orange() =>
-        At(0, 5, Ball(32, "#FFA028")) + Each([(13, 17), (20, 9), (6, 23), (11, 8)], pore => Circle(pore.Item1, pore.Item2, 1.5, "#D9741C", 0))
+        At(0, 5, Ball(32, "#FFA028")) + Each([(13, 17), (20, 9), (6, 23), (11, 8)], (x, y) => Circle(x, y, 1.5, "#D9741C", 0))
         + Leaf(0, -24, -160, 0.85) + Leaf(0, -24, -22) + Circle(0, -24, 3.5, Twig, 3) + Gloss(-17, -5, 35);
 
     public static string Grapes() =>
         Cord("M0 -20Q0 -30 -7 -35", Twig, 2.5, 2.2) + Leaf(1, -27, -14)
         + Each([(0, 27), (-11, 14), (11, 14), (-22, -3), (22, -3), (-10, -16), (11, -15), (0, -1)],
-            grape => At(grape.Item1, grape.Item2, Ball(11.5, "#A263E6", Fine) + Circle(-4, -4, 2.8, "#E3CBFF", 0)));
+            (x, y) => At(x, y, Ball(11.5, "#A263E6", Fine) + Circle(-4, -4, 2.8, "#E3CBFF", 0)));
 
     public static string Banana()
     {
@@ -39,7 +42,7 @@ static class Fruit
     public static string Strawberry() =>
         Plump("M0 -22C17 -28 32 -19 30 -2C28 16 11 37 0 37C-11 37 -28 16 -30 -2C-32 -19 -17 -28 0 -22Z", "#FF4F6E")
         + Each([(-18, 0), (-6, 2), (7, 2), (19, 0), (-12, 14), (0, 15), (12, 14), (-5, 26), (5, 26)],
-            seed => Oval(seed.Item1, seed.Item2, 1.8, 2.8, "#FFF0B0", 0))
+            (x, y) => Oval(x, y, 1.8, 2.8, "#FFF0B0", 0))
         + Cord("M0 -26Q0 -33 4 -36", LeafGreen, 2.5, 2.2)
         + Shape("M0 -28Q14 -34 25 -22L14 -20L16 -9L5 -15L0 -6L-5 -15L-16 -9L-14 -20L-25 -22Q-14 -34 0 -28Z", LeafGreen, Fine);
 
@@ -50,14 +53,14 @@ static class Fruit
 
     public static string Cherries() =>
         Cord("M-19 4Q-13 -20 3 -31Q6 -10 18 8", LeafGreen, 2.5, 2.2) + Leaf(3, -30, 2)
-        + Each([(-19, 15), (18, 19)], cherry => At(cherry.Item1, cherry.Item2, Ball(18, "#D9254A") + At(-7, -5, Gloss(0, 0, 35), 0.65)));
+        + Each([(-19, 15), (18, 19)], (x, y) => At(x, y, Ball(18, "#D9254A") + At(-7, -5, Gloss(0, 0, 35), 0.65)));
 
     public static string Watermelon()
     {
         const string Slice = "M0 -35L37 22Q0 50 -37 22Z";
         return At(0, 0, Shape(Slice, "#3FA54A", 0) + Shape("M0 -35L33 16Q0 40 -33 16Z", "#F2FFD2", 0)
             + Shape("M0 -35L30 11Q0 33 -30 11Z", "#FF6670", 0) + Shape(Slice, Ink.None)
-            + Each([(0, -9), (-12, 7), (12, 7), (0, 11)], seed => At(seed.Item1, seed.Item2, Oval(0, 0, 2.2, 3.6, Ink.Cocoa, 0), 1, -2 * seed.Item1))
+            + Each([(0, -9), (-12, 7), (12, 7), (0, 11)], (x, y) => At(x, y, Oval(0, 0, 2.2, 3.6, Ink.Cocoa, 0), 1, -2 * x))
             + Stroke("M-4 -19L-12 -6", "#FFB9BC", 3.5), 1, 6);
     }
 
@@ -89,7 +92,8 @@ static class Fruit
         Plump($"M{-radius} 0a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z", color, line);
 
     static string Leaf(double x, double y, double turn, double scale = 1) =>
-        At(x, y, Shape("M0 0Q11 -13 26 -1Q12 11 0 0Z", LeafGreen, Fine) + Stroke("M7 -1H16", Ink.Light(LeafGreen), 2), scale, turn);
+        At(x, y, Shape("M0 0Q11 -13 26 -1Q12 11 0 0Z", LeafGreen, Fine)
+            + Stroke("M7 -1H16", Ink.Light(LeafGreen), 2), scale, turn);
 
     static string Gloss(double x, double y, double turn) => At(x, y, Fade(0.7, Oval(0, 0, 4.5, 9, Ink.White, 0)), 1, turn);
 }

@@ -1,3 +1,4 @@
+using static Zoveth.Tools.Art.StageLight;
 using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
@@ -17,7 +18,7 @@ static class BasketArt
         art.Centred("stage/win/basket_front", 280, 120, At(0, 42, Front(), WinScale));
 
         var extras = new Troupe();
-        string caught = extras.Twinkle(StageLight.SparklePicture, -108, 104, 0.05, 0.4) + extras.Twinkle(StageLight.SparklePicture, 106, 120, 0.1, 0.4);
+        string caught = extras.Twinkle(SparklePicture, -108, 104, 0.05, 0.4) + extras.Twinkle(SparklePicture, 106, 120, 0.1, 0.4);
         art.Rig("basket", $"""
             bone basket root
             {Times(3, i => $"bone place{i} basket x={62 * (i - 1)} y={(i == 1 ? 92 : 88)}\n")}{extras.Bones}
@@ -42,8 +43,7 @@ static class BasketArt
     static string Handle()
     {
         const string Arch = "M-98 -62C-112 -206 112 -206 98 -62";
-        return Cord(Arch, Wicker, 10, 4)
-            + $"<path d=\"{Arch}\" fill=\"none\" stroke=\"{Ink.Shade(Wicker, 0.3)}\" stroke-width=\"10\" stroke-linecap=\"butt\" stroke-dasharray=\"3 13\"/>";
+        return Cord(Arch, Wicker, 10, 4) + Dashed(5, 12, Stroke(Arch, Ink.Shade(Wicker, 0.25), 4));
     }
 
     /// <summary>A plain ground for the fruit, whatever scenery lies behind the basket.</summary>
@@ -61,12 +61,13 @@ static class BasketArt
         string checks = Times(5, i => Fade(0.55, Box(18 * i - 40.5, -66, 9, 50, 0, Ink.Red, 0)))
             + Times(3, i => Fade(0.55, Box(-44, 18 * i - 67, 88, 9, 0, Ink.Red, 0)));
         return Shape(Bowl, Ink.Shade(Wicker, 0.35), 0) + Clip("bowl", Shape(Bowl, Ink.White, 0), weave) + Shape(Bowl, Ink.None)
-            + Box(-111, -63, 222, 18, 9, Ink.Light(Wicker, 0.25)) + Times(13, i => Stroke($"M{16 * i - 99} -49l6 -10", Ink.Shade(Wicker), 2.5))
+            + Box(-111, -63, 222, 18, 9, Ink.Light(Wicker, 0.25))
+            + Times(13, i => Stroke($"M{16 * i - 99} -49l6 -10", Ink.Shade(Wicker), 2.5))
             + Shape(Cloth, Ink.White, 0) + Clip("cloth", Shape(Cloth, Ink.White, 0), checks) + Shape(Cloth, Ink.None, 3.5);
     }
 
     static string Place() =>
         Circle(0, 0, 25, "#F3E2BD", 0)
-        + $"<circle r=\"25\" fill=\"none\" stroke=\"{Ink.DarkWood}\" stroke-width=\"3\" stroke-dasharray=\"5 8.09\"/>"
+        + Fade(0.6, Dashed(5, 8.09, Circle(0, 0, 25, Ink.None, 2.5)))
         + Star(0, 0, 13, 7, Ink.Wood, 0);
 }

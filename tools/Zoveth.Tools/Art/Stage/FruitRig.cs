@@ -1,3 +1,4 @@
+using static Zoveth.Tools.Art.StageLight;
 using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
@@ -10,16 +11,17 @@ static class FruitRig
         art.Centred("stage/fruit/shadow", 60, 22, Fade(0.25, Oval(0, 0, 27, 8, Ink.Cocoa, 0)));
 
         var extras = new Troupe();
-        string idle = extras.Twinkle(StageLight.SparklePicture, 37, 30, 0.2, 0.7, 0.7) + extras.Twinkle(StageLight.SparklePicture, -39, -8, 1.4, 0.7, 0.55);
-        string picked = extras.Ripple(0, 0.1, 0.45, 1.3) + extras.Burst(StageLight.SparklePicture, 6, 60, 85, 0.35, 0.6);
-        string flying = Times(3, i => extras.Twinkle(StageLight.SparklePicture, 34 * i - 40, i % 2 * -22 - 18, 0.1 + 0.2 * i, 0.45));
-        string landed = extras.Burst(StageLight.StarPicture, 5, 0, 66, 0, 0.48, 0.6);
+        string idle = extras.Twinkle(SparklePicture, 37, 30, 0.2, 0.7, 0.7)
+            + extras.Twinkle(SparklePicture, -39, -8, 1.4, 0.7, 0.55);
+        string picked = extras.Ripple(0, 0.1, 0.45, 1.3) + extras.Burst(SparklePicture, 6, 60, 85, 0.35, 0.6);
+        string flying = Times(3, i => extras.Twinkle(SparklePicture, 34 * i - 40, i % 2 * -22 - 18, 0.1 + 0.2 * i, 0.45));
+        string landed = extras.Burst(StarPicture, 5, 0, 66, 0, 0.48, 0.6);
         art.Rig("fruit", $"""
             bone shadow root y=-35
             bone fruit root
             {extras.Bones}
             slot shadow shadow stage/fruit/shadow
-            slot halo fruit {StageLight.HaloPicture} alpha=0 scale=1.25 tint=#FFF3A0
+            slot halo fruit {HaloPicture} alpha=0 scale=1.25 tint=#FFF3A0
             {extras.Slots}
             clip wait 2.4
               fruit.y {Troupe.Sway(2.4, 2, 0, 6)}
@@ -54,7 +56,9 @@ static class FruitRig
             """);
     }
 
-    /// <summary>The fruit lags behind its sliding piece, towards <paramref name="lag"/> on the axis, then wobbles to rest.</summary>
+    /// <summary>
+    /// The fruit lags behind its sliding piece, towards <paramref name="lag"/> on the axis, then wobbles to rest.
+    /// </summary>
     static string Jolt(string clip, string axis, int lag) => $"""
         clip {clip} 0.5
           fruit.{axis} 0:0 0.05:{16 * lag}:out 0.18:{-10 * lag} 0.33:{4 * lag} 0.5:0

@@ -1,10 +1,11 @@
+using static Zoveth.Tools.Art.StageLight;
 using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 
 /// <summary>
-/// The winged present that visits a stage. It waits frozen on the first frame of "in", which therefore shows nothing, and has the declared
-/// pose once it has come in, so every idle clip starts and ends in that pose.
+/// The winged present that visits a stage. It waits frozen on the first frame of "in", which therefore shows nothing, and has the
+/// declared pose once it has come in, so every idle clip starts and ends in that pose.
 /// </summary>
 static class GiftRig
 {
@@ -14,17 +15,22 @@ static class GiftRig
     public static void Write(ArtWriter art)
     {
         art.Centred("stage/gift/box", 72, 62,
-            Box(-30, -26, 60, 52, 8, Paper, 4) + Box(-28, -24, 56, 11, 0, Ink.Shade(Paper, 0.25), 0) + Box(-7, -26, 14, 52, 0, Ink.Gold, 3)
+            Box(-30, -26, 60, 52, 8, Paper, 4) + Box(-28, -24, 56, 11, 0, Ink.Shade(Paper, 0.25), 0)
+                + Box(-7, -26, 14, 52, 0, Ink.Gold, 3)
             + Circle(0, 5, 15, Ink.White, 3) + Shape("M-4 -2L8 5L-4 12Z", Ink.Red, 0));
         art.Piece("stage/gift/lid", -42, -48, 84, 60,
-            Pair(Shape("M0 -15C8 -46 38 -42 26 -22Q18 -13 0 -15Z", Ink.Gold, 3.5) + Stroke("M8 -19Q14 -27 20 -28", Ink.Shade(Ink.Gold), 3))
-            + Box(-36, -14, 72, 20, 7, Ink.Light(Paper, 0.2), 4) + Box(-8, -14, 16, 20, 0, Ink.Gold, 3) + Circle(0, -17, 6.5, Ink.Gold, 3.5));
+            Pair(Shape("M0 -15C8 -46 38 -42 26 -22Q18 -13 0 -15Z", Ink.Gold, 3.5)
+                + Stroke("M8 -19Q14 -27 20 -28", Ink.Shade(Ink.Gold), 3))
+            + Box(-36, -14, 72, 20, 7, Ink.Light(Paper, 0.2), 4) + Box(-8, -14, 16, 20, 0, Ink.Gold, 3)
+            + Circle(0, -17, 6.5, Ink.Gold, 3.5));
         art.Piece("stage/gift/wing", -6, -34, 44, 48,
-            Shape("M0 2C2 -16 18 -28 32 -29Q37 -18 28 -13Q32 -4 21 -1Q20 10 0 8Z", Ink.White, 3.2) + Stroke("M9 0Q13 -9 21 -15", "#C9DDF0", 2.5));
+            Shape("M0 2C2 -16 18 -28 32 -29Q37 -18 28 -13Q32 -4 21 -1Q20 10 0 8Z", Ink.White, 3.2)
+                + Stroke("M9 0Q13 -9 21 -15", "#C9DDF0", 2.5));
 
         var extras = new Troupe();
-        string glitter = extras.Twinkle(StageLight.SparklePicture, -42, 44, 0.3, 0.7, 0.7) + extras.Twinkle(StageLight.SparklePicture, 42, -30, 1.2, 0.7, 0.6);
-        string peek = extras.Burst(StageLight.StarPicture, 5, 26, 58, 0.7, 0.8, 0.5);
+        string glitter = extras.Twinkle(SparklePicture, -42, 44, 0.3, 0.7, 0.7)
+            + extras.Twinkle(SparklePicture, 42, -30, 1.2, 0.7, 0.6);
+        string peek = extras.Burst(StarPicture, 5, 26, 58, 0.7, 0.8, 0.5);
         art.Rig("gift", $"""
             bone gift root
             bone box gift y=-12
@@ -33,7 +39,7 @@ static class GiftRig
             bone flip box sx=-1
             bone wingL flip x=26 y=-2
             {extras.Bones}
-            slot halo gift {StageLight.HaloPicture} tint=#FFF3A0
+            slot halo gift {HaloPicture} tint=#FFF3A0
             slot wingL wingL stage/gift/wing
             slot wingR wingR stage/gift/wing
             slot box box stage/gift/box

@@ -1,3 +1,4 @@
+using static Zoveth.Tools.Art.StageLight;
 using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
@@ -21,10 +22,11 @@ static class ResultArt
         string wave = Times(25, i =>
         {
             int column = i % 5, row = i / 5;
-            return extras.Twinkle(StageLight.SparklePicture, 120 * column - 240 + random.Next(-38, 38), 120 * row - 240 + random.Next(-38, 38),
+            return extras.Twinkle(SparklePicture, 120 * column - 240 + random.Next(-38, 38),
+                120 * row - 240 + random.Next(-38, 38),
                 0.08 * (column + row), 0.65, 0.9 + random.NextDouble());
         });
-        string stars = extras.Burst(StageLight.StarPicture, 12, 0, 350, 0, 0.95, 1.1);
+        string stars = extras.Burst(StarPicture, 12, 0, 350, 0, 0.95, 1.1);
         art.Rig("board_result", $"{extras.Bones}\n{extras.Slots}\nclip complete 1.4\n{wave}{stars}");
     }
 
@@ -38,7 +40,7 @@ static class ResultArt
 
         var extras = new Troupe();
         string cheer = Times(8, i =>
-            extras.Twinkle(i % 2 == 0 ? StageLight.StarPicture : StageLight.SparklePicture, 74 * i - 259, 96 - 4 * Math.Pow(i - 3.5, 2) - i % 2 * 10,
+            extras.Twinkle(i % 2 == 0 ? StarPicture : SparklePicture, 74 * i - 259, 96 - 4 * Math.Pow(i - 3.5, 2) - i % 2 * 10,
                 0.25 + 0.08 * Math.Abs(i - 3.5), 0.8, 1.1));
         art.Rig("result_banner", $"""
             bone ribbon root
@@ -84,8 +86,9 @@ static class ResultArt
 
     static string Sunburst() =>
         "<radialGradient id=\"rays\" gradientUnits=\"userSpaceOnUse\" cx=\"0\" cy=\"0\" r=\"218\">"
-        + "<stop offset=\".45\" stop-color=\"#FFD863\"/><stop offset=\"1\" stop-color=\"#FFD863\" stop-opacity=\"0\"/></radialGradient>"
-        + Times(12, i => At(0, 0, Shape("M0 0L-30 -216H30Z", "url(#rays)", 0), 1, 30 * i)) + StageLight.Halo("core", 0, 0, 150, "#FFEFA8");
+        + "<stop offset=\".45\" stop-color=\"#FFD863\"/>"
+        + "<stop offset=\"1\" stop-color=\"#FFD863\" stop-opacity=\"0\"/></radialGradient>"
+        + Times(12, i => At(0, 0, Shape("M0 0L-30 -216H30Z", "url(#rays)", 0), 1, 30 * i)) + Halo("core", 0, 0, 150, "#FFEFA8");
 
     static string Balloon() =>
         Circle(-92, 76, 7, Ink.White, 3.5) + Circle(-70, 57, 11, Ink.White, 3.5)

@@ -2,7 +2,9 @@ using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 
-/// <summary>The sign that hangs over the board and carries the stage's name and move counts. Its origin is the middle of the sign.</summary>
+/// <summary>
+/// The sign that hangs over the board and carries the stage's name and move counts. Its origin is the middle of the sign.
+/// </summary>
 static class SignRig
 {
     const string Rope = "#E9CF9A";
@@ -49,9 +51,11 @@ static class SignRig
         + Fade(0.45, Stroke("M-178 -28h34m10 4h16M130 -54h26M146 -24h32", Ink.DarkWood, 2.5))
         + Pair(Box(105, -83, 14, 17, 5, "#A7A29B", 3.5) + Circle(172, -55, 3.5, Ink.DarkWood, 0))
         + Times(3, i => At(WellPitch * (i - 1), 25,
-            Box(-56, -38, 112, 76, 15, "#EBD9B4", 0) + Box(-56, -32, 112, 70, 15, Ink.Cream, 0) + Box(-56, -38, 112, 76, 15, Ink.None, 3.5)));
+            Box(-56, -38, 112, 76, 15, "#EBD9B4", 0) + Box(-56, -32, 112, 70, 15, Ink.Cream, 0)
+                + Box(-56, -38, 112, 76, 15, Ink.None, 3.5)));
 
     static string Tag() =>
-        Pair(Cord("M84 0V18", Rope, 4, 2.5)) + Box(-128, 20, 256, 46, 18, Ink.Shade(Ink.Red, 0.3), 4) + Box(-128, 15, 256, 46, 18, Ink.Red, 4)
+        Pair(Cord("M84 0V18", Rope, 4, 2.5)) + Box(-128, 20, 256, 46, 18, Ink.Shade(Ink.Red, 0.3), 4)
+        + Box(-128, 15, 256, 46, 18, Ink.Red, 4)
         + Stroke("M-108 21H30", Ink.Light(Ink.Red), 3) + Box(46, 21, 74, 34, 13, Ink.Cream, 3);
 }

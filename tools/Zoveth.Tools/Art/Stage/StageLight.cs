@@ -5,23 +5,20 @@ namespace Zoveth.Tools.Art;
 /// <summary>Light on the stage: the shapes, and the pictures that its rigs share.</summary>
 static class StageLight
 {
-    public const string SparklePicture = "stage/light/sparkle";
+    public const string SparklePicture = "overlay/sparkle";
     public const string StarPicture = "stage/light/star";
-    public const string RingPicture = "stage/light/ring";
+    public const string RingPicture = "overlay/ring";
     public const string HaloPicture = "stage/light/halo";
 
     public static void Write(ArtWriter art)
     {
-        art.Centred(SparklePicture, 44, 44, Sparkle(19));
         art.Centred(StarPicture, 48, 48, Star(0, 1, 19, 10, Ink.Gold, 3.5) + Circle(-3, -4, 3, Ink.Light(Ink.Gold, 0.7), 0));
-        art.Centred(RingPicture, 112, 112, Stroke("M-50 0a50 50 0 1 0 100 0a50 50 0 1 0 -100 0", Ink.White, 7));
         art.Centred(HaloPicture, 120, 120, Halo("halo", 0, 0, 60, Ink.White));
     }
-
-    public static string Sparkle(double radius) => Scenery.Glint(radius, "#FFD84A") + Scenery.Glint(radius * 0.68, Ink.White);
 
     /// <summary>A round glow that fades to nothing at its rim. The id must be unique within the picture.</summary>
     public static string Halo(string id, double x, double y, double radius, string color) =>
         $"<radialGradient id=\"{id}\"><stop offset=\".3\" stop-color=\"{color}\" stop-opacity=\".9\"/>"
-        + $"<stop offset=\"1\" stop-color=\"{color}\" stop-opacity=\"0\"/></radialGradient>" + Circle(x, y, radius, $"url(#{id})", 0);
+        + $"<stop offset=\"1\" stop-color=\"{color}\" stop-opacity=\"0\"/></radialGradient>"
+        + Circle(x, y, radius, $"url(#{id})", 0);
 }

@@ -3,8 +3,8 @@ using System.Text;
 namespace Zoveth.Tools.Art;
 
 /// <summary>
-/// Rig text for extras that appear in one clip only, such as sparks and drops. Each has a bone and a slot of its own name and is hidden in
-/// every other clip.
+/// Rig text for extras that appear in one clip only, such as sparks and drops. Each has a bone and a slot of its own name and is
+/// hidden in every other clip.
 /// </summary>
 sealed class Troupe
 {
@@ -55,5 +55,6 @@ sealed class Troupe
 
     /// <summary>Keys that go from one value to another and back a whole number of times.</summary>
     public static string Sway(double length, int cycles, double from, double to) =>
-        string.Join(' ', Enumerable.Range(0, 2 * cycles + 1).Select(i => $"{length * i / (2 * cycles):0.###}:{(i % 2 == 0 ? from : to):0.##}"));
+        string.Join(' ', Enumerable.Range(0, 2 * cycles + 1).Select(i =>
+            $"{length * i / (2 * cycles):0.###}:{(i % 2 == 0 ? from : to):0.##}"));
 }
