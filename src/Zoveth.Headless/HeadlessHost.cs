@@ -1,5 +1,6 @@
 using System.Reflection;
 using SkiaSharp;
+using Zoveth.Local;
 
 namespace Zoveth.Headless;
 
@@ -18,6 +19,9 @@ public sealed partial class HeadlessHost : IDisposable
     {
         this.options = options ?? new HeadlessOptions();
         Clock = new SteppedClock(this.options.StartTime);
+        Data = new DataFolder(this.options.DataFolder ?? Directory.CreateTempSubdirectory("zoveth-").FullName);
+        if (this.options.Settings != null)
+            File.WriteAllText(Data.PathOf(SettingsStore.FileName), this.options.Settings);
         Engine = Start();
     }
 
@@ -26,6 +30,12 @@ public sealed partial class HeadlessHost : IDisposable
     public SteppedClock Clock { get; }
 
     public MemoryLog Log { get; } = new();
+
+    public DataFolder Data { get; }
+
+    public RecordedAudio Audio { get; } = new();
+
+    public RecordedDevice Device { get; } = new();
 
     /// <summary>Quits and starts the engine again on the same data, with no scene loaded.</summary>
     public void Restart()
@@ -103,7 +113,18 @@ public sealed partial class HeadlessHost : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    public void Dispose() => Engine.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            Engine.Dispose();
+        }
+        finally
+        {
+            if (options.DataFolder == null && Directory.Exists(Data.Location))
+                Directory.Delete(Data.Location, recursive: true);
+        }
+    }
 
     Engine Start()
     {
@@ -118,7 +139,18 @@ public sealed partial class HeadlessHost : IDisposable
             DevMode = options.DevMode,
             Strict = true,
         });
-        options.Configure?.Invoke(engine);
-        return engine;
+        try
+        {
+            var preferences = new PreferenceStore(Data, Log, syncsToDisk: false);
+            LocalServices.Register(engine, new HostServices(Data, preferences, Audio, Device, options.Network ?? FakeNetwork.Offline));
+            options.Configure?.Invoke(engine);
+            return engine;
+        }
+        catch
+        {
+            // Left alive, this engine would fail every later run on the thread.
+            engine.Dispose();
+            throw;
+        }
     }
 }

@@ -16,6 +16,15 @@ public sealed record HeadlessOptions
 
     public string ContentFolder { get; init; } = Platform.ContentFolder.Locate();
 
+    /// <summary>A data folder to use and leave behind. Without one the host makes a temporary folder, deleted with it.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The text of the data folder's settings.json.</summary>
+    public string? Settings { get; init; }
+
+    /// <summary>What answers web requests, usually a <see cref="FakeNetwork"/>. Without one every request fails.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
     /// <summary>Assemblies with further scenes and templates, such as a test's own.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

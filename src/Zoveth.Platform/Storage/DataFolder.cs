@@ -1,0 +1,53 @@
+namespace Zoveth.Platform;
+
+/// <summary>The owner-only folder that holds everything written on this device. The game gets it from <see cref="App.Service{T}"/>.</summary>
+public sealed class DataFolder
+{
+    const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
+
+    /// <summary>Creates the folder when it is missing.</summary>
+    public DataFolder(string path)
+    {
+        var folder = Directory.CreateDirectory(path);
+        Location = folder.FullName;
+
+        // A folder that holds other things too, such as a home folder named by mistake, keeps its permissions.
+        if (!OperatingSystem.IsWindows() && folder.UnixFileMode != OwnerFolder && folder.EnumerateFileSystemInfos().All(IsSavedGame))
+            folder.UnixFileMode = OwnerFolder;
+    }
+
+    public string Location { get; }
+
+    public string PathOf(string name) => Path.Combine(Location, name);
+
+    /// <summary>Replaces a file with an owner-only one, in one step: a kill leaves the old contents or the new.</summary>
+    public void Write(string name, ReadOnlySpan<byte> contents)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerFile;
+
+        string draft = PathOf(name + ".new");
+        using (var stream = new FileStream(draft, options))
+            stream.Write(contents);
+        File.Move(draft, PathOf(name), overwrite: true);
+    }
+
+    /// <summary>Claims the folder until the result is disposed or the process ends; null when it is claimed already.</summary>
+    public IDisposable? TryLock()
+    {
+        string file = PathOf("game.lock");
+        try
+        {
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            return null;
+        }
+    }
+
+    static bool IsSavedGame(FileSystemInfo entry) =>
+        entry.Name == SettingsStore.FileName || entry.Name.StartsWith("prefs.", StringComparison.Ordinal);
+}

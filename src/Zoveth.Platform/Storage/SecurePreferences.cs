@@ -1,0 +1,30 @@
+namespace Zoveth.Platform;
+
+/// <summary>
+/// Values kept in <see cref="Preferences"/> in encrypted form. One that has been tampered with, or whose key file is lost,
+/// reads as the default. Reading does not depend on the mode, so it makes no difference which component starts first.
+/// </summary>
+public static class SecurePreferences
+{
+    static readonly RunLocal<bool> Encrypts = new();
+    static readonly RunLocal<PreferenceCipher> Cipher = new(() => new PreferenceCipher(App.Service<DataFolder>()));
+
+    /// <summary>Switches the encrypted mode on for the rest of the run. Until then values are written as they are.</summary>
+    public static void EnableEncryption() => Encrypts.Value = true;
+
+    public static int GetInt(string key, int fallback = 0) => Decrypt(key) ?? Preferences.GetInt(key, fallback);
+
+    public static void SetInt(string key, int value)
+    {
+        if (!Encrypts.Value)
+            Preferences.SetInt(key, value);
+        else if (Decrypt(key) != value)
+            Preferences.SetString(key, Cipher.Value.Encrypt(key, value));
+    }
+
+    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) != 0;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    static int? Decrypt(string key) => Preferences.GetString(key) is { Length: > 0 } text ? Cipher.Value.Decrypt(key, text) : null;
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Zoveth.Platform;
+
+/// <summary>
+/// The values of the shipped settings.json, each of which the data folder's settings.json may override.
+/// A value of the wrong type is passed over.
+/// </summary>
+public static class Settings
+{
+    public static string GetString(string key, string fallback = "") =>
+        Find(key, value => value.ValueKind == JsonValueKind.String)?.GetString() ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Find(key, value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _))?.GetInt32() ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Find(key, value => value.ValueKind == JsonValueKind.Number)?.GetSingle() ?? fallback;
+
+    public static bool GetBool(string key, bool fallback = false) =>
+        Find(key, value => value.ValueKind is JsonValueKind.True or JsonValueKind.False)?.GetBoolean() ?? fallback;
+
+    static JsonElement? Find(string key, Predicate<JsonElement> fits) => App.Service<SettingsStore>().Find(key, fits);
+}
+
+/// <summary>The service behind <see cref="Settings"/>. A file that is not a JSON object is logged and ignored.</summary>
+/// <param name="folders">Where to look for the file; the first that has a value wins.</param>
+public sealed class SettingsStore(params string[] folders)
+{
+    public const string FileName = "settings.json";
+
+    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    JsonElement[]? layers;
+
+    internal JsonElement? Find(string key, Predicate<JsonElement> fits)
+    {
+        layers ??= [.. folders.Select(folder => Read(Path.Combine(folder, FileName))).OfType<JsonElement>()];
+        foreach (var layer in layers)
+        {
+            if (layer.TryGetProperty(key, out var value) && fits(value))
+                return value;
+        }
+
+        return null;
+    }
+
+    static JsonElement? Read(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            var root = JsonElement.Parse(File.ReadAllText(file), Lenient);
+            return root.ValueKind == JsonValueKind.Object ? root : throw new JsonException("It must hold one JSON object.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Settings] {file} is ignored. {exception.Message}");
+            return null;
+        }
+    }
+}
