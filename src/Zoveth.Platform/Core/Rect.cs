@@ -28,6 +28,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
+    /// <summary>The smallest rectangle that holds this one and the other, if there is one.</summary>
+    public Rect Union(Rect? other)
+    {
+        var min = Vector2.Min(Min, other?.Min ?? Min);
+        return new Rect(min, Vector2.Max(Max, other?.Max ?? Max) - min);
+    }
+
     /// <summary>The smallest rectangle that holds this one after the transform.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {
