@@ -30,13 +30,14 @@ static class Glyphs
         ("bell", Glyph("M-20 13Q-14 7-14-4C-14-24 14-24 14-4Q14 7 20 13Z" + Dot(0, 19, 4) + Dot(0, -22, 1.5)) +
             Detail("M-9 17H9")),
         ("slash", Cord("M-22 22L22-22", Red, 7, 3.2)),
-        ("video", Glyph("M-22-17H22V18H-22Z") + Shape("M-5-7L8 .5L-5 8Z", Cocoa, 3) + Detail("M-15-18V19M16-18V19", 2.5)),
+        ("video", Glyph("M-19-10H19Q23-10 23-6V17Q23 21 19 21H-19Q-23 21-23 17V-6Q-23-10-19-10Z", "M-10-23L0-13L10-23", 3.5) +
+            Shape("M-6-2L9 5.5L-6 13Z", Cocoa, 3)),
         ("lock", Glyph("M-17-2H17V22H-17Z", "M-11-2V-11A11 11 0 0 1 11-11V-2", 6) + Circle(0, 7, 4.5, Cocoa, 0) +
             Detail("M0 8V15", 4)),
         ("clock", Glyph(Dot(0, 0, 22)) + Detail("M0-14V1L10 7", 4.5)),
         ("hammer", At(-1, 3, Glyph("M-17-22H11Q19-20 21-9H-17Z", "M0-8V24", 9) + Detail("M-5-5.5H5", 3), 1, 38)),
-        ("trophy", Glyph("M-12-21H12V-6C12 10-12 10-12-6ZM-11 19H11V22H-11Z", "M0 6V18M-13-16H-23Q-24-2-11 0M13-16H23Q24-2 11 0", 4.5) +
-            Star(0, -9, 7.5, 3.5, Cocoa, 0)),
+        ("trophy", Glyph("M-12-21H12V-6C12 10-12 10-12-6ZM-11 19H11V22H-11Z",
+            "M0 6V18M-13-16H-23Q-24-2-11 0M13-16H23Q24-2 11 0", 4.5) + Star(0, -9, 7.5, 3.5, Cocoa, 0)),
         ("rank", Glyph("M-24 0H-8V-18H8V7H24V20H-24Z") + Detail("M-9 0V22M9 6V22", 3) + Star(0, -7, 6, 2.8, Cocoa, 0)),
         ("up", Chevron(0)),
         ("down", Chevron(180)),

@@ -38,11 +38,11 @@ static class KitSurfaces
 
     static string Ribbon()
     {
-        const string Band = "M-96 6H96Q106 6 106 16V84Q106 94 96 94H-96Q-106 94-106 84V16Q-106 6-96 6Z";
-        string tail = Shape("M72 34H120Q138 34 155 29L136 71L156 108Q138 114 120 114H72Z", Tone.Berry.Deep, 5) +
-            Shape("M72 114V92H104Z", "#8E2B2B", 5) + Fade(0.5, Stroke("M112 44Q128 44 140 42", Red, 4));
-        return Pair(tail) + Shape(Band, Red, 0) + Box(-106, 82, 212, 12, 5, Mix(Red, Tone.Berry.Deep, 0.55), 0) +
-            Stroke("M-94 16H94", Light(Red, 0.35), 5) + Shape(Band, None, 5);
+        const string Band = "M-44 4H44Q80 4 107 12Q112 55 105 98Q80 92 44 92H-44Q-80 92-105 98Q-112 55-107 12Q-80 4-44 4Z";
+        const string Trim = "M-107 21Q-80 13-44 13H44Q80 13 107 21M-106 89Q-80 83-44 83H44Q80 83 106 89";
+        string tail = Shape("M76 32Q120 32 156 42L135 74L152 113Q116 107 76 110Z", Tone.Berry.Deep, 5) +
+            Shape("M76 110V92L105 98Z", "#8E2B2B", 5) + Stroke("M108 43Q124 44 139 48", Red, 4);
+        return Pair(tail) + Shape(Band, Red, 0) + Stroke(Trim, "#FFC56E", 3) + Shape(Band, None, 5);
     }
 
     static string SelectedCard() =>

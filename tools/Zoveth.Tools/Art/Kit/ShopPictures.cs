@@ -19,7 +19,7 @@ static class ShopPictures
         art.Picture("UI/sparkle", 48, 48, At(24, 24, Sparkle));
     }
 
-    public static string Sparkle => Twinkle(0, 0, 23, "#FFD84F") + Twinkle(0, 0, 15);
+    public static string Sparkle => Shape("M0-22Q5-5 22 0Q5 5 0 22Q-5 5-22 0Q-5-5 0-22Z", "#FFD23F", 0) + Twinkle(0, 0, 12);
 
     /// <summary>Golden beams that fade towards their ends.</summary>
     public static string Rays(double radius) =>
