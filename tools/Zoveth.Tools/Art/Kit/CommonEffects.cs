@@ -32,10 +32,11 @@ static class CommonEffects
             bone heart root
             bone wave root
             slot halo halo overlay/rays scale=0.36 alpha=0
+            {glints.Setup}{hearts.Setup}
             slot bulb bulb overlay/bulb scale=0.8 alpha=0
             slot wave wave overlay/ring tint=#FFB3C6 alpha=0
             slot heart heart overlay/heart alpha=0
-            {glints.Setup}{hearts.Setup}{Times(Scraps, ScrapSetup)}
+            {Times(Scraps, ScrapSetup)}
             clip paper_flower {ConfettiLength}
             {Confetti()}
             clip hint 1.4
@@ -59,7 +60,7 @@ static class CommonEffects
     }
 
     static string ScrapSetup(int i) =>
-        $"bone scrap{i} root\n" +
+        $"bone scrap{i} root scale={1.1 + 0.15 * (i % 3):0.##}\n" +
         $"slot scrap{i} scrap{i} overlay/scrap{i % ScrapShapes.Length} tint={ScrapColors[i % ScrapColors.Length]} alpha=0\n";
 
     /// <summary>Each scrap is thrown from the centre to a place of its own, then sways and tumbles down.</summary>

@@ -9,7 +9,7 @@ static class GiftArrival
     public static void Write(ArtWriter art)
     {
         WritePieces(art);
-        Burst sparks = new("spark", "overlay/sparkle", 12, 290, 1.3);
+        Burst sparks = new("spark", "overlay/sparkle", 12, 290, 1.3, "rays");
         Burst puff = new("puff", "overlay/sparkle", 6, 120, 0.9, "present");
         art.Rig("ui_get_gift", $"""
             bone rays root y=70
@@ -21,6 +21,7 @@ static class GiftArrival
             bone present root y=-30
             bone box present
             slot rays rays overlay/rays alpha=0
+            {sparks.Setup}
             slot wingL wingL overlay/wing_left alpha=0
             slot wingR wingR overlay/wing_right alpha=0
             slot lid lid overlay/letter_lid alpha=0
@@ -28,7 +29,7 @@ static class GiftArrival
             slot box box overlay/present alpha=0
             slot pocket letter overlay/letter_pocket alpha=0
             slot flap flap overlay/letter_flap alpha=0
-            {sparks.Setup}{puff.Setup}
+            {puff.Setup}
             clip get_gift 3.03
               letter.x 0:-330 0.45:60:out 0.8:0
               letter.y 0:440 0.45:90 0.8:0 1.35:0 1.5:-26:out 1.95:-50 2.35:-170:in
