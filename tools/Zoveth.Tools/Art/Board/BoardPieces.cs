@@ -78,10 +78,10 @@ sealed class BoardPieces(BoardTheme theme)
         // The house keeps to the far side of the cell and so leaves its road in view.
         var (x, y, scale) = road.Turn switch
         {
-            0 => (0, 54, 0.92),
-            90 => (-21, 27, 1.02),
-            180 => (0, 17, 1.04),
-            _ => (21, 27, 1.02),
+            0 => (0, 58, 1),
+            90 => (-24, 28, 1.14),
+            180 => (0, 22, 1.14),
+            _ => (24, 28, 1.14),
         };
         string halo = lit ? StageLight.Halo("halo", x / 2.0, (y - 40) / 4.0, 73, "#FFF07A") : "";
         string sparkles = lit ? Vista.Stand(ShopPictures.Sparkle, (-54, -48, 0.65), (58, -58, 0.5), (54, 44, 0.55)) : "";

@@ -8,6 +8,7 @@ namespace Zoveth.Tools.Art;
 sealed class DesertBoard : BoardTheme
 {
     const string Ripple = "#E5B356";
+    const string Dome = "#8E6BE0";
     const string Turquoise = "#45C4BC";
 
     public override string Ground => "#FCDC82";
@@ -39,8 +40,8 @@ sealed class DesertBoard : BoardTheme
     };
 
     public override string Home(bool lit) =>
-        HomeParts.Pennant(0, -70) + Shape("M-25 -44C-32 -66 -8 -68 0 -77C8 -68 32 -66 25 -44Z", Ink.Red, HomeParts.Outline)
-        + Stroke("M-17 -52Q-17 -61 -7 -65", Ink.Light(Ink.Red), 3.5) + Box(-34, -42, 68, 42, 3, "#FFF0D2", HomeParts.Outline)
+        HomeParts.Pennant(0, -70) + Shape("M-25 -44C-32 -66 -8 -68 0 -77C8 -68 32 -66 25 -44Z", Dome, HomeParts.Outline)
+        + Stroke("M-17 -52Q-17 -61 -7 -65", Ink.Light(Dome), 3.5) + Box(-34, -42, 68, 42, 3, "#FFF0D2", HomeParts.Outline)
         + Box(-32, -38, 64, 7, 0, "#EBCFA0", 0) + Box(-39, -47, 78, 10, 4, Ink.Gold, 3.5)
         + Pair(HomeParts.Window(22, -21, 5.5, lit)) + HomeParts.Door(lit, "#3C8FC9");
 

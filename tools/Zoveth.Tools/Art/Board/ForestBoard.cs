@@ -13,7 +13,7 @@ sealed class ForestBoard : BoardTheme
     public override string Soil => "#5E9E3A";
     public override string Stone => "#C4C0B9";
     public override string RoadColor => "#FBE3AC";
-    public override string Verge => "#C08F4E";
+    public override string Verge => "#AB7A3E";
     public override string FrameColor => "#C98C4E";
     public override string Well => "#6B4A33";
 

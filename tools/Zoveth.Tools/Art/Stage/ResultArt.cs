@@ -8,7 +8,7 @@ static class ResultArt
 {
     public static void Write(ArtWriter art)
     {
-        art.Centred("stage/win/sunburst", 440, 440, Sunburst());
+        art.Centred("stage/win/sunburst", 440, 440, ShopPictures.Rays(218) + Halo("core", 0, 0, 150, "#FFEFA8"));
         art.Centred("stage/win/balloon", 230, 180, Balloon());
         WriteBoardSparkles(art);
         WriteBanner(art);
@@ -83,12 +83,6 @@ static class ResultArt
     static string Tail(string color) =>
         Shape("M-36 -26Q34 -22 98 -6L68 24L88 66Q30 54 -36 54Z", Ink.Shade(color, 0.18), 5)
         + Shape("M-36 54V26L29 42Z", Ink.Shade(color, 0.6), 4);
-
-    static string Sunburst() =>
-        "<radialGradient id=\"rays\" gradientUnits=\"userSpaceOnUse\" cx=\"0\" cy=\"0\" r=\"218\">"
-        + "<stop offset=\".45\" stop-color=\"#FFD863\"/>"
-        + "<stop offset=\"1\" stop-color=\"#FFD863\" stop-opacity=\"0\"/></radialGradient>"
-        + Times(12, i => At(0, 0, Shape("M0 0L-30 -216H30Z", "url(#rays)", 0), 1, 30 * i)) + Halo("core", 0, 0, 150, "#FFEFA8");
 
     static string Balloon() =>
         Circle(-92, 76, 7, Ink.White, 3.5) + Circle(-70, 57, 11, Ink.White, 3.5)
