@@ -45,9 +45,10 @@ sealed class Backdrop(ArtWriter art)
     /// <summary>Lets things fall through the whole height of the canvas, spread over its width.</summary>
     public void Shower(string picture, int count, int swings)
     {
+        var random = new Random(count);
         for (int i = 0; i < count; i++)
             Add(picture, 16 + 688 * i / (count - 1), 0, 0.65 + i * 3 % 4 * 0.14,
-                $"y {Laps(30, -Vista.Height - 30, 2 + i % 2, (0.05 + (i + count) * 0.382) % 1)}",
+                $"y {Laps(30, -Vista.Height - 30, 2 + i % 2, random.Next(3, 97) / 100.0)}",
                 $"x {Sway(6 + i % 4, -18, 18)}", $"rot {Sway(swings + i % 3, -70, 70)}");
     }
 

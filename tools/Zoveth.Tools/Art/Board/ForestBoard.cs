@@ -58,7 +58,7 @@ sealed class ForestBoard : BoardTheme
     public override string Background() =>
         Sky("#7FD0FF", "#E2F7FF") + At(668, 140, Sun(), 0.62)
         + Land("#B5E3C0", 190, 150, 215, 185, 225)
-        + Times(15, i => Circle(52 * i, 250 + i * 7 % 4 * 7, 38, "#8FD29A", 0))
+        + Times(15, i => Circle(52 * i, 250 + i * 7 % 4 * 7, 44, "#8FD29A", 0))
         + Land("#A6E07A", 262, 290, 268, 285) + Land("#8FD466", 345, 318, 340, 322)
         + Stand(Fir(), (468, 292, 0.7), (92, 335, 0.6)) + Stand(Poplar(), (424, 318, 0.6))
         + Stand(Fence(), (250, 345, 0.7)) + Stand(Bush(berries: Pink), (160, 350, 0.7), (372, 352, 0.75))

@@ -13,9 +13,9 @@ static class FruitRig
         var extras = new Troupe();
         string idle = extras.Twinkle(SparklePicture, 37, 30, 0.2, 0.7, 0.7)
             + extras.Twinkle(SparklePicture, -39, -8, 1.4, 0.7, 0.55);
-        string picked = extras.Ripple(0, 0.1, 0.45, 1.3) + extras.Burst(SparklePicture, 6, 60, 85, 0.35, 0.6);
+        string picked = extras.Ripple(0, 0.1, 0.45, 1.3) + extras.Burst(SparklePicture, 6, 60, 115, 0.35, 0.6);
         string flying = Times(3, i => extras.Twinkle(SparklePicture, 34 * i - 40, i % 2 * -22 - 18, 0.1 + 0.2 * i, 0.45));
-        string landed = extras.Burst(StarPicture, 5, 0, 66, 0, 0.48, 0.6);
+        string landed = extras.Burst(StarPicture, 5, 0, 88, 0, 0.48, 0.6);
         art.Rig("fruit", $"""
             bone shadow root y=-35
             bone fruit root
@@ -36,7 +36,7 @@ static class FruitRig
               fruit.y 0:0 0.1:-6 0.45:74:out 0.75:58 1:64
               fruit.sx 0:1 0.1:1.2 0.25:0.85 0.5:1.25 1:1.15
               fruit.sy 0:1 0.1:0.78 0.25:1.25 0.5:1.25 1:1.15
-              fruit.rot 0.15:0 0.75:-360:out
+              fruit.rot 0:0 0.15:360:step 0.75:0:out # ends at 0, or the blend into get2 would unwind it
               shadow.alpha 0.1:1 0.35:0
               halo.alpha 0.1:0 0.45:1
             {picked}
@@ -61,9 +61,9 @@ static class FruitRig
     /// </summary>
     static string Jolt(string clip, string axis, int lag) => $"""
         clip {clip} 0.5
-          fruit.{axis} 0:0 0.05:{16 * lag}:out 0.18:{-10 * lag} 0.33:{4 * lag} 0.5:0
-          fruit.s{axis} 0:1 0.05:1.15:out 0.18:0.88 0.33:1.04 0.5:1
-          fruit.rot 0:0 0.05:{-14 * lag}:out 0.2:{11 * lag} 0.35:{-4 * lag} 0.5:0
+          fruit.{axis} 0:0 0.07:{20 * lag}:out 0.2:{-10 * lag} 0.33:{4 * lag} 0.5:0
+          fruit.s{axis} 0:1 0.07:1.15:out 0.2:0.88 0.33:1.04 0.5:1
+          fruit.rot 0:0 0.07:{-14 * lag}:out 0.2:{11 * lag} 0.35:{-4 * lag} 0.5:0
 
         """;
 }

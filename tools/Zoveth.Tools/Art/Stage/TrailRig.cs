@@ -33,7 +33,7 @@ static class TrailRig
             + Times(6, i =>
             {
                 double side = i - 2.5, start = 0.03 * (i % 3), top = height - 13 * Math.Abs(side);
-                return extras.Add(drop, $"root y=-10 scale={1 - i % 2 * 0.25}", $"x linear {start}:0 0.75:{side * 24}",
+                return extras.Add(drop, $"root y=-10 scale={1 - i % 2 * 0.25}", $"x {start}:{side * 8} 0.75:{side * 25}:out",
                     $"y {start}:0 0.36:{top}:out 0.75:-12:in", $"rot 0.15:{Math.Sign(side) * 160} 0.6:{Math.Sign(side) * 15}",
                     Troupe.Visible(start, 0.75, 0.85));
             });
