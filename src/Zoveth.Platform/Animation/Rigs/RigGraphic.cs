@@ -27,8 +27,7 @@ public sealed class RigGraphic : Graphic
         set
         {
             field = value;
-            if (Rig?.HasSkin(value) == false)
-                Log.Fault($"The rig \"{Rig}\" has no skin \"{value}\".");
+            CheckSkin();
         }
     } = Rig.DefaultSkin;
 
@@ -59,6 +58,7 @@ public sealed class RigGraphic : Graphic
                 return state;
 
             state = new RigState(Rig);
+            CheckSkin();
             if (Rig != null && !string.IsNullOrEmpty(StartingClip))
                 state.Play(StartingClip, StartingLoop);
             return state;
@@ -132,5 +132,11 @@ public sealed class RigGraphic : Graphic
             if (pose.Slot(slot, skin) is var (picture, matrix, tint))
                 painter.Draw(picture, matrix, tint * Color, Material);
         }
+    }
+
+    void CheckSkin()
+    {
+        if (Rig?.HasSkin(Skin) == false)
+            Log.Fault($"The rig \"{Rig}\" has no skin \"{Skin}\".");
     }
 }

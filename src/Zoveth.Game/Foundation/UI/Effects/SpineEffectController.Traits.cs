@@ -1,0 +1,15 @@
+namespace Zoveth;
+
+// The effect that shows a character's trait at work. Only the forms that take a parent play the sound.
+public sealed partial class SpineEffectController
+{
+    const string TraitEffect = "ui_character_bonus";
+
+    public RigGraphic? ShowCharacterTraitAnimation(int characterID, SceneObject? parent)
+    {
+        return ShowCharacterTraitAnimation(characterID, PositionOf(parent));
+    }
+
+    public RigGraphic? ShowCharacterTraitAnimation(int characterID, Vector2 position = default) =>
+        ShowAnimation(TraitEffect, "character_bonus", characterID > 0 ? $"costume{characterID}" : Rig.DefaultSkin, position);
+}

@@ -1,0 +1,94 @@
+using static Zoveth.Platform.Tree;
+
+namespace Zoveth;
+
+/// <summary>An effect's name and its rig.</summary>
+public readonly record struct SpienEffectStruct(string spineName, Rig? skeletonDataAsset);
+
+/// <summary>Marks the pooled objects that play effects.</summary>
+public sealed class SpineEffectObject : Component;
+
+/// <summary>Plays one-shot effects on pooled objects. Each way to show one returns its graphic, or null when there is none.</summary>
+public sealed partial class SpineEffectController : Singleton<SpineEffectController>
+{
+    public const string KEY_SPINE_EFFECT_OBJECT = "SpineEffectObject";
+
+    static readonly string[] ShippedEffects = ["ui_common", "ui_get_gift", TraitEffect, "character_effect"];
+
+    public List<SpienEffectStruct>? dicSpineDataAsset = [];
+
+    /// <summary>The service for a scene, with every shipped effect, above the dialogs. It sets up its own pool.</summary>
+    public static SceneObject Build() =>
+        Layer(nameof(SpineEffectController), 300).With(new SpineEffectController
+        {
+            dicSpineDataAsset = [.. ShippedEffects.Select(name => new SpienEffectStruct(name, Resources.LoadRig(name)))],
+        });
+
+    /// <summary>Plays the clip once at a point of the controller's space, then runs the callback and takes the object back.</summary>
+    public RigGraphic? ShowAnimation(string spineName, string animationName, string skinName, Vector2 position, Action? callback = null)
+    {
+        if (dicSpineDataAsset == null)
+            return Fail("dictionary is not exist", spineName);
+        if (dicSpineDataAsset.Find(effect => effect.spineName == spineName).skeletonDataAsset is not { } rig)
+            return Fail("failed to find spine", spineName);
+        if (Pop() is not { } graphic)
+            return Fail("graphic is null", spineName);
+
+        graphic.Object.LocalPosition = position;
+        graphic.Rig = rig;
+        graphic.Skin = skinName;
+        graphic.Rebuild();
+        MyUtility.SetSpineGraphicAnimation(graphic, animationName, loop: false, flip: false, () =>
+        {
+            callback?.Invoke();
+            Push(graphic.Object);
+        });
+        return graphic;
+    }
+
+    /// <summary>Plays over <paramref name="parent"/> without becoming its child; with none, in the middle of the screen.</summary>
+    public RigGraphic? ShowAnimation(string spineName, string animationName, string skinName, SceneObject? parent, Action? callback = null) =>
+        ShowAnimation(spineName, animationName, skinName, PositionOf(parent), callback);
+
+    public RigGraphic? ShowAnimation(string spineName, string animationName, string skinName, Action? callback = null) =>
+        ShowAnimation(spineName, animationName, skinName, Vector2.Zero, callback);
+
+    public RigGraphic? ShowAnimation(string spineName, string animationName, SceneObject? parent, Action? callback = null) =>
+        ShowAnimation(spineName, animationName, Rig.DefaultSkin, parent, callback);
+
+    public RigGraphic? ShowAnimation(string spineName, string animationName, Action? callback = null) =>
+        ShowAnimation(spineName, animationName, Rig.DefaultSkin, callback);
+
+    /// <summary>An active effect object at the controller's origin, upright and at its own size.</summary>
+    public RigGraphic? Pop()
+    {
+        if (ObjectPool.Instance.PopFromPool(KEY_SPINE_EFFECT_OBJECT, Object) is not { } item)
+            return null;
+
+        item.SetActive(true);
+        item.At(Anchor.Center, 0, 0).Scaled(1).Turned(0);
+        var graphic = item.Get<RigGraphic>();
+        if (graphic == null)
+            Push(item);
+        return graphic;
+    }
+
+    public void Push(SceneObject? item)
+    {
+        if (item is { IsAlive: true })
+            ObjectPool.Instance.PushToPool(KEY_SPINE_EFFECT_OBJECT, item);
+    }
+
+    protected override void OnCreated() =>
+        ObjectPool.Instance.objectPool.Add(new PooledObject(KEY_SPINE_EFFECT_OBJECT, new Template(BuildEffectObject)));
+
+    static SceneObject BuildEffectObject() => Node(KEY_SPINE_EFFECT_OBJECT).With<RigGraphic>().With<SpineEffectObject>();
+
+    static RigGraphic? Fail(string reason, string spineName)
+    {
+        Log.Error($"[SpineEffectController] {reason} : {spineName}");
+        return null;
+    }
+
+    Vector2 PositionOf(SceneObject? other) => other == null ? Vector2.Zero : Object.ToLocal(other.WorldPosition);
+}
