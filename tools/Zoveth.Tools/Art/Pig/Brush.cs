@@ -31,9 +31,7 @@ static partial class Brush
 
     /// <summary>Overlapping balls under one outline: fur, pompoms, smoke.</summary>
     public static string Fluff(string color, double line, params (double X, double Y, double Radius)[] balls) =>
-        Each(balls, ball => Dot(ball.X, ball.Y, ball.Radius + line, Ink.Cocoa))
-        + Each(balls, ball => Dot(ball.X, ball.Y, ball.Radius, Ink.Shade(color, 0.12)))
-        + Each(balls, ball => Dot(ball.X - 0.06 * ball.Radius, ball.Y - 0.12 * ball.Radius, 0.86 * ball.Radius, color));
+        Scenery.Puff(color, Ink.Shade(color, 0.12), line, balls);
 
     /// <summary>A heart about 24 units wide.</summary>
     public static string Heart(string color = "#FF5C85", double line = Fine) =>
@@ -44,7 +42,8 @@ static partial class Brush
         Shape("M0-11C4-4 7-1 7 3A7 7 0 0 1-7 3C-7-1-4-4 0-11Z", color, line) + Gleam("M-3 2Q-3 5-1 6", 2);
 
     /// <summary>A four-pointed twinkle about 24 units wide.</summary>
-    public static string Twinkle(string color, double line = 0) => Shape("M0-12Q2-2 12 0Q2 2 0 12Q-2 2-12 0Q-2-2 0-12Z", color, line);
+    public static string Twinkle(string color, double line = 0) =>
+        Shape("M0-12Q2-2 12 0Q2 2 0 12Q-2 2-12 0Q-2-2 0-12Z", color, line);
 
     /// <summary>A leaf 30 units long that grows up from the origin.</summary>
     public static string Leaf(string color, double line = Fine) =>

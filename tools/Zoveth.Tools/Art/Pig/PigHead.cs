@@ -19,7 +19,8 @@ static class PigHead
         Pair(At(EarX, EarY, Ear(View.Front))) + Skull(View.Front) + PigFace.Eyes(View.Front, laughing ? Eyes.Happy : Eyes.Open)
         + PigFace.Mouth(View.Front, laughing ? Mouth.Laugh : Mouth.Open) + PigFace.Snout(View.Front));
 
-    public static string Skull(View view) => Solid(Outline, Pink, Gleam("M-38-21Q-31-31-18-34", 5.5) + Cheeks(view), shade: PinkShade);
+    public static string Skull(View view) =>
+        Solid(Outline, Pink, Gleam("M-38-21Q-31-31-18-34", 5.5) + Cheeks(view), shade: PinkShade);
 
     /// <summary>The right ear around its joint, with the tip folded forward.</summary>
     public static string Ear(View view, string color = Pink)
@@ -32,7 +33,7 @@ static class PigHead
             : ear + Shape("M-8-4C-5-14 2-21 11-22C18-14 16-2 9 7Z", Rose, 0) + Solid(Fold, color, line: 3.5, shade: shade);
     }
 
-    static string Cheeks(View view) => view.Pick(Pair(Cheek(39)), Cheek(-9), "");
+    public static string Cheeks(View view) => view.Pick(Pair(Cheek(39)), Cheek(-12), "");
 
     static string Cheek(double x) => Fade(0.6, Oval(x, 13, 10, 7, "#FF8A9B", 0)) + Gleam($"M{x - 3} 11h.1M{x + 2} 10h.1", 2.2);
 }

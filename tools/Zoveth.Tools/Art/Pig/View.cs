@@ -14,7 +14,7 @@ static class Views
         view switch { View.Front => front, View.Side => side, _ => back };
 
     /// <summary>Something on the front of the head or of a hat.</summary>
-    public static string OnFace(this View view, string drawing) => view.Pick(drawing, Turned(21, drawing), "");
+    public static string OnFace(this View view, string drawing) => view.Pick(drawing, Turned(18, drawing), "");
 
     /// <summary>Something on the front of the body, or of a narrow hat.</summary>
     public static string OnChest(this View view, string drawing) => view.Pick(drawing, Turned(13, drawing), "");
