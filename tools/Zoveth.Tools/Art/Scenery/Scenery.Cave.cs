@@ -9,10 +9,10 @@ static partial class Scenery
     public const string Rose = "#FF8FD0";
 
     /// <summary>One upright crystal, 40 x 96, without a shadow.</summary>
-    public static string Crystal(string color = Aqua) =>
+    public static string Crystal(string color = Aqua, double line = Line) =>
         Solid("M-12 0L-19-68L0-94L19-68L12 0Z", color,
             Shape("M0-94L19-68L12 0H4L6-64Z", Ink.Mix(color, "#4A3C8C", 0.3), 0) + Shape("M0-94L-19-68L-7-64Z", Ink.Light(color, 0.65), 0) +
-            Stroke("M-9-54L-6-24", Ink.Light(color, 0.65), 3.5));
+            Stroke("M-9-54L-6-24", Ink.Light(color, 0.65), 3.5), line);
 
     /// <summary>A glowing cluster of crystals, 110 x 100.</summary>
     public static string Crystals(string color = Aqua) =>

@@ -23,6 +23,10 @@ static partial class Scenery
     public static string SnowyRock() =>
         Rock("#9FB0C6") + Shape("M-34-30Q-32-48-18-51L5-56Q20-56 32-33Q24-24 16-33Q6-21-5-33Q-14-24-21-32Q-28-24-34-30Z", Snow, 4);
 
+    /// <summary>A holly bush under snow, 90 x 56.</summary>
+    public static string SnowyBush() =>
+        Bush("#3F9A86", Ink.Red) + Shape("M-27-32Q-22-54 0-54T27-32Q18-23 10-31Q0-21-9-31Q-19-23-27-32Z", Snow, 3.5);
+
     /// <summary>A low heap of snow without an outline, 120 x 34.</summary>
     public static string Drift() =>
         Shape("M-60 0Q-44-30-14-32Q8-33 18-20Q44-24 60 0Q0 10-60 0Z", SnowShade, 0) +
