@@ -9,7 +9,9 @@ public sealed record AnimatorState(string Name, float Length = 0, Action<float>?
     /// <summary>The state that follows at the end. Without one the last pose holds.</summary>
     public string? Next { get; init; }
 
-    /// <summary>Calls at moments of the clip, in order of time. Even one at 0 comes with the next step, never on entering.</summary>
+    /// <summary>
+    /// Calls at moments of the clip, in order of time. Even one at 0 comes with the next step, never on entering.
+    /// </summary>
     public (float Time, Action Call)[] Events { get; init; } = [];
 }
 
@@ -38,10 +40,14 @@ public sealed class Animator(params AnimatorState[] states) : Component
     public AnimatorState? FindState(string name) => Array.Find(states, state => state.Name == name);
 
     /// <summary>Declares that the trigger leads to a state: from the one named, or else from any.</summary>
-    public Animator OnTrigger(string trigger, string to, string? from = null) => Declare(new Transition(trigger, true, IsTrigger: true, from, to));
+    public Animator OnTrigger(string trigger, string to, string? from = null) =>
+        Declare(new Transition(trigger, true, IsTrigger: true, from, to));
 
-    /// <summary>Declares that the flag, while it has that value, leads to a state: from the one named, or else from any other.</summary>
-    public Animator OnFlag(string flag, bool value, string to, string? from = null) => Declare(new Transition(flag, value, IsTrigger: false, from, to));
+    /// <summary>
+    /// Declares that the flag, while it has that value, leads to a state: from the one named, or else from any other.
+    /// </summary>
+    public Animator OnFlag(string flag, bool value, string to, string? from = null) =>
+        Declare(new Transition(flag, value, IsTrigger: false, from, to));
 
     /// <summary>Takes effect at once, or else waits for a state from which the trigger leads somewhere.</summary>
     public void SetTrigger(string trigger) => SetFlag(trigger, true);

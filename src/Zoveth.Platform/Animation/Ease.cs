@@ -28,7 +28,9 @@ public static class Easing
 {
     const float Overshoot = 1.70158f;
 
-    /// <summary>How much of the way is covered after that fraction of the time: exactly 0 up to the start and 1 from the end.</summary>
+    /// <summary>
+    /// How much of the way is covered after that fraction of the time: exactly 0 up to the start and 1 from the end.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Smooth => t * t * (3 - 2 * t),

@@ -52,20 +52,29 @@ public sealed class Tween
     /// <summary>A tween that loops never completes.</summary>
     public TweenLoop Loop { get; set; }
 
-    /// <summary>A move that <paramref name="onComplete"/> starts gets the rest of the frame's time, so a chain of moves never stutters.</summary>
+    /// <summary>
+    /// A move that <paramref name="onComplete"/> starts gets the rest of the frame's time, so a chain of moves never
+    /// stutters.
+    /// </summary>
     public static Tween MoveTo(
-        SceneObject subject, Vector2 target, Pace pace, Ease ease = Ease.ExpoOut, Space space = Space.Local, Action? onComplete = null)
+        SceneObject subject, Vector2 target, Pace pace, Ease ease = Ease.ExpoOut, Space space = Space.Local,
+        Action? onComplete = null)
     {
         var start = PositionOf(subject, space);
-        return Move(subject, pace.SecondsFor(Vector2.Distance(start, target)), ease, space, onComplete, t => Vector2.Lerp(start, target, t));
+        float seconds = pace.SecondsFor(Vector2.Distance(start, target));
+        return Move(subject, seconds, ease, space, onComplete, t => Vector2.Lerp(start, target, t));
     }
 
     /// <inheritdoc cref="MoveTo"/>
     public static Tween MoveBy(
-        SceneObject subject, Vector2 offset, Pace pace, Ease ease = Ease.ExpoOut, Space space = Space.Local, Action? onComplete = null) =>
+        SceneObject subject, Vector2 offset, Pace pace, Ease ease = Ease.ExpoOut, Space space = Space.Local,
+        Action? onComplete = null) =>
         MoveTo(subject, PositionOf(subject, space) + offset, pace, ease, space, onComplete);
 
-    /// <summary>Moves along the curve through three points, starting at the first. With <see cref="Ease.Linear"/> its pace is even.</summary>
+    /// <summary>
+    /// Moves along the curve through three points, starting at the first. With <see cref="Ease.Linear"/> its pace is
+    /// even.
+    /// </summary>
     public static Tween MoveAlong(
         SceneObject subject, Vector2 start, Vector2 through, Vector2 end, Pace pace,
         Ease ease = Ease.ExpoOut, Space space = Space.Local, Action? onComplete = null)
@@ -74,7 +83,8 @@ public sealed class Tween
         return Move(subject, pace.SecondsFor(path.Length), ease, space, onComplete, path.PointAt);
     }
 
-    public static Tween ScaleTo(SceneObject subject, Vector2 target, float seconds, Ease ease = Ease.ExpoOut, Action? onComplete = null)
+    public static Tween ScaleTo(
+        SceneObject subject, Vector2 target, float seconds, Ease ease = Ease.ExpoOut, Action? onComplete = null)
     {
         var start = subject.Scale;
         var tween = new Tween(subject, seconds, ease, onComplete, t => subject.Scale = Vector2.Lerp(start, target, t));
@@ -117,11 +127,15 @@ public sealed class Tween
         return duration > 0 ? elapsed - duration : 0;
     }
 
-    static Vector2 PositionOf(SceneObject subject, Space space) => space == Space.World ? subject.WorldPosition : subject.LocalPosition;
+    static Vector2 PositionOf(SceneObject subject, Space space) =>
+        space == Space.World ? subject.WorldPosition : subject.LocalPosition;
 
-    static Tween Move(SceneObject subject, float seconds, Ease ease, Space space, Action? onComplete, Func<float, Vector2> pointAt)
+    static Tween Move(
+        SceneObject subject, float seconds, Ease ease, Space space, Action? onComplete, Func<float, Vector2> pointAt)
     {
-        Action<float> apply = space == Space.World ? t => subject.WorldPosition = pointAt(t) : t => subject.LocalPosition = pointAt(t);
+        Action<float> apply = space == Space.World
+            ? t => subject.WorldPosition = pointAt(t)
+            : t => subject.LocalPosition = pointAt(t);
         return Replace(ref TweenRunner.Of(subject).Move, new Tween(subject, seconds, ease, onComplete, apply));
     }
 

@@ -7,7 +7,8 @@ sealed class ArtTool : ITool
 {
     readonly Argument<string[]> families = new("families") { Description = "The families to rebuild; all when none is named." };
     readonly Option<string?> rig = new("--rig") { Description = "Draw only this rig's sheets." };
-    readonly Option<string[]> clips = new("--clip") { Description = "Draw only these clips.", AllowMultipleArgumentsPerToken = true };
+    readonly Option<string[]> clips =
+        new("--clip") { Description = "Draw only these clips.", AllowMultipleArgumentsPerToken = true };
     readonly Option<string?> skin = new("--skin") { Description = "The skin to draw the clips in." };
     readonly Option<int> frames = new("--frames") { Description = "Frames of each clip.", DefaultValueFactory = _ => 8 };
     readonly Option<float?> zoom = new("--zoom") { Description = "Pixels to a unit; fitted when left out." };
@@ -29,7 +30,8 @@ sealed class ArtTool : ITool
         var known = Discover.All<IArtFamily>().ToList();
         if (wanted.Except(known.Select(family => family.Name)).FirstOrDefault() is { } unknown)
         {
-            Console.Error.WriteLine($"There is no family \"{unknown}\", only {string.Join(", ", known.Select(family => family.Name))}.");
+            Console.Error.WriteLine(
+                $"There is no family \"{unknown}\", only {string.Join(", ", known.Select(family => family.Name))}.");
             return 1;
         }
 
@@ -39,7 +41,8 @@ sealed class ArtTool : ITool
 
         using var host = new HeadlessHost();
         var printer = new SheetPrinter(host, Path.GetFullPath(Path.Combine(content, "../artifacts/sheets")));
-        var sheets = new ContactSheets(result.GetValue(clips) ?? [], result.GetValue(skin), Math.Max(result.GetValue(frames), 1), result.GetValue(zoom));
+        var sheets = new ContactSheets(
+            result.GetValue(clips) ?? [], result.GetValue(skin), Math.Max(result.GetValue(frames), 1), result.GetValue(zoom));
         string? onlyRig = result.GetValue(rig);
         foreach (var (name, art) in onlyRig == null ? built : [])
             printer.Print(name, () => sheets.Pictures(art.Pictures));

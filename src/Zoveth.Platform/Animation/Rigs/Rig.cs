@@ -1,6 +1,9 @@
 namespace Zoveth.Platform;
 
-/// <summary>Bones, the pictures on them, skins and clips, as docs/rigs.md describes. It never changes and is shared by all who show it.</summary>
+/// <summary>
+/// Bones, the pictures on them, skins and clips, as docs/rigs.md describes. It never changes and is shared by all who
+/// show it.
+/// </summary>
 public sealed class Rig
 {
     public const string DefaultSkin = "default";

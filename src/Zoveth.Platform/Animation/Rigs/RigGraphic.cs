@@ -104,7 +104,8 @@ public sealed class RigGraphic : Graphic
 
     /// <summary>From a bone's space to the object's, in the current pose.</summary>
     internal Matrix3x2 BoneMatrix(int bone) =>
-        new RigPose(Rig!, State, FlipX, stackalloc float[Rig!.RestPose.Length], stackalloc Matrix3x2[Rig.Bones.Length]).Bone(bone);
+        new RigPose(Rig!, State, FlipX, stackalloc float[Rig!.RestPose.Length], stackalloc Matrix3x2[Rig.Bones.Length])
+            .Bone(bone);
 
     protected internal override void OnAnimate()
     {

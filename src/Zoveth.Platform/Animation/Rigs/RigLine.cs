@@ -18,10 +18,13 @@ sealed partial record RigLine(string File, int Number, string[] Words)
             ? number
             : throw Error($"\"{word}\" is not a number.");
 
-    public Color ToColor(string word) => Color.TryParse(word, out var color) ? color : throw Error($"\"{word}\" is not a colour.");
+    public Color ToColor(string word) =>
+        Color.TryParse(word, out var color) ? color : throw Error($"\"{word}\" is not a colour.");
 
     public T ToEnum<T>(string word, string kind) where T : struct, Enum =>
-        word.All(char.IsLetter) && Enum.TryParse(word, ignoreCase: true, out T value) ? value : throw Error($"There is no {kind} \"{word}\".");
+        word.All(char.IsLetter) && Enum.TryParse(word, ignoreCase: true, out T value)
+            ? value
+            : throw Error($"There is no {kind} \"{word}\".");
 
     static IEnumerable<RigLine> ReadAll(ContentIndex content, string[] chain)
     {

@@ -11,7 +11,8 @@ sealed partial class RigReader
         var model = heading.Words switch
         {
             [_, _, _] => RigClip.Empty,
-            [_, _, _, "like", var name] => clips.GetValueOrDefault(name) ?? throw heading.Error($"There is no clip \"{name}\" above."),
+            [_, _, _, "like", var name] => clips.GetValueOrDefault(name)
+                ?? throw heading.Error($"There is no clip \"{name}\" above."),
             _ => throw heading.Error("A clip's heading is \"clip name length\", optionally with \"like other\"."),
         };
         float length = heading.ToNumber(heading[2]);
@@ -99,7 +100,8 @@ sealed partial class RigReader
             if (word.Split(':') is not [var time, var value, .. { Length: <= 1 } ease])
                 throw line.Error($"\"{word}\" is not \"time:value\" or \"time:value:ease\".");
 
-            keys.Add(new CurveKey(line.ToNumber(time), readValue(value), forcedEase ?? (ease is [var own] ? line.ToEnum<Ease>(own, "ease") : lineEase)));
+            var keyEase = ease is [var own] ? line.ToEnum<Ease>(own, "ease") : lineEase;
+            keys.Add(new CurveKey(line.ToNumber(time), readValue(value), forcedEase ?? keyEase));
             if (keys is [.., var earlier, var later] && later.Time < earlier.Time)
                 throw line.Error($"The key \"{word}\" lies before the one in front of it.");
         }

@@ -1,6 +1,9 @@
 namespace Zoveth.Platform;
 
-/// <summary>Reads the format of docs/rigs.md. A mistake is an <see cref="InvalidDataException"/> that names the file and the line.</summary>
+/// <summary>
+/// Reads the format of docs/rigs.md. A mistake is an <see cref="InvalidDataException"/> that names the file and the
+/// line.
+/// </summary>
 sealed partial class RigReader(ContentIndex content)
 {
     const string Nothing = "-";
@@ -96,7 +99,8 @@ sealed partial class RigReader(ContentIndex content)
         return (new Placement(position, rotation, scale), color);
     }
 
-    int BoneIndex(RigLine line, string name) => bones.IndexOf(name) is >= 0 and var index ? index : throw line.Error($"There is no bone \"{name}\".");
+    int BoneIndex(RigLine line, string name) =>
+        bones.IndexOf(name) is >= 0 and var index ? index : throw line.Error($"There is no bone \"{name}\".");
 
     int Attachment(RigLine line, string name)
     {
@@ -104,7 +108,8 @@ sealed partial class RigReader(ContentIndex content)
         return index;
     }
 
-    Picture RequirePicture(RigLine line, string path) => content.LoadPicture(path) ?? throw line.Error($"There is no picture \"{path}\".");
+    Picture RequirePicture(RigLine line, string path) =>
+        content.LoadPicture(path) ?? throw line.Error($"There is no picture \"{path}\".");
 
     OrderedDictionary<string, Picture?[]> ResolveSkins()
     {
@@ -118,7 +123,9 @@ sealed partial class RigReader(ContentIndex content)
         if (skins[Rig.DefaultSkin].TryGetValue(attachment, out var picture) || !attachment.Contains('/'))
             return picture;
 
-        return skins.Values.Any(skin => skin.ContainsKey(attachment)) ? content.LoadPicture(attachment) : RequirePicture(firstUse, attachment);
+        return skins.Values.Any(skin => skin.ContainsKey(attachment))
+            ? content.LoadPicture(attachment)
+            : RequirePicture(firstUse, attachment);
     }
 
     float[] RestPose() =>

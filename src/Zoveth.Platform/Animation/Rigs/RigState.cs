@@ -66,8 +66,8 @@ public sealed class RigState
     }
 
     /// <summary>
-    /// Plays the clip <paramref name="delay"/> seconds after the one before it completes (a loop, after its current round), or at once when
-    /// nothing plays. Null when the rig has no such clip.
+    /// Plays the clip <paramref name="delay"/> seconds after the one before it completes (a loop, after its current round),
+    /// or at once when nothing plays. Null when the rig has no such clip.
     /// </summary>
     public RigPlayback? Queue(string clip, bool loop = false, float delay = 0)
     {
@@ -91,7 +91,9 @@ public sealed class RigState
         SwitchTo(null);
     }
 
-    /// <summary>Runs the clips on, raising every signal on the way. Time left over from one clip goes to the next in the queue.</summary>
+    /// <summary>
+    /// Runs the clips on, raising every signal on the way. Time left over from one clip goes to the next in the queue.
+    /// </summary>
     public void Advance(float seconds)
     {
         if ((fadeLeft -= seconds) <= 0)
@@ -121,7 +123,9 @@ public sealed class RigState
 
     internal void ForgetShownPose() => (Fading, NextFade) = (null, 0);
 
-    /// <summary>Spends time on the clip's current round. True when the round completed and no listener replaced the clip.</summary>
+    /// <summary>
+    /// Spends time on the clip's current round. True when the round completed and no listener replaced the clip.
+    /// </summary>
     bool RunToEnd(RigPlayback playing, ref float seconds)
     {
         var clip = playing.Clip;

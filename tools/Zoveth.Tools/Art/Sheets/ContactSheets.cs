@@ -13,7 +13,8 @@ sealed class ContactSheets(string[] clips, string? skin, int frames, float? zoom
     public IEnumerable<SheetCell> Pictures(IEnumerable<string> paths) =>
         from path in paths
         let picture = Resources.Picture(path)
-        select new SheetCell(path, new Image { Picture = picture }, picture.Bounds, Fit(picture.Bounds, new Vector2(344, 600), 1));
+        select new SheetCell(
+            path, new Image { Picture = picture }, picture.Bounds, Fit(picture.Bounds, new Vector2(344, 600), 1));
 
     /// <summary>A strip of evenly spaced frames for each clip, from its first pose to its last.</summary>
     public IEnumerable<SheetCell> Clips(Rig rig)
@@ -23,15 +24,19 @@ sealed class ContactSheets(string[] clips, string? skin, int frames, float? zoom
         {
             int count = clip.Length == 0 ? 1 : frames;
             var times = Enumerable.Range(0, count).Select(frame => clip.Length * frame / Math.Max(count - 1, 1)).ToList();
-            var poses = times.ConvertAll(time => Pose(rig, skin != null && rig.HasSkin(skin) ? skin : Rig.DefaultSkin, clip, time));
+            var poses = times.ConvertAll(
+                time => Pose(rig, skin != null && rig.HasSkin(skin) ? skin : Rig.DefaultSkin, clip, time));
             var bounds = Cover(poses);
             float scale = Fit(bounds, new Vector2(SheetPrinter.CellWidth(Math.Min(frames, MostFramesInRow)), 600), 2);
             for (int frame = 0; frame < count; frame++)
-                yield return new SheetCell($"{clip.Name} {times[frame]:0.00}", poses[frame], bounds, scale, StartsRow: frame == 0);
+                yield return new SheetCell(
+                    $"{clip.Name} {times[frame]:0.00}", poses[frame], bounds, scale, StartsRow: frame == 0);
         }
     }
 
-    /// <summary>Every skin in the first pose of the first chosen clip, or else as declared. Nothing for a rig with one skin.</summary>
+    /// <summary>
+    /// Every skin in the first pose of the first chosen clip, or else as declared. Nothing for a rig with one skin.
+    /// </summary>
     public IEnumerable<SheetCell> Skins(Rig rig)
     {
         if (rig.SkinNames.Count == 1)
@@ -40,7 +45,8 @@ sealed class ContactSheets(string[] clips, string? skin, int frames, float? zoom
         var clip = rig.Clips.FirstOrDefault(clip => clips.Contains(clip.Name)) ?? RigClip.Empty;
         var poses = rig.SkinNames.Select(name => Pose(rig, name, clip, 0)).ToList();
         var bounds = Cover(poses);
-        return poses.Select(pose => new SheetCell(pose.Skin, pose, bounds, Fit(bounds, new Vector2(SheetPrinter.CellWidth(7), 600), 2)));
+        return poses.Select(
+            pose => new SheetCell(pose.Skin, pose, bounds, Fit(bounds, new Vector2(SheetPrinter.CellWidth(7), 600), 2)));
     }
 
     static RigGraphic Pose(Rig rig, string skin, RigClip clip, float time)

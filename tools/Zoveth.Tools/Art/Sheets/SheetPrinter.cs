@@ -19,7 +19,10 @@ sealed class SheetPrinter(HeadlessHost host, string folder)
     /// <summary>The width at which that many cells fill a row.</summary>
     public static float CellWidth(int inRow) => MathF.Floor((PageSize.X - Gap) / inRow - Gap - 0.5f);
 
-    /// <summary>Writes name-1.png, name-2.png and so on. Broken content is reported and answered with false, so other sheets go on.</summary>
+    /// <summary>
+    /// Writes name-1.png, name-2.png and so on. Broken content is reported and answered with false, so other sheets go
+    /// on.
+    /// </summary>
     public bool Print(string name, Func<IEnumerable<SheetCell>> cells)
     {
         Directory.CreateDirectory(folder);
@@ -90,12 +93,14 @@ sealed class SheetPrinter(HeadlessHost host, string folder)
         var size = bounds.Size * zoom;
 
         // The object's rectangle is the graphic's bounds, so a rig's origin falls on the pivot.
-        var subject = Node("Subject").With(graphic).Sized(bounds.Width, bounds.Height).Pivoted(-bounds.Min / bounds.Size).Scaled(zoom)
-            .At(-bounds.Center.X * zoom, LabelHeight / 2 - bounds.Center.Y * zoom);
+        var subject = Node("Subject").With(graphic).Sized(bounds.Width, bounds.Height).Pivoted(-bounds.Min / bounds.Size)
+            .Scaled(zoom).At(-bounds.Center.X * zoom, LabelHeight / 2 - bounds.Center.Y * zoom);
         float width = Math.Max(size.X, NarrowestCell);
-        var caption = Node("Label").With(new Text { Value = label, FontSize = 15, Wrap = false, Markup = false, Color = Color.Black })
+        var caption = Node("Label")
+            .With(new Text { Value = label, FontSize = 15, Wrap = false, Markup = false, Color = Color.Black })
             .Sized(width, LabelHeight).At(Anchor.Bottom, 0, LabelHeight / 2);
-        return Node("Card", subject, caption).With(new Fill { Color = Color.Hex(0xA9C4C0) }).Sized(width, size.Y + LabelHeight).Pivoted(Anchor.TopLeft);
+        return Node("Card", subject, caption).With(new Fill { Color = Color.Hex(0xA9C4C0) }).Sized(width, size.Y + LabelHeight)
+            .Pivoted(Anchor.TopLeft);
     }
 
     // The engine draws one screen at a time, so the page slides across the canvas.

@@ -2,10 +2,14 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zoveth;
 
-/// <summary>Setters for rigs that answer a missing graphic, or one without a rig, with a warning; and two small helpers.</summary>
+/// <summary>
+/// Setters for rigs that answer a missing graphic, or one without a rig, with a warning; and two small helpers.
+/// </summary>
 public static class MyUtility
 {
-    /// <summary>Plays the clip. The callback runs at every completion of a clip of that name, until the graphic is rebuilt.</summary>
+    /// <summary>
+    /// Plays the clip. The callback runs at every completion of a clip of that name, until the graphic is rebuilt.
+    /// </summary>
     public static void SetSpineGraphicAnimation(
         RigGraphic? graphic, string animationName, bool loop, bool flip = false, Action? callback = null)
     {
@@ -30,7 +34,8 @@ public static class MyUtility
         SetSpineGraphicAnimation(transform?.Get<RigGraphic>(), animationName, loop, flip, callback);
 
     /// <summary>Queues the clip after the current one.</summary>
-    public static void AddSpineGraphicAnimation(RigGraphic? graphic, string animationName, bool loop, bool flip = false, float delay = 0)
+    public static void AddSpineGraphicAnimation(
+        RigGraphic? graphic, string animationName, bool loop, bool flip = false, float delay = 0)
     {
         if (!HasRig(graphic, nameof(SetSpineGraphicAnimation), animationName))
             return;
@@ -70,7 +75,8 @@ public static class MyUtility
 
     public static void SetActive(SceneObject? transform, bool active) => transform?.SetActive(active);
 
-    static bool HasRig([NotNullWhen(true)] RigGraphic? graphic, string operation, string argument, string needed = "AnimationState")
+    static bool HasRig(
+        [NotNullWhen(true)] RigGraphic? graphic, string operation, string argument, string needed = "AnimationState")
     {
         if (graphic is { IsAlive: true, Rig: not null })
             return true;

@@ -8,7 +8,9 @@ public readonly record struct SpienEffectStruct(string spineName, Rig? skeletonD
 /// <summary>Marks the pooled objects that play effects.</summary>
 public sealed class SpineEffectObject : Component;
 
-/// <summary>Plays one-shot effects on pooled objects. Each way to show one returns its graphic, or null when there is none.</summary>
+/// <summary>
+/// Plays one-shot effects on pooled objects. Each way to show one returns its graphic, or null when there is none.
+/// </summary>
 public sealed partial class SpineEffectController : Singleton<SpineEffectController>
 {
     public const string KEY_SPINE_EFFECT_OBJECT = "SpineEffectObject";
@@ -21,11 +23,14 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
     public static SceneObject Build() =>
         Layer(nameof(SpineEffectController), 300).With(new SpineEffectController
         {
-            dicSpineDataAsset = [.. ShippedEffects.Select(name => new SpienEffectStruct(name, Resources.LoadRig(name)))],
+            dicSpineDataAsset = [.. ShippedEffects.Select(name => new SpienEffectStruct(name, Resources.Rig(name)))],
         });
 
-    /// <summary>Plays the clip once at a point of the controller's space, then runs the callback and takes the object back.</summary>
-    public RigGraphic? ShowAnimation(string spineName, string animationName, string skinName, Vector2 position, Action? callback = null)
+    /// <summary>
+    /// Plays the clip once at a point of the controller's space, then runs the callback and takes the object back.
+    /// </summary>
+    public RigGraphic? ShowAnimation(
+        string spineName, string animationName, string skinName, Vector2 position, Action? callback = null)
     {
         if (dicSpineDataAsset == null)
             return Fail("dictionary is not exist", spineName);
@@ -46,8 +51,11 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
         return graphic;
     }
 
-    /// <summary>Plays over <paramref name="parent"/> without becoming its child; with none, in the middle of the screen.</summary>
-    public RigGraphic? ShowAnimation(string spineName, string animationName, string skinName, SceneObject? parent, Action? callback = null) =>
+    /// <summary>
+    /// Plays over <paramref name="parent"/> without becoming its child; with none, in the middle of the screen.
+    /// </summary>
+    public RigGraphic? ShowAnimation(
+        string spineName, string animationName, string skinName, SceneObject? parent, Action? callback = null) =>
         ShowAnimation(spineName, animationName, skinName, PositionOf(parent), callback);
 
     public RigGraphic? ShowAnimation(string spineName, string animationName, string skinName, Action? callback = null) =>

@@ -21,7 +21,8 @@ public sealed class TouchEffectViewController : Singleton<TouchEffectViewControl
         ripple.Get<TouchEffectDrawer>()?.Show();
     }
 
-    protected override void OnCreated() => ObjectPool.Instance.objectPool.Add(new PooledObject(PoolName, new Template(BuildRipple)));
+    protected override void OnCreated() =>
+        ObjectPool.Instance.objectPool.Add(new PooledObject(PoolName, new Template(BuildRipple)));
 
     protected override void OnFrame()
     {
@@ -29,7 +30,8 @@ public sealed class TouchEffectViewController : Singleton<TouchEffectViewControl
             ShowTouchEffect(press);
     }
 
-    static SceneObject BuildRipple() => Node(PoolName).With(new RigGraphic { Rig = Resources.Rig("touch") }).With<TouchEffectDrawer>();
+    static SceneObject BuildRipple() =>
+        Node(PoolName).With(new RigGraphic { Rig = Resources.Rig("touch") }).With<TouchEffectDrawer>();
 }
 
 /// <summary>One ripple, which goes back to its pool when it has played.</summary>
