@@ -18,5 +18,6 @@ public static class LocalServices
         services.Add(host.Audio);
         services.Add(host.Device);
         services.Add(host.Network);
+        services.Add<IAnalytics>(services.Add(new LocalAnalytics(host.Data)));
     }
 }

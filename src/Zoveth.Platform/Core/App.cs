@@ -24,6 +24,8 @@ public static class App
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Engine.Current.Options.Clock.GetLocalNow().DateTime;
 
+    public static DateTime UtcNow => Engine.Current.Options.Clock.GetUtcNow().UtcDateTime;
+
     public static int TargetFrameRate
     {
         get => Engine.Current.TargetFrameRate;

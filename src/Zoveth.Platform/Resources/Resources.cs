@@ -21,6 +21,10 @@ public static partial class Resources
     public static Material? Material(string path) =>
         Required(Content.Load("", path, ".json", static (_, file) => JsonSerializer.Deserialize<Material>(File.ReadAllText(file))!), "material", path);
 
+    /// <summary>What <paramref name="parse"/> makes of a JSON file. It is made once and shared, so nobody may change it.</summary>
+    public static T? LoadJson<T>(string path, Func<string, T> parse) where T : class =>
+        Content.Load("", path, ".json", (_, file) => parse(File.ReadAllText(file)));
+
     /// <summary>A text file's contents, decoded by its byte-order mark or else as UTF-8.</summary>
     public static string? LoadText(string path)
     {

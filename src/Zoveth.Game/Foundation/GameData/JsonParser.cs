@@ -1,0 +1,52 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Zoveth;
+
+/// <summary>
+/// Reads one sheet of the game-data file without parsing the others. That relies on the file's form: sheets are arrays of
+/// flat records, and no value holds a bracket or a brace.
+/// </summary>
+public static class JsonParser<T>
+{
+    static readonly JsonTypeInfo<T> Record = (JsonTypeInfo<T>)SheetRecords.Default.GetTypeInfo(typeof(T))!;
+
+    /// <summary>The records of the first array whose heading contains <paramref name="key"/>; null when there is none.</summary>
+    public static List<T>? FromJson(object json, string key)
+    {
+        var text = json.ToString().AsSpan();
+        for (var parts = text.SplitAny("[]"); parts.MoveNext();)
+        {
+            bool wanted = text[parts.Current].Contains(key, StringComparison.Ordinal);
+            if (parts.MoveNext() && wanted)
+                return GetListsFromJson(text[parts.Current]);
+        }
+
+        return null;
+    }
+
+    /// <summary>A record for each innermost pair of braces in the text.</summary>
+    public static List<T> GetListsFromJson(ReadOnlySpan<char> json)
+    {
+        var records = new List<T>();
+        for (int close; (close = json.IndexOf('}')) >= 0; json = json[(close + 1)..])
+        {
+            if (json[..close].LastIndexOf('{') is >= 0 and int open)
+                records.Add(JsonSerializer.Deserialize(json[open..(close + 1)], Record)!);
+        }
+
+        return records;
+    }
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(GameMoney))]
+[JsonSerializable(typeof(Character))]
+[JsonSerializable(typeof(FirstClearReward))]
+[JsonSerializable(typeof(StoreProduct))]
+[JsonSerializable(typeof(DailyBonusProduct))]
+[JsonSerializable(typeof(RandomReward))]
+[JsonSerializable(typeof(ConstantInt))]
+[JsonSerializable(typeof(LocalizationText))]
+sealed partial class SheetRecords : JsonSerializerContext;

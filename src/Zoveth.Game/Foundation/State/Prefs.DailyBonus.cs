@@ -1,0 +1,44 @@
+namespace Zoveth;
+
+public static partial class Prefs
+{
+    const string DailyBonusDateKey = "lastgetdailybonus";
+    const string DailyBonusCountKey = "todaygetdailybonuscount";
+
+    static readonly RunLocal<Signal> dailyBonusCountChanged = new(() => new Signal());
+
+    /// <summary>Raised by every write of <see cref="TodayGetDailyBonusCount"/>, its daily reset included.</summary>
+    public static Signal OnTodayGetDailyBonusCountChanged
+    {
+        get => dailyBonusCountChanged.Value;
+        set => dailyBonusCountChanged.Value = value;
+    }
+
+    /// <summary>When the daily-bonus count last changed. A stamp that is missing or unreadable becomes now.</summary>
+    public static DateTime LastGetDailyBonus
+    {
+        get => PrefsController.GetDate(DailyBonusDateKey) ?? (LastGetDailyBonus = DateTimeController.Now);
+        set => Preferences.SetDate(DailyBonusDateKey, value);
+    }
+
+    /// <summary>The daily bonuses taken today. The first read on a new calendar day resets it and saves.</summary>
+    public static int TodayGetDailyBonusCount
+    {
+        get
+        {
+            var (now, stamp) = (DateTimeController.Now, LastGetDailyBonus);
+            if (stamp.Day >= now.Day && stamp.Month >= now.Month && stamp.Year >= now.Year)
+                return GetUpTo(DailyBonusCountKey, int.MaxValue);
+
+            TodayGetDailyBonusCount = 0;
+            Preferences.Save();
+            return 0;
+        }
+        set
+        {
+            Preferences.SetInt(DailyBonusCountKey, value);
+            LastGetDailyBonus = DateTimeController.Now;
+            OnTodayGetDailyBonusCountChanged.Raise();
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using static Zoveth.CharacterTraitType;
+
+namespace Zoveth;
+
+/// <summary>A game-data row: a character, what its house and its call cost, and its trait.</summary>
+public sealed class Character
+{
+    /// <summary>The character that every player has.</summary>
+    public const int StarterId = 0;
+
+    public int id;
+    public string description = "";
+
+    /// <summary>The character's skin in the pig's rigs.</summary>
+    public string character_spine = "";
+
+    public string name_key = "";
+    public string description_key = "";
+
+    /// <summary>The bricks that the house needs.</summary>
+    public int building_asset_count;
+
+    /// <summary>The build time in seconds.</summary>
+    public int building_duration;
+
+    /// <summary>The fruit money that finishes the build at once.</summary>
+    public int build_finish_asset_count;
+
+    public int price_coin;
+
+    /// <summary>A key of <see cref="UserCharacter.DIC_TRAIT"/>.</summary>
+    public int trait_type;
+
+    /// <summary>The trait's strength: a chance, a fraction, a factor or a count.</summary>
+    public double trait_value;
+
+    /// <summary>The key of the trait's description, which has a place for <see cref="TraitDisplayValue"/>.</summary>
+    public string trait_text = "";
+
+    /// <summary>Comma-separated keys of what the character says after a perfect clear.</summary>
+    public string clear_speech = "";
+
+    public CharacterTraitType Trait => UserCharacter.DIC_TRAIT.GetValueOrDefault(trait_type);
+
+    /// <summary>The strength as the trait's description shows it: a percentage, a count, or 0 where it names none.</summary>
+    public int TraitDisplayValue => Trait switch
+    {
+        NO_USE_HEART or CLEAR_BONUS_FOREST or CLEAR_BONUS_SNOW or CLEAR_BONUS_DESERT or CLEAR_BONUS_CAVE or GACHA_DISCOUNT
+            or BUILD_DURATION or CHARACTER_DISCOUNT or HOTTIME_DURATION or REWARD_NO_ADS => (int)(trait_value * 100),
+        GACHA_REWIND or GACHA_CHANGE_STRAW_TO_HINT or GACHA_CHANGE_BRANCH_TO_HINT or REWARD_ADS_BONUS_HEART
+            or REWARD_ADS_BONUS_FRUIT => (int)trait_value,
+        _ => 0,
+    };
+
+    public string[] GetSpeechList() => clear_speech.Split(',');
+
+    /// <summary>The coins to call this character, less the discount of the one that is equipped.</summary>
+    public int GetPrice() => EquippedTrait.Is(CHARACTER_DISCOUNT) ? EquippedTrait.Discount(price_coin) : price_coin;
+
+    public override string ToString() => string.Join(", ", id, character_spine, name_key, description_key);
+}

@@ -1,0 +1,21 @@
+namespace Zoveth;
+
+/// <summary>The equipped character's trait, for the rules that it changes.</summary>
+public static class EquippedTrait
+{
+    public static CharacterTraitType Type => UserCharacterController.Instance.GetCurrentUserCharacterTrait();
+
+    public static float Value => UserCharacterController.Instance.GetCurrentUserCharacterTraitValue();
+
+    public static bool Is(CharacterTraitType trait) => Type == trait;
+
+    /// <summary>The price less the fraction <see cref="Value"/> of it; never below 0.</summary>
+    public static int Discount(int price) => Math.Max(price - (int)(Value * price), 0);
+
+    /// <summary>Shows the player that the trait has just taken effect, and reports it.</summary>
+    public static void Announce(BonusPlacement placement)
+    {
+        SpineEffectController.Instance.ShowCurrentCharacterTraitAnimation();
+        PlayerEvents.LogCharacterBonus(placement, Type);
+    }
+}

@@ -1,0 +1,88 @@
+using static Zoveth.CharacterTraitType;
+
+namespace Zoveth;
+
+/// <summary>How far the player is with one character: bricks, then the build, the house, and at last the call.</summary>
+public sealed class UserCharacter
+{
+    public const string PREFIX_BUILDING = "building_";
+    public const string PREFIX_CHARACTER = "character_";
+    public const string PREFIX_END_BUILD_DATE = "building_end_date_";
+    public const string PREFIX_BUILD_START = "build_start_";
+    public const string PREFIX_BRICK = "building_brick_";
+
+    /// <summary>The trait for each trait number of the game data.</summary>
+    public static readonly IReadOnlyDictionary<int, CharacterTraitType> DIC_TRAIT = new Dictionary<int, CharacterTraitType>
+    {
+        [0] = NONE,
+        [1] = NO_USE_HEART,
+        [2] = STAGE_FAST_RUN,
+        [3] = GACHA_REWIND,
+        [4] = HOTTIME_DURATION,
+        [5] = GACHA_CHANGE_STRAW_TO_FRUIT,
+        [6] = CLEAR_BONUS_DESERT,
+        [7] = STAGE_MUSHROOM,
+        [8] = GACHA_CHANGE_STRAW_TO_HINT,
+        [9] = GACHA_COIN_MAX,
+        [10] = GACHA_DISCOUNT,
+        [11] = CLEAR_BONUS_FOREST,
+        [12] = STAGE_MILK,
+        [13] = GACHA_HINT_MAX,
+        [14] = STAGE_WATER,
+        [15] = CLEAR_BONUS_CAVE,
+        [16] = GACHA_CHANGE_BRANCH_TO_HINT,
+        [17] = REWARD_ADS_BONUS_HEART,
+        [18] = REWARD_NO_ADS,
+        [19] = REWARD_ADS_BONUS_FRUIT,
+        [20] = STAGE_HONEY,
+        [21] = GACHA_BRICK_MAX,
+        [22] = CLEAR_BONUS_SNOW,
+        [23] = BUILD_DURATION,
+        [24] = CHARACTER_DISCOUNT,
+        [25] = GACHA_CHANGE_BRANCH_TO_FRUIT,
+    };
+
+    public int id;
+    public bool hasBuilding;
+    public bool hasCharacter;
+
+    /// <summary>Stays set once the house is built.</summary>
+    public bool isStartBuild;
+
+    /// <summary>The earliest date while no build was ever started.</summary>
+    public DateTime endBuildDate;
+
+    public int brickCount;
+    public Character character = new();
+
+    public CharacterTraitType Trait => character.Trait;
+
+    public float TraitValue => (float)character.trait_value;
+
+    public int MissingBricks => character.building_asset_count - brickCount;
+
+    /// <summary>Reads the stored state of that character.</summary>
+    public void Parse(Character row)
+    {
+        character = row;
+        id = row.id;
+        hasBuilding = PrefsController.GetBool(PREFIX_BUILDING + id);
+        hasCharacter = PrefsController.GetBool(PREFIX_CHARACTER + id);
+        isStartBuild = PrefsController.GetBool(PREFIX_BUILD_START + id);
+        endBuildDate = PrefsController.GetDate(PREFIX_END_BUILD_DATE + id) ?? DateTimeController.Min;
+        brickCount = Math.Max(Preferences.GetInt(PREFIX_BRICK + id), 0);
+    }
+
+    public void Save()
+    {
+        PrefsController.SetBool(PREFIX_BUILDING + id, hasBuilding);
+        PrefsController.SetBool(PREFIX_CHARACTER + id, hasCharacter);
+        PrefsController.SetBool(PREFIX_BUILD_START + id, isStartBuild);
+        Preferences.SetDate(PREFIX_END_BUILD_DATE + id, endBuildDate);
+        Preferences.SetInt(PREFIX_BRICK + id, brickCount);
+    }
+
+    public override string ToString() =>
+        $"id : {id}\nhasBuilding : {hasBuilding}\nhadCharacter : {hasCharacter}\n"
+        + $"endBuildDate : {endBuildDate}\nbrickCount : {brickCount}";
+}

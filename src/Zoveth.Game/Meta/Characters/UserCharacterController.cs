@@ -1,0 +1,91 @@
+namespace Zoveth;
+
+/// <summary>
+/// The player's characters in this scene. An operation that answers a bool answers false, and changes nothing, for an
+/// unknown id or a state that does not allow it; a payment that falls short opens the money-lack dialog.
+/// </summary>
+public sealed partial class UserCharacterController : Singleton<UserCharacterController>
+{
+    readonly Dictionary<int, UserCharacter> tableCharacter = [];
+
+    IEnumerable<UserCharacter> Collectable => tableCharacter.Values.Where(user => user.id != Character.StarterId);
+
+    public void LoadCharacter()
+    {
+        tableCharacter.Clear();
+        foreach (var (id, row) in DataLoader.Instance.CharacterDictionary)
+            (tableCharacter[id] = new UserCharacter()).Parse(row);
+
+        AddBuilding(Character.StarterId);
+        AddCharacter(Character.StarterId);
+    }
+
+    public UserCharacter? GetUserCharacter(int characterID) => tableCharacter.GetValueOrDefault(characterID);
+
+    public UserCharacter? GetCurrentUserCharacter() => GetUserCharacter(Prefs.CurrentCostumeId);
+
+    public CharacterTraitType GetCurrentUserCharacterTrait() => GetCurrentUserCharacter()?.Trait ?? CharacterTraitType.NONE;
+
+    public float GetCurrentUserCharacterTraitValue() => GetCurrentUserCharacter()?.TraitValue ?? 0;
+
+    public bool HasBuilding(int characterID) => GetUserCharacter(characterID) is { hasBuilding: true };
+
+    /// <summary>Whether the character can be equipped: it has been called, and has a house.</summary>
+    public bool HasCharacter(int characterID) => GetUserCharacter(characterID) is { hasBuilding: true, hasCharacter: true };
+
+    /// <summary>Like the two counts below, it leaves out the starting character.</summary>
+    public int GetHasCharacterCount() => Collectable.Count(user => user.hasCharacter);
+
+    public int GetHasntCharacterCount() => Collectable.Count(user => !user.hasCharacter);
+
+    public int GetHasntBuildingCount() => Collectable.Count(user => !user.hasBuilding);
+
+    public void AddBuilding(int characterID) => Change(characterID, user => user.hasBuilding = true);
+
+    /// <summary>Marks the character as called, with or without a house.</summary>
+    public void AddCharacter(int characterID) => Change(characterID, user => user.hasCharacter = true);
+
+    public void RemoveCharacter(int characterID) => Change(characterID, user => user.hasCharacter = false);
+
+    /// <summary>Calls a character to its finished house, for coins.</summary>
+    public bool PurchaseCharacter(int characterID)
+    {
+        if (GetUserCharacter(characterID) is not { hasBuilding: true, hasCharacter: false } user)
+            return false;
+
+        if (EquippedTrait.Is(CharacterTraitType.CHARACTER_DISCOUNT))
+            EquippedTrait.Announce(BonusPlacement.House);
+        if (!GameMoneyController.Instance.UseGameMoney(ID_MONEY.COIN, user.character.GetPrice()))
+            return false;
+
+        AddCharacter(characterID);
+        PlayerEvents.Log("character_open", Selected(characterID), new LogParam("openCharacterCount", GetHasCharacterCount()));
+        return true;
+    }
+
+    /// <summary>Equips the character without asking whether the player has it.</summary>
+    public void EquipCharacter(int characterID)
+    {
+        Prefs.CurrentCostumeId = characterID;
+        string countKey = $"TotalEquipCharacterCount_{characterID}";
+        int timesBefore = Preferences.GetInt(countKey);
+        PrefsController.AddInt(countKey, 1);
+        LogController.LogEvent("character_selected",
+        [
+            Selected(characterID),
+            new("selectCount", timesBefore),
+            new("selectedTime", PlayTimeController.GetPlayTimeCharacter(characterID)),
+        ]);
+    }
+
+    static LogParam Selected(int characterID) => new("selectedCharacter", characterID);
+
+    void Change(int characterID, Action<UserCharacter> change)
+    {
+        if (GetUserCharacter(characterID) is not { } user)
+            return;
+
+        change(user);
+        user.Save();
+    }
+}

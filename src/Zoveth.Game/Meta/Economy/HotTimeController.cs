@@ -1,0 +1,69 @@
+namespace Zoveth;
+
+/// <summary>
+/// Hot time, in which stages cost no heart. The global kind is a daily window set by the game server; the local kind is
+/// an end date on the device, which grants extend. An end date that is not ahead means that none runs.
+/// </summary>
+public static class HotTimeController
+{
+    public const string KEY_HOTTIME_END_DATE = "HotTimeEndDate";
+
+    const int LocalHotTimeID = 99;
+
+    // These read the end before the clock: with no hot time the end is "now", which must not lie after the reading.
+    public static bool IsActivatedHotTimeGlobal() => GetActivatedGlobalHotTimeEndDate() > DateTimeController.Now;
+
+    public static bool IsActivatedHotTimeLocal() => GetLocalHotTimeEndDate() > DateTimeController.Now;
+
+    public static bool IsActivatedHotTime() => IsActivatedHotTimeGlobal() || IsActivatedHotTimeLocal();
+
+    /// <summary>Today's end of the first active window that is open, or now. Only a row's times of day count.</summary>
+    public static DateTime GetActivatedGlobalHotTimeEndDate()
+    {
+        var now = DateTimeController.Now;
+        foreach (var row in ControlHotTimeWrapper.GetList(ModelContext.Instance))
+        {
+            if (row.active && Today(row.HotTimeBegin) <= now && now <= Today(row.HotTimeEnd))
+                return Today(row.HotTimeEnd);
+        }
+
+        return now;
+
+        DateTime Today(DateTime time) => now.Date + new TimeSpan(time.Hour, time.Minute, time.Second);
+    }
+
+    public static DateTime GetLocalHotTimeEndDate() => PrefsController.GetDate(KEY_HOTTIME_END_DATE) ?? DateTimeController.Now;
+
+    /// <summary>Stores the end and saves.</summary>
+    public static void SetLocalHotTimeEndDate(DateTime date) => PrefsController.SaveDate(KEY_HOTTIME_END_DATE, date);
+
+    /// <summary>The later of the two ends; never before now.</summary>
+    public static DateTime GetHotTimeEndDate()
+    {
+        var (global, local) = (GetActivatedGlobalHotTimeEndDate(), GetLocalHotTimeEndDate());
+        return global > local ? global : local;
+    }
+
+    /// <summary>For analytics: 99 in local hot time, otherwise <see cref="GetCurrentGlobalHotTimeID"/>.</summary>
+    public static int GetCurrentHotTimeID() => IsActivatedHotTimeLocal() ? LocalHotTimeID : GetCurrentGlobalHotTimeID();
+
+    /// <summary>In global hot time, the id of the first row whose whole dates contain now; otherwise 0.</summary>
+    public static int GetCurrentGlobalHotTimeID()
+    {
+        var now = DateTimeController.Now;
+        var row = ControlHotTimeWrapper.GetList(ModelContext.Instance).Find(row => row.HotTimeBegin <= now && now <= row.HotTimeEnd);
+        return row != null && IsActivatedHotTimeGlobal() ? (int)row.Id : 0;
+    }
+
+    /// <summary>Adds local hot time behind whatever hot time runs, so none of it is wasted. Negative seconds shorten it.</summary>
+    public static void AddHotTime(long seconds)
+    {
+        // A post from the server may name any number, and the calendar has an end.
+        seconds = int.CreateSaturating(seconds);
+        if (EquippedTrait.Is(CharacterTraitType.HOTTIME_DURATION))
+            seconds = Math.Max(seconds + (long)(EquippedTrait.Value * seconds), 0);
+        SetLocalHotTimeEndDate(GetHotTimeEndDate().AddSeconds(seconds));
+    }
+
+    public static void Save() => Preferences.Save();
+}

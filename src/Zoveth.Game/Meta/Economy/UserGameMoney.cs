@@ -1,0 +1,72 @@
+namespace Zoveth;
+
+/// <summary>The player's balance of one kind of money, and its refill clock.</summary>
+public sealed class UserGameMoney
+{
+    public const string PREFIX_GAMEMONEY_COUNT = "gamemoney_";
+    public const string PREFIX_GAMEMONEY_REGEN_DATE = "gamemoney_regen_";
+
+    public int money_id;
+    public long count;
+    public bool hasTimer;
+
+    /// <summary>The moment from which the next unit is counted. It stands still while the purse is full.</summary>
+    public DateTime regenBeginDate;
+
+    public GameMoney gameMoney = new();
+
+    public bool IsFull => count >= gameMoney.regenerate_max;
+
+    public int SecondsToNextUnit => DateTimeController.WholeSecondsUntil(regenBeginDate.AddSeconds(gameMoney.regenerate_rate));
+
+    /// <summary>The balance over what it refills to, as "3/5".</summary>
+    public string CountOverMax => $"{count}/{gameMoney.regenerate_max}";
+
+    /// <summary>Reads the stored state of that kind and catches up on the refills that are due.</summary>
+    public void Parse(GameMoney row)
+    {
+        gameMoney = row;
+        money_id = row.id;
+        count = Preferences.GetInt(PREFIX_GAMEMONEY_COUNT + money_id, row.initial_value);
+        regenBeginDate = PrefsController.GetDate(PREFIX_GAMEMONEY_REGEN_DATE + money_id) ?? DateTimeController.Now;
+        hasTimer = row.has_timer == 1;
+        RefreshTimer();
+    }
+
+    /// <summary>Adds the units that are due. The clock moves by whole units, so a part already waited carries over.</summary>
+    public void RefreshTimer()
+    {
+        int rate = gameMoney.regenerate_rate;
+        if (!hasTimer || IsFull || rate < 1)
+            return;
+
+        long due = (long)((DateTimeController.Now - regenBeginDate).TotalSeconds / rate);
+        if (due < 1)
+            return;
+
+        count = Math.Max(Math.Min(count + due, gameMoney.regenerate_max), gameMoney.regenerate_min);
+        regenBeginDate += TimeSpan.FromSeconds(due * rate);
+        Save();
+        GameMoneyController.Instance.InvokeOnValueChanged(money_id);
+    }
+
+    /// <summary>Pays the amount if the balance covers it. Paying from a full purse starts the refill clock.</summary>
+    public bool UseGameMoney(int count)
+    {
+        if (this.count < count)
+            return false;
+
+        if (hasTimer && IsFull)
+            regenBeginDate = DateTimeController.Now;
+        this.count -= count;
+        Save();
+        return true;
+    }
+
+    /// <summary>Writes to the store, which holds 32 bits: a balance beyond them is stored as the nearest that fits.</summary>
+    public void Save()
+    {
+        Preferences.SetInt(PREFIX_GAMEMONEY_COUNT + money_id, int.CreateSaturating(count));
+        Preferences.SetDate(PREFIX_GAMEMONEY_REGEN_DATE + money_id, regenBeginDate);
+    }
+}
