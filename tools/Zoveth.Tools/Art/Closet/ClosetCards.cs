@@ -17,9 +17,11 @@ static class ClosetCards
 
     static string Card(Tone frame, string sky, string grass, string shine) =>
         Slab(-67, -82, 134, 164, 22, 8, frame) +
-        Clip("view", Box(-56, -71, 112, 135, 13, White, 0), Box(-56, -71, 112, 135, 0, sky, 0) + shine + Oval(0, 70, 84, 32, grass, 0)) +
+        Clip("view", Box(-56, -71, 112, 135, 13, White, 0),
+            Box(-56, -71, 112, 135, 0, sky, 0) + shine + Oval(0, 70, 84, 32, grass, 0)) +
         Frame(-56, -71, 112, 135, 13, Cocoa, 3) + Gleam("M-44-76.5H-16", 3);
 
     static string Rope(double y) =>
-        At(0, y, Cord("M-16 0Q0 10 16 0", "#F3DDAE", 5, 2.5) + Stroke("M-6 2l2 4M4 2l2 4", DarkWood, 1.8) + Pair(Circle(17, 0, 4.5, DarkWood, 2.5)));
+        At(0, y, Cord("M-16 0Q0 10 16 0", "#F3DDAE", 5, 2.5) + Stroke("M-6 2l2 4M4 2l2 4", DarkWood, 1.8) +
+            Pair(Circle(17, 0, 4.5, DarkWood, 2.5)));
 }

@@ -13,15 +13,20 @@ static class HouseRig
         Troupe extras = new();
         string Puff(double x, double y, double start, double life, double scale) =>
             extras.Add(Dust, $"root x={x} y={y} scale={scale}", $"scale {start:0.##}:0.3 {start + life:0.##}:1:out",
-                $"x {start:0.##}:0 {start + life:0.##}:{x / 5:0}:out", $"y {start:0.##}:0 {start + life:0.##}:34", Visible(start, life, 0.45));
+                $"x {start:0.##}:0 {start + life:0.##}:{x / 5:0}:out", $"y {start:0.##}:0 {start + life:0.##}:34",
+                Visible(start, life, 0.45));
 
-        string work = Times(4, blow => extras.Twinkle(StageLight.StarPicture, -14 + blow % 2 * 22, 14, 0.3 + 0.6 * blow, 0.28, 0.8)) +
-            Puff(-130, -180, 0.1, 1.1, 1) + Puff(120, -176, 0.7, 1.1, 1.1) + Puff(-40, -20, 0.9, 0.9, 0.7) + Puff(70, -184, 1.3, 1, 0.8);
+        string blows = Times(4, blow => $" {0.6 * blow + 0.18:0.##}:-22 {0.6 * blow + 0.3:0.##}:68:in {0.6 * blow + 0.6:0.##}:0");
+        string work = Times(4, blow => extras.Twinkle(StageLight.StarPicture, -14 + blow % 2 * 22, 14, 0.3 + 0.6 * blow, 0.28,
+            0.8)) +
+            Puff(-130, -180, 0.1, 1.1, 1) + Puff(120, -176, 0.7, 1.1, 1.1) + Puff(-40, -20, 0.9, 0.9, 0.7) +
+            Puff(70, -184, 1.3, 1, 0.8);
         string complete = Times(7, i => Puff(-180 + 60 * i, -176 + i % 2 * 16, 0.15 + i % 3 * 0.05, 0.85, 1.7)) +
             extras.Burst(StageLight.StarPicture, 10, 20, 300, 0.75, 0.8, 1.1) +
             Each([(-150, 70, 1.0), (130, 150, 1.15), (-20, 190, 1.3), (170, -60, 1.4), (-120, -90, 1.45)],
                 (x, y, start) => extras.Twinkle(StageLight.SparklePicture, x, y, start, 0.5, 1.4));
-        string open = extras.Ripple(-110, 0.75, 0.6, 5, Ink.Gold) + extras.Burst(StageLight.SparklePicture, 10, -110, 260, 0.75, 0.9, 1.3);
+        string open = extras.Ripple(-110, 0.75, 0.6, 5, Ink.Gold) +
+            extras.Burst(StageLight.SparklePicture, 10, -110, 260, 0.75, 0.9, 1.3);
         art.Rig("house", $"""
             bone ground root y={-House.Foot}
             bone house ground
@@ -46,7 +51,7 @@ static class HouseRig
             clip "house construction" 2.4
               house.alpha 0:0
               shell,scaffold,hoist,hammer.alpha 0:1
-              hammer.rot 0:0{Times(4, blow => $" {0.6 * blow + 0.18:0.##}:-22 {0.6 * blow + 0.3:0.##}:68:in {0.6 * blow + 0.6:0.##}:0")}
+              hammer.rot 0:0{blows}
               hoist.rot {Sway(2.4, 1, -9, 9)}
             {work}
             clip house_complete 2

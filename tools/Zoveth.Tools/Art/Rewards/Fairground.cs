@@ -4,7 +4,7 @@ using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 
-/// <summary>The gacha page's picture: a stall at dusk with the fair behind it and a podium for the machine at (360, 820).</summary>
+/// <summary>The gacha page's picture: a stall at dusk, with the fair behind it and a podium for the machine.</summary>
 static class Fairground
 {
     const string Dusk = "#8C7BD8", Far = "#A681CF";
@@ -14,11 +14,10 @@ static class Fairground
     public static string Stall() =>
         Sky() + At(150, 500, Wheel()) + At(590, 700, Tent(), 1.15) + At(440, 700, Tent(), 0.7) +
         Scenery.Puff("#8F74C2", "#8F74C2", 0, [.. Enumerable.Range(0, 10).Select(i => (i * 80.0, 730.0 + i % 3 * 9, 56.0))]) +
-        At(360, 540, Scenery.Glow(330, 330, Cream)) + Counter() +
-        At(360, 0, Pair(Post() + At(0, 0, Bunting()))) + Prizes() + Awning();
+        At(360, 540, Scenery.Glow(330, 330, Cream)) + Counter() + At(360, 0, Pair(Post() + Bunting())) + Prizes() + Awning();
 
     /// <summary>A balloon whose string ends at the origin.</summary>
-    public static string Balloon(string color, double length) =>
+    static string Balloon(string color, double length) =>
         Stroke($"M0 0Q8 {-length / 2} 0 {-length}", width: 2.5) +
         At(0, -length, Shape("M-6 4L0-6L6 4Z", color, 3) + Oval(0, -36, 27, 33, color, 4) + Gleam("M-16-42Q-14-55-4-59"));
 
@@ -26,7 +25,8 @@ static class Fairground
         $"<linearGradient id=\"dusk\" x2=\"0\" y2=\"1\"><stop offset=\".25\" stop-color=\"{Dusk}\"/>" +
         "<stop offset=\".65\" stop-color=\"#F2A5C4\"/><stop offset=\"1\" stop-color=\"#FFDDA6\"/></linearGradient>" +
         Box(0, 0, 720, 780, 0, "url(#dusk)", 0) +
-        Each([(110, 318, 8), (214, 290, 6), (520, 296, 7), (628, 350, 10), (572, 410, 6), (650, 450, 6)], (x, y, size) => Twinkle(x, y, size));
+        Each([(110, 318, 8), (214, 290, 6), (520, 296, 7), (628, 350, 10), (572, 410, 6), (650, 450, 6)],
+            (x, y, size) => Twinkle(x, y, size));
 
     static string Wheel() =>
         Stroke("M-70 240L0 0L70 240", Far, 12) + Stroke(Disc(135) + Disc(85), Far, 7) +
@@ -62,7 +62,8 @@ static class Fairground
             (flag, x, y) => At(x, y, Shape("M-18 0H18L0 38Z", Flags[flag], 3.5), turn: 38 - flag * 12));
 
     static string Prizes() =>
-        At(650, 760, At(0, 0, Balloon(Blue, 170), turn: -7) + At(0, 0, Balloon(Gold, 128), turn: 7) + At(0, 0, Balloon(Red, 92), turn: -14)) +
+        At(650, 760, At(0, 0, Balloon(Blue, 170), turn: -7) + At(0, 0, Balloon(Gold, 128), turn: 7) +
+            At(0, 0, Balloon(Red, 92), turn: -14)) +
         Shadow(656, 812, 44, 9) + At(656, 776, MenuIcons.Present, 0.95) + Shadow(66, 818, 50, 9) + At(64, 778, MenuIcons.Cup) +
         At(44, 836, MoneyIcons.Coin, 0.45) + At(96, 834, Fruit.Apple(), 0.6);
 
@@ -74,6 +75,6 @@ static class Fairground
             return Shape($"M{80 * i} 150L{45 + 70 * i}-10h70L{80 * i + 80} 150Z", color, 0) +
                 Shape($"M{80 * i} 150h80v26a40 40 0 0 1-80 0Z", Shade(color, 0.1));
         }) +
-        Pair(Shape("M0 150V-10H46Z", Cream, 0)) + Shape("M720 150V-10H674Z", Cream, 0) + Slab(-10, 136, 740, 26, 0, 7, Tone.Honey) +
+        Shape("M0 150V-10H46ZM720 150V-10H674Z", Cream, 0) + Slab(-10, 136, 740, 26, 0, 7, Tone.Honey) +
         Times(18, i => Circle(20 + 40 * i, 147, 6, White, 2.5));
 }

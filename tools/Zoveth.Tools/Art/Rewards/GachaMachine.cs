@@ -4,7 +4,7 @@ using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 
-/// <summary>The pieces of the capsule machine. Its cabinet is a pig's face: the snout is the crank and the mouth the chute.</summary>
+/// <summary>The capsule machine's pieces. Its cabinet is a pig's face: the snout is the crank, the mouth the chute.</summary>
 static class GachaMachine
 {
     public const int GlobeWidth = 186, GlobeHeight = 150;
@@ -24,8 +24,10 @@ static class GachaMachine
         art.Centred("gacha/ear_right", 136, 120, At(0, 14, Pig.PigHead.Ear(Pig.View.Front), 1.9));
         art.Centred("gacha/ear_left", 136, 120, Mirror(At(0, 14, Pig.PigHead.Ear(Pig.View.Front), 1.9)));
         art.Centred("gacha/crank", 180, 96, Crank());
-        art.Centred("gacha/flap", 92, 112, Shape("M-38 50V24Q-38 0 0 0Q38 0 38 24V50Z", "#FF8A9B", 4) + Star(0, 28, 14, 7, Cream, 0));
-        art.Centred("gacha/eyes_open", 200, 44, Pair(Oval(74, 0, 12, 15, Cocoa, 0)) + Each([-78, 70], x => Circle(x, -6, 4.5, White, 0)));
+        art.Centred("gacha/flap", 92, 112, Shape("M-38 50V24Q-38 0 0 0Q38 0 38 24V50Z", "#FF8A9B", 4) +
+            Star(0, 28, 14, 7, Cream, 0));
+        art.Centred("gacha/eyes_open", 200, 44, Pair(Oval(74, 0, 12, 15, Cocoa, 0)) +
+            Each([-78, 70], x => Circle(x, -6, 4.5, White, 0)));
         art.Centred("gacha/eyes_happy", 200, 44, Pair(Stroke("M60 5Q74-15 88 5", width: 7)));
         art.Centred("gacha/eyes_tight", 200, 44, Pair(Stroke("M86-11L63 0L86 11", width: 7)));
         for (int set = 0; set < 2; set++)
@@ -45,11 +47,11 @@ static class GachaMachine
     static string Cabinet() =>
         Pair(Slab(92, -30, 62, 30, 13, 8, Tone.Timber, 5)) +
         Scenery.Solid("M-142-216H142Q166-130 166-44H-166Q-166-130-142-216Z", Red,
-            Shape("M-142-216H142Q166-130 166-44H146Q146-130 128-196H-147Z", Tone.Berry.Deep, 0) + Gleam("M-138-176Q-148-130-149-92", 7, 0.4), 6) +
+            Shape("M-142-216H142Q166-130 166-44H146Q146-130 128-196H-147Z", Tone.Berry.Deep, 0) +
+            Gleam("M-138-176Q-148-130-149-92", 7, 0.4), 6) +
         Scenery.Solid("M0-196C84-196 128-166 128-116Q128-62 92-44H-92Q-128-62-128-116C-128-166-84-196 0-196Z", Pink,
             Pair(Oval(94, -112, 19, 13, "#FF9DAA", 0)) + Gleam("M-104-156Q-92-175-66-181", 6), 5) +
-        Circle(0, -146, 43, Tone.Honey.Deep, 4.5) +
-        Shape("M-42-40V-68Q-42-96 0-96Q42-96 42-68V-40Z", "#5A2F36", 5) +
+        Circle(0, -146, 43, Tone.Honey.Deep, 4.5) + Shape("M-42-40V-68Q-42-96 0-96Q42-96 42-68V-40Z", "#5A2F36", 5) +
         Slab(-178, -50, 356, 32, 15, 10, Tone.Honey, 5.5) + Gleam("M-160-40H-84", 4) +
         Shape("M-58-46H58Q56-12 30-12H-30Q-56-12-58-46Z", "#FF8A9B", 5) + Gleam("M-42-35H-14", 4) +
         Slab(-162, -246, 324, 42, 20, 9, Tone.Honey, 5.5) + Times(8, i => Circle(BulbX(i), -228, 9, "#F08A3C", 3));
@@ -60,5 +62,6 @@ static class GachaMachine
 
     static string Crank() =>
         Cord("M0 0H60", Gold, 12) + Circle(0, 0, 35, Pig.PigHead.Rose, 5) +
-        At(0, 0, Pair(Oval(12, 1, 6.5, 11, "#A84A5C", 0)) + Gleam("M-23-13Q-17-24-5-26", 4.5), turn: -CrankRest) + Star(66, 0, 19, 11, Gold, 4);
+        At(0, 0, Pair(Oval(12, 1, 6.5, 11, "#A84A5C", 0)) + Gleam("M-23-13Q-17-24-5-26", 4.5), turn: -CrankRest) +
+        Star(66, 0, 19, 11, Gold, 4);
 }

@@ -71,7 +71,7 @@ static class GachaRig
               lid.y 0:0 0.3:0 0.45:12 0.6:2 0.75:14 0.9:2 1.05:16 1.3:0 1.52:0 1.66:30:out 2:0:bounce
               earL.rot {Shake(20)}
               earR.rot {Shake(20)}
-              crank.rot 0:0 0.18:30 0.7:-360 1.4:-1080
+              crank.rot 0:0 0.18:30 0.7:-360 1.4:-1080 1.41:0:step
               lights0.alpha {Sway(2.5, 10, 1, 0)}
               lights1.alpha {Sway(2.5, 10, 0, 1)}
               eyes.show 0:gacha/eyes_open 0.2:gacha/eyes_tight 1.56:gacha/eyes_happy
@@ -89,8 +89,10 @@ static class GachaRig
     }
 
     /// <summary>Keys that rock to and fro while the capsules mix, hardest in the middle.</summary>
-    static string Shake(double reach) => string.Join(' ', Enumerable.Range(0, 13).Select(beat =>
-        $"{MixStart + 0.09 * beat:0.##}:{(beat % 12 == 0 ? 0 : reach * Math.Sin(beat * Math.PI / 12) * (beat % 2 * 2 - 1)):0.#}"));
+    static string Shake(double reach) =>
+        $"{MixStart}:0" +
+        Times(11, beat => $" {0.39 + 0.09 * beat:0.##}:{reach * Math.Sin((beat + 1) * Math.PI / 12) * (1 - beat % 2 * 2):0.#}") +
+        " 1.38:0";
 
     /// <summary>A capsule is flung whole turns round the globe on an orbit of its own and drops back into its place.</summary>
     static string Tumble(int ball)
@@ -106,10 +108,11 @@ static class GachaRig
                 X: flung * (orbit * (GachaMachine.GlobeWidth - 42) * cos - restX),
                 Y: flung * (orbit * (GachaMachine.GlobeHeight - 46) * sin - restY));
         }).ToArray();
+        string hop = $"1.52:0 1.66:{10 + ball % 4 * 4}:out 2:0:bounce";
         return $"""
               ball{ball}.x linear{Each(path, key => $" {key.Time:0.##}:{Math.Round(key.X) + 0}")}
-              ball{ball}.y linear{Each(path, key => $" {key.Time:0.##}:{Math.Round(key.Y) + 0}")} 1.52:0 1.66:{10 + ball % 4 * 4}:out 2:0:bounce
-              ball{ball}.rot {MixStart}:0 1.46:{turns * 360}
+              ball{ball}.y linear{Each(path, key => $" {key.Time:0.##}:{Math.Round(key.Y) + 0}")} {hop}
+              ball{ball}.rot {MixStart}:0 1.46:{turns * 360} 1.47:0:step
 
             """;
     }

@@ -13,10 +13,12 @@ static class PrizeTile
         art.Centred("gacha/frame_cheap", 140, 140, WoodFrame());
         Troupe extras = new();
         string grand = extras.Ripple(0, 0.4, 0.5, 2.4, Gold) + extras.Burst(StageLight.StarPicture, 8, 0, 125, 0.4, 0.65, 0.8) +
-            extras.Twinkle(StageLight.SparklePicture, -48, 46, 0.65, 0.4) + extras.Twinkle(StageLight.SparklePicture, 52, -36, 0.75, 0.35);
+            extras.Twinkle(StageLight.SparklePicture, -48, 46, 0.65, 0.4) +
+            extras.Twinkle(StageLight.SparklePicture, 52, -36, 0.75, 0.35);
         string modest = extras.Burst(StageLight.SparklePicture, 6, 0, 85, 0.3, 0.42, 0.6);
         string change = extras.Ripple(0, 0, 0.45, 2.2, "#C9A6FF") + extras.Ripple(0, 0.14, 0.45, 1.8) +
-            extras.Burst("gacha/smoke", 8, 0, 76, 0, 0.55, 1.2) + extras.Burst(StageLight.SparklePicture, 6, 0, 130, 0.2, 0.6, 0.8);
+            extras.Burst("gacha/smoke", 8, 0, 76, 0, 0.55, 1.2) +
+            extras.Burst(StageLight.SparklePicture, 6, 0, 130, 0.2, 0.6, 0.8);
         art.Centred("gacha/smoke", 76, 64, Scenery.Puff("#F3E9FF", "#CDB2F7", 3, (-14, 6, 17), (14, 7, 16), (0, -8, 19)));
         art.Rig("gacha_effect", $"""
             bone rays root
@@ -64,7 +66,8 @@ static class PrizeTile
     static string GoldFrame() =>
         Slab(-65, -65, 130, 131, 28, 7, Tone.Honey) +
         Clip("field", Box(-53, -54, 106, 104, 18, White, 0),
-            Box(-53, -54, 106, 104, 0, "#FFE9A3", 0) + Times(10, ray => At(0, 0, Shape("M0 0L-14-90H14Z", Cream, 0), turn: ray * 36))) +
+            Box(-53, -54, 106, 104, 0, "#FFE9A3", 0) +
+            Times(10, ray => At(0, 0, Shape("M0 0L-14-90H14Z", Cream, 0), turn: ray * 36))) +
         Frame(-53, -54, 106, 104, 18, Cocoa, 3) + Gleam("M-22-59.5H10", 3) +
         Pair(Star(52, -52, 14, 8, Red, 3) + Circle(52, 49, 6, Blue, 3));
 

@@ -76,8 +76,9 @@ static class RewardBoxes
             Slab(-47, -18, 94, 23, 7, 6, Tone.Berry, 4) + Box(-10, -18, 20, 23, 0, Gold, 3) + Gleam("M-39-11H-22", 3) +
             Circle(0, -22, 8, Gold, 3.5));
         art.Piece("reward_box/chest", -55, -58, 110, 64,
-            Slab(-48, -52, 96, 53, 8, 10, Tone.Sky, 4) + Stroke("M-46-28H46", Tone.Sky.Deep, 2.5) + Pair(Box(25, -52, 13, 53, 2, Gold, 3)) +
-            Shape("M-12-52H12V-32Q0-18-12-32Z", Gold, 3) + Circle(0, -40, 3.5, Cocoa, 0) + Stroke("M0-40V-33", width: 3));
+            Slab(-48, -52, 96, 53, 8, 10, Tone.Sky, 4) + Stroke("M-46-28H46", Tone.Sky.Deep, 2.5) +
+            Pair(Box(25, -52, 13, 53, 2, Gold, 3)) + Shape("M-12-52H12V-32Q0-18-12-32Z", Gold, 3) +
+            Circle(0, -40, 3.5, Cocoa, 0) + Stroke("M0-40V-33", width: 3));
         art.Piece("reward_box/chest_lid", -57, -48, 114, 56,
             Shape("M-49 0Q-52-41-22-41H22Q52-41 49 0Z", Blue, 4) + Pair(Shape("M25 0Q27-28 17-41H26Q40-32 38 0Z", Gold, 3)) +
             Gleam("M-12-33H6", 3.5) + Box(-52, -7, 104, 10, 5, Gold, 3.5) + Star(0, -15, 10, 5.5, Cream, 2.5));
@@ -85,7 +86,7 @@ static class RewardBoxes
             Shape("M-47 0L-53-38Q-52-54-30-54H30Q52-54 53-38L47 0Z", Gold, 4) +
             Shape("M-38 0L-43-36Q-42-45-28-45H28Q42-45 43-36L38 0Z", "#35679F", 3));
         art.Piece("reward_box/hoard", -46, -42, 92, 52,
-            Scenery.Puff("#FFF3B8", Gold, 3, (-24, -5, 11), (24, -5, 11), (-10, -9, 14), (10, -9, 14)) + Star(0, -20, 17, 9, Gold, 3) +
-            Twinkle(-28, -26, 8) + Twinkle(29, -23, 6));
+            Scenery.Puff("#FFF3B8", Gold, 3, (-24, -5, 11), (24, -5, 11), (-10, -9, 14), (10, -9, 14)) +
+            Star(0, -20, 17, 9, Gold, 3) + Twinkle(-28, -26, 8) + Twinkle(29, -23, 6));
     }
 }
