@@ -11,7 +11,8 @@ static partial class Scenery
     /// <summary>One upright crystal, 40 x 96, without a shadow.</summary>
     public static string Crystal(string color = Aqua, double line = Line) =>
         Solid("M-12 0L-19-68L0-94L19-68L12 0Z", color,
-            Shape("M0-94L19-68L12 0H4L6-64Z", Ink.Mix(color, "#4A3C8C", 0.3), 0) + Shape("M0-94L-19-68L-7-64Z", Ink.Light(color, 0.65), 0) +
+            Shape("M0-94L19-68L12 0H4L6-64Z", Ink.Mix(color, "#4A3C8C", 0.3), 0) +
+            Shape("M0-94L-19-68L-7-64Z", Ink.Light(color, 0.65), 0) +
             Stroke("M-9-54L-6-24", Ink.Light(color, 0.65), 3.5), line);
 
     /// <summary>A glowing cluster of crystals, 110 x 100.</summary>
@@ -20,7 +21,9 @@ static partial class Scenery
         At(-14, 0, Crystal(color), 0.72, -28) + At(14, 0, Crystal(color), 0.8, 25) + Crystal(color) +
         At(-20, 7, Pebble(CaveRock), 0.9) + At(16, 8, Pebble(CaveRock));
 
-    /// <summary>A stalagmite with two small ones, 110 x 130. Turned by 180 degrees, <see cref="Spike"/> hangs from a roof.</summary>
+    /// <summary>
+    /// A stalagmite with two small ones, 110 x 130. Turned by 180 degrees, <see cref="Spike"/> hangs from a roof.
+    /// </summary>
     public static string Stalagmite(string color = CaveRock) =>
         Shadow(0, 2, 60, 11) + At(-30, -2, Spike(color), 0.66) + Spike(color) + At(32, 6, Spike(color), 0.5);
 

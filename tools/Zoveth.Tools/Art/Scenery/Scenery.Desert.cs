@@ -51,7 +51,8 @@ static partial class Scenery
         Shadow(0, 0, 106, 14) +
         Solid("M-96 0L-74-36L-70-90L-52-98L-40-92L-38-136L-22-148L34-146L50-134L54-78L68-70L72-34L96 0L40 9L-30 10Z", color,
             Shape("M24-126L50-134L54-78L68-70L72-34L96 0L40 9L30-34Z", Ink.Shade(color, 0.22), 0) +
-            Shape("M-38-136L-22-148L34-146L50-134L24-126L-16-127ZM-70-90L-52-98L-40-92L-42-82L-58-82Z", Ink.Light(color, 0.4), 0) +
+            Shape("M-38-136L-22-148L34-146L50-134L24-126L-16-127ZM-70-90L-52-98L-40-92L-42-82L-58-82Z",
+                Ink.Light(color, 0.4), 0) +
             Stroke("M-34-104L-14-98L22-99M-66-54L-26-47L24-51", Ink.Light(color, 0.28), 7) +
             Stroke("M-40-92L-43-62M-74-36L-34-27L30-34L72-34M-6-84V-66M8-122V-112M-34-27L-42-8", Ink.Shade(color, 0.35), 3.5)) +
         At(-66, 12, Pebble(color), 0.9);

@@ -47,7 +47,8 @@ static partial class Scenery
     public static string Sunflower() =>
         Shadow(0, 0, 16, 5) + Cord("M0 0V-56", Leaf, 4, 2.5) + Pair(Shape("M2-14Q6-34 24-32Q20-14 2-14Z", Leaf, 3)) +
         Puff(Ink.Gold, "#F5A92E", 3,
-            [.. Enumerable.Range(0, 9).Select(i => (17 * Math.Sin(i * Math.Tau / 9), -68 + 17 * Math.Cos(i * Math.Tau / 9), 8.0))]) +
+            [.. Enumerable.Range(0, 9).Select(i =>
+                (17 * Math.Sin(i * Math.Tau / 9), -68 + 17 * Math.Cos(i * Math.Tau / 9), 8.0))]) +
         Circle(0, -68, 11, "#8A5A35", 3);
 
     /// <summary>Three blades of grass, 24 x 14.</summary>
@@ -66,7 +67,8 @@ static partial class Scenery
 
     /// <summary>A tree stump, 64 x 44.</summary>
     public static string Stump() =>
-        Shadow(0, 0, 36, 9) + Shape("M-22-30Q-21-10-30 0Q0 9 30 0Q21-10 22-30Z", Bark, 4) + Stroke("M-8-14V-3M10-16V-7", Ink.Shade(Bark, 0.4), 3) +
+        Shadow(0, 0, 36, 9) + Shape("M-22-30Q-21-10-30 0Q0 9 30 0Q21-10 22-30Z", Bark, 4) +
+        Stroke("M-8-14V-3M10-16V-7", Ink.Shade(Bark, 0.4), 3) +
         Oval(0, -30, 22, 10, "#F0D09A", 4) + Stroke("M-9-30a9 4 0 1 1 9 4", Ink.DarkWood, 2.5);
 
     static string Trunk() =>

@@ -21,7 +21,8 @@ static partial class Scenery
 
     /// <summary>A boulder with a cap of snow, 84 x 58.</summary>
     public static string SnowyRock() =>
-        Rock("#9FB0C6") + Shape("M-34-30Q-32-48-18-51L5-56Q20-56 32-33Q24-24 16-33Q6-21-5-33Q-14-24-21-32Q-28-24-34-30Z", Snow, 4);
+        Rock("#9FB0C6") +
+        Shape("M-34-30Q-32-48-18-51L5-56Q20-56 32-33Q24-24 16-33Q6-21-5-33Q-14-24-21-32Q-28-24-34-30Z", Snow, 4);
 
     /// <summary>A holly bush under snow, 90 x 56.</summary>
     public static string SnowyBush() =>

@@ -18,16 +18,15 @@ static partial class Scenery
     public const string Lamplight = "#FFE58A";
 
     /// <summary>Overlapping balls under one outline, shaded along the bottom: crowns, bushes, clouds.</summary>
-    public static string Puff(string color, string shade, double line, params (double X, double Y, double Radius)[] balls)
-    {
-        // One path for each colour: a landscape holds hundreds of balls, and every element costs time to load.
-        static string Disc(double x, double y, double radius) =>
-            $"M{x - radius:0.#} {y:0.#}a1 1 0 0 0 {2 * radius:0.#} 0a1 1 0 0 0 {-2 * radius:0.#} 0";
+    public static string Puff(string color, string shade, double line, params (double X, double Y, double Radius)[] balls) =>
+        (line > 0 ? Shape(Discs(balls.Select(ball => ball with { Radius = ball.Radius + line })), Ink.Cocoa, 0) : "") +
+        Shape(Discs(balls), shade, 0) +
+        Shape(Discs(balls.Select(ball =>
+            (ball.X - ball.Radius * 0.06, ball.Y - ball.Radius * 0.15, ball.Radius * 0.83))), color, 0);
 
-        return (line > 0 ? Shape(Each(balls, ball => Disc(ball.X, ball.Y, ball.Radius + line)), Ink.Cocoa, 0) : "") +
-            Shape(Each(balls, ball => Disc(ball.X, ball.Y, ball.Radius)), shade, 0) +
-            Shape(Each(balls, ball => Disc(ball.X - ball.Radius * 0.06, ball.Y - ball.Radius * 0.15, ball.Radius * 0.83)), color, 0);
-    }
+    /// <summary>Circles as the data of one path: a landscape holds hundreds, and every element costs time to load.</summary>
+    public static string Discs(IEnumerable<(double X, double Y, double Radius)> discs) => Each(discs, disc =>
+        $"M{disc.X - disc.Radius:0.#} {disc.Y:0.#}a1 1 0 0 0 {2 * disc.Radius:0.#} 0a1 1 0 0 0 {-2 * disc.Radius:0.#} 0");
 
     /// <summary>An outlined shape whose <paramref name="details"/> lie between its fill and its outline.</summary>
     public static string Solid(string d, string color, string details, double line = Line) =>

@@ -16,7 +16,8 @@ static class CaveBlocks
         new(MapTheme.Cave, [new(560, 1090), new(150, 660), new(550, 220)], CrystalGarden),
         new(MapTheme.Cave, [new(190, 1130), new(570, 690), new(160, 220)], LavaFlow),
         new(MapTheme.Cave, [new(560, 1080), new(150, 640), new(560, 200)], DragonsDen),
-        new MapPlan(MapTheme.Cave, [new(140, 1140), new(570, 820), new(130, 470), new(500, 170)], GlowVillage).LeadingTo(MapTheme.Cave),
+        new MapPlan(MapTheme.Cave,
+            [new(140, 1140), new(570, 820), new(130, 470), new(500, 170)], GlowVillage).LeadingTo(MapTheme.Cave),
     ];
 
     static void Mine(MapBlock block)
@@ -29,6 +30,7 @@ static class CaveBlocks
         block.Lay(225, 715, Track(12));
         block.Animate(Cart, 225, 720);
         block.Put(570, 240, Crystals(Ink.Gold), 1.3f);
+        block.Put(LampPost(), 0.9f, (390, 690), (640, 420));
         block.Animate(Mole, 420, 260);
         block.Animate(Glints, 570, 200);
     }

@@ -16,7 +16,8 @@ static class DesertBlocks
         new(MapTheme.Desert, [new(150, 1100), new(585, 660), new(140, 220)], Pyramids),
         new(MapTheme.Desert, [new(570, 1110), new(150, 780), new(570, 440), new(180, 120)], Bazaar),
         new(MapTheme.Desert, [new(550, 1050), new(190, 620), new(560, 200)], Canyon),
-        new MapPlan(MapTheme.Desert, [new(120, 1130), new(595, 820), new(120, 480), new(400, 140)], Ruins).LeadingTo(MapTheme.Cave),
+        new MapPlan(MapTheme.Desert,
+            [new(120, 1130), new(595, 820), new(120, 480), new(400, 140)], Ruins).LeadingTo(MapTheme.Cave),
     ];
 
     static void WagonTrail(MapBlock block)
@@ -36,8 +37,8 @@ static class DesertBlocks
     static void Oasis(MapBlock block)
     {
         block.Pool(510, 960, 200, 130, MapLiquid.Oasis);
-        block.Put(Palm(), 0.95f, (500, 850), (620, 1230));
-        block.Put(Svg.Mirror(Palm()), 1.15f, (670, 860));
+        block.Put(Palm(), 0.95f, (500, 832), (630, 1250));
+        block.Put(Svg.Mirror(Palm()), 1.15f, (670, 845));
         block.Put(Reeds(), 1, (320, 1000), (430, 1100));
         block.Put(600, 990, ForestLandmarks.LilyPad());
         block.Animate(Flamingo, 430, 980);

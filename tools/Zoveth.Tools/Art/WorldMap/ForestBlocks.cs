@@ -9,22 +9,20 @@ namespace Zoveth.Tools.Art;
 /// <summary>The six forest blocks, from the pig's own cottage to the edge of the snow.</summary>
 static class ForestBlocks
 {
-    /// <summary>The first stage stands clear of the home page's footer and Play button.</summary>
-    const float FirstStageY = 756;
-
     static readonly MapBend[] HomeBends = [new(580, 880), new(110, 605), new(600, 370), new(105, 140)];
 
     /// <summary>The first block of the first world, where the road starts at the cottage door.</summary>
-    public static readonly MapPlan Start =
-        new(MapTheme.Forest, [new(120, 946, 180), new(300, 1018, 90), .. HomeBends], Doorstep) { FirstButtonY = FirstStageY };
+    public static readonly MapPlan Start = new(MapTheme.Forest, [new(120, 946, 180), new(300, 1018, 90), .. HomeBends], Doorstep)
+    {
+        // The first stage stands clear of the home page's footer and Play button.
+        FirstButtonY = 756,
+        HasTwoVersions = true,
+    };
 
     public static readonly MapPlan[] Plans =
     [
-        new(MapTheme.Forest, [new(400, 1150), .. HomeBends], CaveExit)
-        {
-            FirstButtonY = FirstStageY,
-            Border = (1130, MapTheme.Cave, MapTheme.Forest),
-        },
+        Start with { Bends = [new(400, 1150), .. HomeBends], Compose = CaveExit, Border =
+            (1130, MapTheme.Cave, MapTheme.Forest) },
         new(MapTheme.Forest, [new(560, 1080), new(160, 640), new(540, 210)], MillFarm),
         new(MapTheme.Forest, [new(170, 1060), new(550, 650), new(190, 230)], Riverside),
         new(MapTheme.Forest, [new(570, 1090), new(140, 760), new(570, 430), new(200, 110)], Orchard),
@@ -59,14 +57,17 @@ static class ForestBlocks
         block.PutHome(120, 958, Cottage(), 1.05f);
         block.Lay(385, 900, Field(3, 2, "#B98B57", Carrot()));
         block.Put(Sunflower(), 0.85f, (26, 985), (278, 905));
-        block.Pool(585, 622, 125, 58, MapLiquid.Water);
+        block.Pool(580, 622, 120, 62, MapLiquid.Water);
         block.Put(660, 645, LilyPad());
         block.Put(470, 650, Reeds());
         block.Animate(Duck, 570, 630);
         block.Lay(190, 385, Picnic());
         block.Put(70, 420, CherryTree(), 0.9f);
-        block.Put(520, 160, Well());
-        block.Animate(Butterflies, 310, 385);
+        block.Put(545, 175, Well());
+        block.Put(650, 190, Tree(Leaf, Ink.Red), 0.9f);
+        block.Animate(Sheep, 420, 160);
+        block.Animate(Rabbit, 360, 630);
+        block.Animate(Butterflies, 330, 400);
     }
 
     static void MillFarm(MapBlock block)

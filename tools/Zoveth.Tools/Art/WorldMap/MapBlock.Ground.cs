@@ -23,8 +23,10 @@ sealed partial class MapBlock
         var foot = edge.Shift(0, CliffHeight);
         string face = Curve(edge) + "L" + Curve([.. foot.Reverse()])[1..] + "Z";
         string lip = Curve(edge.Shift(0, -10)) + $"L{edge[^1].Text()}" +
-            Each(edge.Zip(edge.Skip(1)).Reverse(), pair => $"Q{((pair.First + pair.Second) / 2 + new Vector2(0, 26)).Text()} {pair.First.Text()}");
-        string cracks = Each(foot, point => $"M{(point + new Vector2(Between(-14, 14), -4)).Text()}l{Between(-4, 4):0} {Between(-34, -16):0}");
+            Each(edge.Zip(edge.Skip(1)).Reverse(), pair =>
+                $"Q{((pair.First + pair.Second) / 2 + new Vector2(0, 26)).Text()} {pair.First.Text()}");
+        string cracks = Each(foot, point =>
+            $"M{(point + new Vector2(Between(-14, 14), -4)).Text()}l{Between(-4, 4):0} {Between(-34, -16):0}");
         AddTerrain(edge, 20, CliffHeight + 24,
             Tinted(0.14, Stroke(Curve(foot.Shift(0, 6)), Ink.Cocoa, 24)) +
             Scenery.Solid(face, lower.Cliff, Stroke(Curve(edge.Shift(0, 14)), Ink.Shade(lower.Cliff, 0.25), 24) +
@@ -44,7 +46,8 @@ sealed partial class MapBlock
         }
         foreach (var (tone, y) in BandHeights.Index())
         {
-            if (bands.All(other => Math.Abs(other - y) > 160)) AddBand(y, Wave(new(Between(0, Width), y), 44), ThemeAt(y).Ground[tone]);
+            if (bands.All(other => Math.Abs(other - y) > 160))
+                AddBand(y, Wave(new(Between(0, Width), y), 44), ThemeAt(y).Ground[tone]);
         }
         for (int i = 0; i < 6; i++) AddDapple(new(Between(0, Width), Between(70, Height - 70)), Between(60, 120));
     }
@@ -63,7 +66,8 @@ sealed partial class MapBlock
     void AddTerrain(Vector2[] line, float above, float below, string drawing)
     {
         Mark(line.SelectMany(point => Area(point - new Vector2(WaveStep / 2, above), new(WaveStep, above + below))), Use.Terrain);
-        items.Add(new(Layer.Terrain, line[0].Y, line.Min(point => point.Y) - above - 20, line.Max(point => point.Y) + below + 20, drawing));
+        float top = line.Min(point => point.Y) - above, bottom = line.Max(point => point.Y) + below;
+        items.Add(new(Layer.Terrain, top, top - 20, bottom + 20, drawing));
     }
 
     /// <summary>A gently waving line across the whole map that passes through a point.</summary>
@@ -78,7 +82,9 @@ sealed partial class MapBlock
     Vector2[] Blob(Vector2 centre, Vector2 radius)
     {
         float twist = Between(0, 2);
-        return [.. Enumerable.Range(0, 14).Select(i => i / 7f).Select(turn => centre +
-            radius * new Vector2(float.CosPi(turn), float.SinPi(turn)) * (Between(0.96f, 1.06f) + 0.09f * float.SinPi(3 * turn + twist)))];
+        return [.. from i in Enumerable.Range(0, 14)
+                   let turn = i / 7f
+                   let bulge = Between(0.96f, 1.06f) + 0.09f * float.SinPi(3 * turn + twist)
+                   select centre + radius * new Vector2(float.CosPi(turn), float.SinPi(turn)) * bulge];
     }
 }

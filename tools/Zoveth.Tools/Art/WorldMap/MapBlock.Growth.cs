@@ -38,9 +38,8 @@ sealed partial class MapBlock
 
     bool Fits(string prop, Vector2 foot, float scale)
     {
-        // The block above shows only one of the first block's two versions, so neither may reach into it.
-        bool isFirst = plan.FirstButtonY < Height * 0.75f;
-        if (isFirst && foot.Y + Silhouette.Of(prop).Bounds.Top * scale < 0) return false;
+        // The block above shows only one of a block's two versions, so neither may reach into it.
+        if (plan.HasTwoVersions && foot.Y + Silhouette.Of(prop).Bounds.Top * scale < 0) return false;
 
         Vector2[] points = [.. Covered(prop, foot, scale * 1.12f), foot + new Vector2(0, 14)];
         return !points.Any(point => IsUsed(point, Use.Built) || Elbows.Any(elbow => IsUsed(point + elbow, Use.Landmark))) &&

@@ -9,7 +9,9 @@ sealed partial class MapBlock
 
     enum Layer { Ground, Marks, Terrain, Flat, Road, Crossing, Standing }
 
-    /// <summary>A drawing that spans <paramref name="Top"/> to <paramref name="Bottom"/>; in a layer, lower feet draw later.</summary>
+    /// <summary>
+    /// A drawing that spans <paramref name="Top"/> to <paramref name="Bottom"/>; in a layer, lower feet draw later.
+    /// </summary>
     sealed record Item(Layer Layer, float Foot, float Top, float Bottom, string Drawing)
     {
         public Item Moved(float by) => new(Layer, Foot + by, Top + by, Bottom + by, At(0, by, Drawing));

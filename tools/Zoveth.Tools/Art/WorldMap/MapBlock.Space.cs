@@ -45,14 +45,18 @@ sealed partial class MapBlock
         foreach (var cell in points.Select(CellOf)) uses[cell] = uses.GetValueOrDefault(cell) | use;
     }
 
-    bool IsUsed(Vector2 point, Use by) =>
-        ((UseAt(point) | (Above?.UseAt(point + new Vector2(0, Height)) ?? 0) | (Below?.UseAt(point - new Vector2(0, Height)) ?? 0)) & by) != 0;
+    bool IsUsed(Vector2 point, Use by)
+    {
+        var block = new Vector2(0, Height);
+        return ((UseAt(point) | (Above?.UseAt(point + block) ?? 0) | (Below?.UseAt(point - block) ?? 0)) & by) != 0;
+    }
 
     Use UseAt(Vector2 point) => uses.GetValueOrDefault(CellOf(point));
 
     static (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell));
 
-    static IEnumerable<Vector2> ButtonArea(Vector2 button) => ButtonAreas.SelectMany(area => Area(button + area.Corner, area.Size));
+    static IEnumerable<Vector2> ButtonArea(Vector2 button) =>
+        ButtonAreas.SelectMany(area => Area(button + area.Corner, area.Size));
 
     static IEnumerable<Vector2> Covered(string prop, Vector2 foot, float scale) =>
         Silhouette.Of(prop).Points.Select(point => foot + point * scale);

@@ -11,10 +11,12 @@ sealed partial class MapBlock
     {
         var shore = Blob(Vector2.Zero, new(radiusX, radiusY));
         var surface = shore.Select(point => point * new Vector2(0.985f, 1 - 8 / radiusY) + new Vector2(0, 8));
-        var ripples = shore.Where((_, i) => i % 2 == 0).Select(point => point * Between(0.45f, 0.7f) + new Vector2(0, 8));
+        var ripples = shore.Where((_, i) => i % (radiusY > 100 ? 2 : 5) == 1).Select(point =>
+            point * Between(0.45f, 0.7f) + new Vector2(0, 8));
         Lay(x, y, Stroke(Loop(shore), liquid.Bank, 26) + Scenery.Solid(Loop(shore), liquid.Wall,
             Shape(Loop([.. surface]), liquid.Surface, 0) +
-            Shape(Loop([.. shore.Select(point => point * 0.66f + new Vector2(0, 8))]), Ink.Mix(liquid.Surface, liquid.Ripple, 0.2), 0) +
+            Shape(Loop([.. shore.Select(point => point * 0.66f + new Vector2(0, 8))]),
+                Ink.Mix(liquid.Surface, liquid.Ripple, 0.2), 0) +
             Stroke(Stamp(ripples, liquid.Mark), liquid.Ripple, 3.5)));
     }
 
@@ -25,10 +27,12 @@ sealed partial class MapBlock
         float crossing = CrossingNear(y);
         var line = Wave(road.At(crossing), 22);
         string course = Curve(line);
-        var ripples = line.Select((point, i) => point + new Vector2(Between(-12, 12), wall / 2 + (i % 2 == 0 ? -1 : 1) * Between(6, 22 - wall / 3)));
+        var ripples = line.Select((point, i) =>
+            point + new Vector2(Between(-12, 12), wall / 2 + (i % 2 == 0 ? -1 : 1) * Between(6, 22 - wall / 3)));
         AddTerrain(line, width / 2 + 12, width / 2 + 12,
             Stroke(course, liquid.Bank, width + 34) + Cord(course, liquid.Wall, width) +
-            Stroke(Curve(line.Shift(0, wall / 2)), liquid.Surface, width - wall) + Stroke(Stamp(ripples, liquid.Mark), liquid.Ripple, 3.5));
+            Stroke(Curve(line.Shift(0, wall / 2)), liquid.Surface, width - wall) +
+            Stroke(Stamp(ripples, liquid.Mark), liquid.Ripple, 3.5));
         Deck(crossing, 70, bridge, Ink.Shade(bridge, 0.35));
         return x => line.MinBy(point => Math.Abs(point.X - x)).Y;
     }

@@ -13,11 +13,17 @@ sealed record MapPlan(MapTheme Theme, MapBend[] Bends, Action<MapBlock> Compose)
     /// <summary>The last stage button stays below this height.</summary>
     public float LastButtonY { get; init; } = 44;
 
+    /// <summary>True for the first block, which is drawn both with and without the cave below it.</summary>
+    public bool HasTwoVersions { get; init; }
+
     /// <summary>Where the ground changes from one theme to another.</summary>
     public (float Y, MapTheme Lower, MapTheme Upper)? Border { get; init; }
 
-    /// <summary>Makes this a world's last block: the next theme begins at its top, where the cloud lies above the last button.</summary>
-    public MapPlan LeadingTo(MapTheme next) => this with { LastButtonY = 305, Border = next == Theme ? null : (130, Theme, next) };
+    /// <summary>
+    /// Makes this a world's last block: the next theme begins at its top, where the cloud lies above the last button.
+    /// </summary>
+    public MapPlan LeadingTo(MapTheme next) =>
+        this with { LastButtonY = 305, Border = next == Theme ? null : (130, Theme, next) };
 }
 
 /// <summary>One block of the world map while it is composed, in picture coordinates (y down).</summary>
@@ -106,7 +112,8 @@ sealed partial class MapBlock
     void Add(Layer layer, Vector2 foot, string prop, float scale)
     {
         var bounds = Silhouette.Of(prop).Bounds;
-        items.Add(new(layer, foot.Y, foot.Y + bounds.Top * scale, foot.Y + bounds.Bottom * scale, At(foot.X, foot.Y, prop, scale)));
+        items.Add(new(layer, foot.Y, foot.Y + bounds.Top * scale, foot.Y +
+            bounds.Bottom * scale, At(foot.X, foot.Y, prop, scale)));
     }
 
     MapTheme ThemeAt(float y) => plan.Border is var (border, lower, upper) ? y < border ? upper : lower : plan.Theme;

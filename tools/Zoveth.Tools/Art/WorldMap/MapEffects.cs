@@ -24,9 +24,11 @@ static class MapEffects
         [("bit*", Stroke("M0-8V8M-7-4L7 4M7-4L-7 4", "#A9CBE8", 6) + Stroke("M0-8V8M-7-4L7 4M7-4L-7 4", Ink.White, 2.5))],
         Stream(7, (i, age) => new((i * 2 % Bits - 2) * 56 + 16 * MathF.Sin(age * 9 + i), 230 * (1 - age)), growth: 0));
 
-    public static readonly MapDecoration Bubbles = Fizz("bubbles", Circle(0, 0, 7, "#C9FFFA", 2.5) + Circle(-2, -2, 2, Ink.White, 0));
+    public static readonly MapDecoration Bubbles = Fizz("bubbles", Circle(0, 0, 7, "#C9FFFA", 2.5) +
+        Circle(-2, -2, 2, Ink.White, 0));
 
-    public static readonly MapDecoration Embers = Fizz("embers", Circle(0, 0, 7, "#FFB13C", 2.5) + Circle(-1, -1, 3.5, "#FFF0A0", 0));
+    public static readonly MapDecoration Embers = Fizz("embers", Circle(0, 0, 7, "#FFB13C", 2.5) +
+        Circle(-1, -1, 3.5, "#FFF0A0", 0));
 
     public static readonly MapDecoration Glints = new("glints", 3, default, [("bit*", Glow(18, 18, Ink.White) + Glint(15))],
         Times(Bits, i => $"bit{i}.x 0:{(i * 2 % Bits - 2) * 26}\nbit{i}.y 0:{i * 3 % Bits * 17 - 10}\n" +
@@ -44,14 +46,18 @@ static class MapEffects
         Sampled($"bit{bit}.y", seconds, t => reachY * (1 + Math.Sin(2 * Math.Tau * t + bit * 1.3)), 32);
 
     static MapDecoration Fizz(string name, string bubble) =>
-        new(name, 3, default, [("bit*", bubble)], Stream(3, (i, age) => new((i * 2 % Bits - 2) * 20 + 4 * MathF.Sin(age * 8), 52 * age), 0.6));
+        new(name, 3, default, [("bit*", bubble)],
+            Stream(3, (i, age) => new((i * 2 % Bits - 2) * 20 + 4 * MathF.Sin(age * 8), 52 * age), 0.6));
 
-    /// <summary>Lines that send the bits one after another along a path, fading in and out so that the jump back is not seen.</summary>
+    /// <summary>
+    /// Lines that send the bits one after another along a path, fading in and out so that the jump back is not seen.
+    /// </summary>
     static string Stream(double seconds, Func<int, float, Vector2> path, double growth) => Times(Bits, i =>
     {
         const int steps = 20;
         float Age(double t) => (float)((Math.Round(t * steps) + i * steps / Bits) % steps / (steps - 1));
-        return Sampled($"bit{i}.x", seconds, t => path(i, Age(t)).X, steps) + Sampled($"bit{i}.y", seconds, t => path(i, Age(t)).Y, steps) +
+        return Sampled($"bit{i}.x", seconds, t => path(i, Age(t)).X, steps) +
+            Sampled($"bit{i}.y", seconds, t => path(i, Age(t)).Y, steps) +
             Sampled($"bit{i}.alpha", seconds, t => Math.Min(0.95, Math.Min(8 * Age(t), 2.2 * (1 - Age(t)))), steps) +
             (growth > 0 ? Sampled($"bit{i}.scale", seconds, t => 0.45 + growth * Age(t), steps) : "");
     });

@@ -18,5 +18,6 @@ static class MapLayouts
             $$"""{{Position(decoration.Position)}},"x2":"0.0000","y2":"0.0000"}"""));
     }
 
-    static string Position(Vector2 point) => $"\"x\":\"{point.X / MapBlock.Width:N4}\",\"y\":\"{1 - point.Y / MapBlock.Height:N4}\"";
+    static string Position(Vector2 point) =>
+        $"\"x\":\"{point.X / MapBlock.Width:N4}\",\"y\":\"{1 - point.Y / MapBlock.Height:N4}\"";
 }

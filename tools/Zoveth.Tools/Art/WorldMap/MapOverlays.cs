@@ -27,19 +27,24 @@ static class MapOverlays
         Circle(0, 0, 31, sky, 0) + Clip("disc", Circle(0, 0, 31, sky, 0), Oval(0, 36, 52, 27, theme.Ground[1], 0) + prop) +
         Circle(0, 0, 31, Ink.None, 4);
 
-    /// <summary>The origin is the middle of the block's top edge. Each half of the bank is one picture, mirrored for the other.</summary>
+    /// <summary>
+    /// The origin is the middle of the block's top edge. Each layer of the bank is a half and its mirror image.
+    /// </summary>
     static void WriteCloud(ArtWriter art)
     {
-        string far = art.FittedPiece("WorldMap/cloud/far", Puff("#E4EEFB", "#C5D8F0", 0,
-            (-160, 112, 70), (-62, 124, 62), (30, 108, 66), (112, 122, 56), (176, 100, 58)));
-        string near = art.FittedPiece("WorldMap/cloud/near", Box(-220, -40, 440, 100, 30, "#F0F6FE", 0) + Puff(Ink.White, "#E1ECFA", 0,
-            (-186, 52, 72), (-104, 72, 64), (-16, 54, 72), (72, 74, 58), (150, 52, 70), (-150, 0, 62), (-50, 0, 62), (50, 0, 62), (150, 0, 62)));
+        (double X, double Y, double Radius)[] low =
+            [(-160, 104, 70), (-62, 118, 62), (30, 102, 66), (112, 116, 56), (186, 108, 62)];
+        (double X, double Y, double Radius)[] high = [(-170, 46, 72), (-92, 70, 60), (-10, 44, 72), (76, 68, 58), (164, 50, 70)];
+        string far = art.FittedPiece("WorldMap/cloud/far",
+            MapPaths.Tinted(0.14, At(0, 12, Shape(Discs(low), Ink.Cocoa, 0))) + Puff("#E4EEFB", "#C9DAF2", 0, low));
+        string near = art.FittedPiece("WorldMap/cloud/near",
+            Puff(Ink.White, "#EDF4FD", 0, high) + Box(-246, -50, 484, 104, 44, Ink.White, 0));
 
         art.Rig("WorldMap/cloud", $"""
             bone farL x=-190
-            bone farR x=190 y=8 sx=-1
-            bone nearL x=-180 y=6
-            bone nearR x=186
+            bone farR x=190 sx=-1
+            bone nearL x=-164
+            bone nearR x=164 sx=-1
 
             slot farL farL {far}
             slot farR farR {far}
@@ -47,7 +52,7 @@ static class MapOverlays
             slot nearR nearR {near}
 
             clip wait 8
-              {Swing("far*.x", 8, 1, -10, 10)}  {Swing("near*.x", 8, 1, 10, -10)}  {Swing("farL,nearR.y", 8, 2, 0, 5)}
+              {Swing("far*.x", 8, 1, -10, 10)}  {Swing("near*.x", 8, 1, 10, -10)}  {Swing("near*.y", 8, 2, 0, 5)}
             clip cloud_act 1.5
               farL,nearL.x 0:0 0.25:16 1.5:-420:in
               farR,nearR.x 0:0 0.25:-16 1.5:420:in
@@ -63,9 +68,11 @@ static class MapOverlays
         return Times(15, i =>
         {
             int reach = random.Next(30, 56);
-            string boulder = Solid($"M-10-62L{reach - 16}-52L{reach}-22L{reach - 4} 24L{reach - 22} 54L-10 62Z", i % 2 == 0 ? "#43386F" : "#3A3062",
+            string boulder = Solid($"M-10-62L{reach - 16}-52L{reach}-22L{reach - 4} 24L{reach - 22} 54L-10 62Z",
+                i % 2 == 0 ? "#43386F" : "#3A3062",
                 Stroke($"M{reach - 22}-40L{reach - 11}-19L{reach - 13} 4", "#5C4E8F", 5), 4);
-            return At(0, i * 92, (i % 4 == seed ? At(reach - 20, -38, Crystal(i % 8 < 4 ? Aqua : Rose), 0.34, 42) : "") + boulder);
+            return At(0, i * 92, (i % 4 == seed ? At(reach - 20, -38, Crystal(i % 8 < 4 ? Aqua : Rose), 0.34, 42) : "") +
+                boulder);
         });
     }
 }

@@ -1,6 +1,8 @@
 namespace Zoveth.Tools.Art;
 
-/// <summary>A point that the road passes, heading straight up the map unless <paramref name="Heading"/> turns it clockwise.</summary>
+/// <summary>
+/// A point that the road passes, heading straight up the map unless <paramref name="Heading"/> turns it clockwise.
+/// </summary>
 readonly record struct MapBend(float X, float Y, float Heading = 0)
 {
     public Vector2 Point => new(X, Y);
@@ -36,7 +38,9 @@ sealed class MapRoad
 
     public IReadOnlyList<Vector2> Points => points;
 
-    /// <summary>The dotted centre line. Each curve spaces its own dots, so two blocks agree on the curve that they share.</summary>
+    /// <summary>
+    /// The dotted centre line. Each curve spaces its own dots, so two blocks agree on the curve that they share.
+    /// </summary>
     public List<Vector2> Dots { get; } = [];
 
     public Vector2 At(float distance)
@@ -44,7 +48,8 @@ sealed class MapRoad
         int found = distances.BinarySearch(distance);
         if (found >= 0) return points[found];
         int next = Math.Clamp(~found, 1, points.Count - 1);
-        return Vector2.Lerp(points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        return Vector2.Lerp(points[next - 1], points[next],
+            (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
     }
 
     /// <summary>The point <paramref name="offset"/> units to the walker's right.</summary>

@@ -54,7 +54,8 @@ sealed record MapTheme
         Cliff = "#B98B57",
         Tall = [Tree(), Tree("#6CBF45"), Fir(), Fir("#4BA85C"), Tree(Leaf, Ink.Red), Poplar()],
         Small = [Bush(), Bush(Leaf, Pink), Mushroom(), Bush("#6CC24A", Ink.Red), Stump(), At(0, 0, Rock(), 0.7)],
-        Marks = [Lines(Blades, "#5FA838"), Lines(Blades, "#6FB845"), Flowers(Ink.White), Flowers(Pink), Lines(Specks, "#C4EE96", 5)],
+        Marks = [Lines(Blades, "#5FA838"), Lines(Blades, "#6FB845"), Flowers(Ink.White), Flowers(Pink),
+            Lines(Specks, "#C4EE96", 5)],
     };
 
     public static readonly MapTheme Snowfield = new()
@@ -76,7 +77,8 @@ sealed record MapTheme
         Cliff = "#DB8A56",
         Tall = [Cactus(), Mirror(Cactus()), Palm(), Rocks(Sandstone)],
         Small = [BarrelCactus(), BarrelCactus(Ink.White), At(0, 0, Rock(Sandstone), 0.7), Pebble("#D9935A"), Bush("#B5B95A")],
-        Marks = [Lines("m-20 0q10-8 20 0t20 0m-28 11q8-6 16 0", "#E5B257"), Lines(Specks, "#DDA650", 5), Lines(Blades, "#C9A045")],
+        Marks = [Lines("m-20 0q10-8 20 0t20 0m-28 11q8-6 16 0", "#E5B257"), Lines(Specks, "#DDA650", 5),
+            Lines(Blades, "#C9A045")],
     };
 
     public static readonly MapTheme Cave = new()
@@ -86,7 +88,8 @@ sealed record MapTheme
         Road = ("#E2C496", "#A07F66"),
         Cliff = "#4B3F7A",
         Tall = [Stalagmite("#9484C4"), Mirror(Stalagmite()), Crystals(), Crystals(Rose), Rocks("#9484C4"), Stalagmite()],
-        Small = [At(0, 0, GlowCaps(), 0.7), At(0, 0, Rock(CaveRock), 0.7), Pebble("#9484C4"), At(0, 0, Crystals("#C9A0FF"), 0.55)],
+        Small = [At(0, 0, GlowCaps(), 0.7), At(0, 0, Rock(CaveRock), 0.7), Pebble("#9484C4"),
+            At(0, 0, Crystals("#C9A0FF"), 0.55)],
         Marks = [Lines("m-14 0h12m14-5h5m-11 14h8", "#53467F", 9), Lines(Specks, "#8B7CC0", 6), Spots(Twinkle, "#9FF0EA")],
     };
 
@@ -96,5 +99,6 @@ sealed record MapTheme
     static Func<Vector2[], string> Spots(string figure, string color) => points => Shape(Stamp(points, figure), color, 0);
 
     static Func<Vector2[], string> Flowers(string petals) => points =>
-        Stroke(Stamp(points, "m0-7h.1m6.5 5h.1m-2.6 7.6h.1m-8.3 0h.1m-2.6-7.6h.1"), petals, 10) + Stroke(Stamp(points, "h.1"), Ink.Gold, 8);
+        Stroke(Stamp(points, "m0-7h.1m6.5 5h.1m-2.6 7.6h.1m-8.3 0h.1m-2.6-7.6h.1"), petals, 10) +
+        Stroke(Stamp(points, "h.1"), Ink.Gold, 8);
 }

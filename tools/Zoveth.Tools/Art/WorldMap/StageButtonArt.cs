@@ -21,7 +21,8 @@ static class StageButtonArt
             ("shortcut_clear", Ink.Blue, "#3F8BD0"), ("shortcut_nonclear", "#B184E8", "#8058B8"),
         ];
         foreach (var (name, top, side) in faces) art.Piece(Folder + name, -56, -50, 112, 100, Face(top, side));
-        for (int earned = 0; earned <= StarPlaces.Length; earned++) art.Piece($"{Folder}star{earned}", -56, -26, 112, 52, Stars(earned));
+        for (int earned = 0; earned <= StarPlaces.Length; earned++) art.Piece($"{Folder}star{earned}", -56, -26, 112, 52,
+            Stars(earned));
         WritePointer(art);
     }
 
@@ -40,7 +41,7 @@ static class StageButtonArt
     {
         string Piece(string name, string drawing) => art.FittedPiece($"WorldMap/pointer/{name}", drawing);
         string ring = Piece("ring", Stroke("M-66 0a66 50 0 1 0 132 0a66 50 0 1 0-132 0", Ink.White, 7));
-        string halo = Piece("halo", Fade(0.8, Oval(0, 0, 64, 51, "#FFF3A8", 0)));
+        string halo = Piece("halo", Fade(0.45, Oval(0, 0, 72, 58, "#FFE45C", 0)) + Oval(0, 0, 61, 49, "#FFFBDC", 0));
         string star = Piece("star", OneStar(earned: true));
 
         art.Rig("WorldMap/pointer", $"""

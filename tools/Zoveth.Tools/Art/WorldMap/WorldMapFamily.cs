@@ -10,7 +10,8 @@ sealed class WorldMapFamily : IArtFamily
     public void Build(ArtWriter art)
     {
         MapPlan[] plans = [.. ForestBlocks.Plans, .. SnowBlocks.Plans, .. DesertBlocks.Plans, .. CaveBlocks.Plans];
-        MapBlock[] ring = [.. plans.Select((plan, i) => new MapBlock(PictureName(i), i, plan, Around(plans, i - 1), Around(plans, i + 1)))];
+        MapBlock[] ring =
+            [.. plans.Select((plan, i) => new MapBlock(PictureName(i), i, plan, Around(plans, i - 1), Around(plans, i + 1)))];
         foreach (var (i, block) in ring.Index()) (block.Below, block.Above) = (Around(ring, i - 1), Around(ring, i + 1));
 
         // The very first block has no cave below it. It shares its layouts with the ring's first.
@@ -30,7 +31,8 @@ sealed class WorldMapFamily : IArtFamily
         if (faults.Length > 0) throw new InvalidOperationException(string.Join('\n', faults));
     }
 
-    static string PictureName(int i) => $"worldmap{i / BlocksPerDesign + 1}_{i % BlocksPerDesign + 1}{(i == 0 ? "_connect" : "")}";
+    static string PictureName(int i) =>
+        $"worldmap{i / BlocksPerDesign + 1}_{i % BlocksPerDesign + 1}{(i == 0 ? "_connect" : "")}";
 
     static T Around<T>(T[] ring, int index) => ring[(index + ring.Length) % ring.Length];
 }
