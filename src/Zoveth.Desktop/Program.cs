@@ -1,1 +1,24 @@
-return 0;
+using System.CommandLine;
+using Zoveth.Desktop;
+
+var dataFolder = new Option<string>("--data-dir") { Description = "The folder for the saved game and the log.", HelpName = "DIR" };
+var devMode = new Option<bool>("--dev") { Description = "Switch the developer tools on." };
+var command = new RootCommand("Zoveth, a sliding-path puzzle game.") { dataFolder, devMode };
+command.SetAction(line => Play(new DesktopOptions { DataFolder = line.GetValue(dataFolder), DevMode = line.GetValue(devMode) }));
+return command.Parse(args).Invoke();
+
+static int Play(DesktopOptions options)
+{
+    try
+    {
+        using var host = new DesktopHost(options);
+        Scene.Load(0);
+        host.Run();
+        return 0;
+    }
+    catch (StartupException refusal)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        return 1;
+    }
+}

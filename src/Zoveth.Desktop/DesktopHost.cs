@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using System.Reflection;
+using Zoveth.Local;
+
+namespace Zoveth.Desktop;
+
+/// <summary>
+/// Runs the game in a window, on the thread that creates it. A measuring tool calls <see cref="RunFrame"/> itself,
+/// feeds <see cref="Engine.Input"/> between frames and reads <see cref="LastFrame"/>.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    // While minimised: how long a signal to quit may have to wait.
+    const int IdleMilliseconds = 250;
+
+    readonly Stack<IDisposable> owned = [];
+    readonly FramePacer pacer = new();
+    readonly QuitSignals signals;
+    readonly GameWindow window;
+    readonly AudioMixer? mixer;
+    readonly EventPump events;
+    readonly Renderer renderer;
+
+    /// <summary>Opens the data folder and the window, and starts the engine with no scene loaded.</summary>
+    /// <exception cref="StartupException"/>
+    public DesktopHost(DesktopOptions options)
+    {
+        try
+        {
+            signals = Own(new QuitSignals());
+            var language = SystemLocale.Detect();
+            var icon = WarmUp.Start(language);
+            var data = ClaimDataFolder(options.DataFolder ?? DefaultDataFolder());
+            var log = Own(new GameLog(data));
+            var preferences = Task.Run(() => new PreferenceStore(data, log, syncsToDisk: true));
+            window = Own(new GameWindow(log));
+            if (AudioMixer.Open(log) is { } opened)
+                mixer = Own(opened);
+
+            var engine = Engine = Own(new Engine(new EngineOptions
+            {
+                Assemblies = [Assembly.Load("Zoveth.Game")],
+                Log = log,
+                Seed = options.Seed,
+                Language = language,
+                DevMode = options.DevMode,
+            }));
+            var audio = mixer ?? (IAudioOutput)new SilentOutput();
+            LocalServices.Register(engine, new HostServices(data, preferences.GetAwaiter().GetResult(), audio, new Device(), new Network()));
+            icon.ContinueWith(drawn => engine.Post(() => window.SetIcon(drawn.Result)));
+            events = new EventPump(engine.Input, window);
+            renderer = Own(new Renderer(engine));
+        }
+        catch (Exception exception)
+        {
+            Dispose();
+            if (exception is IOException or UnauthorizedAccessException or ArgumentException)
+                throw new StartupException($"Zoveth cannot use its files: {exception.Message}");
+            throw;
+        }
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>The latest frame's work, without the wait for its turn.</summary>
+    public FrameTimes LastFrame { get; private set; }
+
+    /// <summary>"OpenGL" with the driver's name, or "raster".</summary>
+    public string Graphics => window.Surface.Name;
+
+    /// <summary>Plays until the game, the window or a signal asks to quit.</summary>
+    public void Run()
+    {
+        while (RunFrame())
+        {
+            if (Engine.FrameCount == 1)
+                Log.Info($"[Host] First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+        }
+    }
+
+    /// <summary>Waits for the next frame's turn, runs it and shows it; while minimised it only waits. False when it is time to quit.</summary>
+    public bool RunFrame()
+    {
+        float seconds = pacer.WaitForTurn(Engine.TargetFrameRate);
+        events.Pump();
+        if (events.IsCloseRequested || signals.IsRaised || Engine.QuitRequested)
+            return false;
+
+        bool isMinimised = window.IsMinimised;
+        Engine.SetPaused(isMinimised);
+        mixer?.IsPaused = isMinimised;
+        if (isMinimised)
+        {
+            Preferences.Save();
+            EventPump.WaitForEvent(IdleMilliseconds);
+            pacer.Restart();
+        }
+        else
+        {
+            StepAndDraw(seconds);
+        }
+
+        return true;
+    }
+
+    /// <summary>Quits the game, which saves it, then closes the window and frees the data folder.</summary>
+    public void Dispose()
+    {
+        while (owned.TryPop(out var newest))
+            newest.Dispose();
+    }
+
+    static string DefaultDataFolder() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zoveth");
+
+    void StepAndDraw(float seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Engine.Step(seconds);
+        var stepped = Stopwatch.GetElapsedTime(start);
+
+        var viewport = window.Viewport;
+        if (window.Surface.Begin(viewport) is not { } canvas)
+            return;
+
+        renderer.Draw(canvas, viewport);
+        var drawn = Stopwatch.GetElapsedTime(start);
+        window.Surface.Present();
+        LastFrame = new FrameTimes(stepped, drawn - stepped, Stopwatch.GetElapsedTime(start) - drawn);
+    }
+
+    DataFolder ClaimDataFolder(string path)
+    {
+        var data = new DataFolder(path);
+        Own(data.TryLock()
+            ?? throw new StartupException($"Zoveth is already running on {data.Location}; close it, or give this copy another --data-dir."));
+        return data;
+    }
+
+    T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+}

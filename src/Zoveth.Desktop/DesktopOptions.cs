@@ -1,0 +1,17 @@
+namespace Zoveth.Desktop;
+
+public sealed record DesktopOptions
+{
+    /// <summary>Null for "Zoveth" in the user's application-data folder.</summary>
+    public string? DataFolder { get; init; }
+
+    public bool DevMode { get; init; }
+
+    public int Seed { get; init; } = Random.Shared.Next();
+}
+
+/// <summary>The game cannot start here. The message is one line for the player that says what to do.</summary>
+public sealed class StartupException(string message) : Exception(message);
+
+/// <summary>What a frame cost: running the game, recording the picture, and handing it to the display.</summary>
+public readonly record struct FrameTimes(TimeSpan Step, TimeSpan Draw, TimeSpan Present);

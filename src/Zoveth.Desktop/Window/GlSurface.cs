@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Zoveth.Desktop;
+
+/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint GlRenderer = 0x1F01, GlRgba8 = 0x8058;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext skia;
+    SKSurface? surface;
+    SKCanvas? canvas;
+    Viewport size;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.skia = skia;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        Name = $"OpenGL ({PtrToStringUTF8(getString(GlRenderer))})";
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public string Name { get; }
+
+    /// <summary>To be called before the window is created.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    /// <summary>Null when the driver offers no context that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+
+        // GLX answers every name with some address, and Skia would call the EGL ones.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+            return new GlSurface(window, context, skia);
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas? Begin(Viewport size)
+    {
+        if (size == this.size)
+            return canvas;
+
+        this.size = size;
+        surface?.Dispose();
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return canvas = surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}
