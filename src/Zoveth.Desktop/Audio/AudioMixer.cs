@@ -70,12 +70,15 @@ sealed unsafe class AudioMixer : IAudioOutput, IDisposable
     // Looking for a card that is not there, ALSA fills the terminal with its complaints.
     static void SilenceAlsa()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
 
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&IgnoreComplaint);
     }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint() { }
 
     void Feed()
     {

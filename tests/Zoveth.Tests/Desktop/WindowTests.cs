@@ -1,0 +1,54 @@
+namespace Zoveth.Tests;
+
+[Trait("Category", "Window")]
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly string data = Directory.CreateTempSubdirectory("zoveth-").FullName;
+
+    [LinuxFact]
+    public void TheWindowFitsTheDisplayKeepsASecondCopyOutAndSavesOnASignal()
+    {
+        using var game = new GameProcess(data, display.Name);
+        game.WaitForFirstFrame();
+        Assert.Contains("414x736", display.Xdotool("search --onlyvisible --name ^Zoveth$ getwindowgeometry"));
+        Assert.Contains("OpenGL (", game.Log);
+
+        using var second = new GameProcess(data, display.Name);
+        AssertRefused(second, "already running");
+
+        Assert.Equal((0, ""), game.Terminate());
+        Assert.Equal("1.0.0", StoredRows.Value(data, "android_version"));
+    }
+
+    [LinuxFact]
+    public void ItRunsWithoutOpenGLOrASoundCardAndAgainAfterAKill()
+    {
+        using (var killed = new GameProcess(data, display.Name))
+            killed.WaitForFirstFrame();
+        File.Delete(Path.Combine(data, "game.log"));
+
+        using var game = new GameProcess(data, display.Name, ("SDL_OPENGL_LIBRARY", "none.so"), ("SDL_AUDIO_DRIVER", "none"));
+        game.WaitForFirstFrame();
+
+        Assert.Equal((0, ""), game.Terminate());
+        Assert.Contains("raster", game.Log);
+        Assert.Contains("No sound card", game.Log);
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayItSaysHowToGetOne()
+    {
+        using var game = new GameProcess(data, display: "");
+
+        AssertRefused(game, "xvfb-run -a ./play");
+    }
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    static void AssertRefused(GameProcess game, string advice)
+    {
+        var (code, errors) = game.Exit();
+        Assert.Equal(1, code);
+        Assert.Contains(advice, Assert.Single(errors.Split('\n')));
+    }
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Zoveth.Headless;
+
+namespace Zoveth.Tests;
+
+public sealed class PreferencesTests
+{
+    [Fact]
+    public void QuittingSavesValuesWithTheirTypesAndDeletions()
+    {
+        using var host = new HeadlessHost();
+        Preferences.SetInt("wiped", 1);
+        Preferences.Save();
+        Preferences.DeleteAll();
+        Preferences.SetInt("deleted", 1);
+        Preferences.Save();
+        Preferences.DeleteKey("deleted");
+        Preferences.SetInt("number", int.MinValue);
+        Preferences.SetString("digits", "007");
+        Preferences.SetString("'); DROP TABLE prefs; --", "돼지");
+
+        host.Restart();
+
+        Assert.Equal((long)int.MinValue, StoredRows.Value(host.Data.Location, "number"));
+        Assert.Equal((int.MinValue, "none"), (Preferences.GetInt("number"), Preferences.GetString("number", "none")));
+        Assert.Equal(("007", -1), (Preferences.GetString("digits"), Preferences.GetInt("digits", -1)));
+        Assert.Equal("돼지", Preferences.GetString("'); DROP TABLE prefs; --"));
+        Assert.False(Preferences.HasKey("wiped") || Preferences.HasKey("deleted"));
+    }
+
+    [Fact]
+    public void AKillLeavesTheStoreAsOfItsLastSave()
+    {
+        using var host = new HeadlessHost();
+        Preferences.SetInt("coins", 1);
+        Preferences.Save();
+        Preferences.SetInt("coins", 2);
+
+        // The files as they lie on disk while the game runs are what a kill leaves.
+        var remains = Directory.CreateDirectory(host.Data.PathOf("remains"));
+        foreach (string file in Directory.GetFiles(host.Data.Location))
+            File.Copy(file, Path.Combine(remains.FullName, Path.GetFileName(file)));
+
+        Assert.Equal(1L, StoredRows.Value(remains.FullName, "coins"));
+    }
+
+    [Fact]
+    public void AFailedSaveWritesNothingIsLoggedOnceAndIsTriedAgain()
+    {
+        using var host = new HeadlessHost();
+        string folder = host.Data.Location;
+        Preferences.SetInt("coins", 10);
+        Preferences.Save();
+        StoredRows.Query(folder, "CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'hat' BEGIN SELECT RAISE(ABORT, 'full'); END");
+
+        Preferences.SetInt("coins", 0);
+        Preferences.SetInt("hat", 1);
+        Preferences.Save();
+        Preferences.Save();
+        Assert.Equal(10L, StoredRows.Value(folder, "coins"));
+        Assert.Contains("Saving failed", Assert.Single(host.Log.Errors));
+
+        StoredRows.Query(folder, "DROP TRIGGER full");
+        Preferences.Save();
+        Assert.Equal((0L, 1L), (StoredRows.Value(folder, "coins"), StoredRows.Value(folder, "hat")));
+    }
+
+    [Theory]
+    [InlineData("header")]
+    [InlineData("middle")]
+    [InlineData("cut short")]
+    public void ADamagedStoreIsKeptAsideAndTheGameStartsFresh(string damage)
+    {
+        using var host = new HeadlessHost();
+        string file = host.Data.PathOf("prefs.db");
+        File.WriteAllText(file + ".damaged-1", "an earlier one");
+        for (int i = 0; i < 1000; i++)
+            Preferences.SetInt($"stars_{i}", 3);
+        host.Engine.Dispose();
+        byte[] bytes = File.ReadAllBytes(file);
+        if (damage == "cut short")
+            bytes = bytes[..(bytes.Length / 2)];
+        else
+            bytes.AsSpan(damage == "header" ? 0 : 8192, 4096).Fill(0xAB);
+        File.WriteAllBytes(file, bytes);
+
+        host.Restart();
+        Assert.False(Preferences.HasKey("stars_0"));
+        Preferences.SetInt("fresh", 1);
+        host.Restart();
+
+        Assert.Equal(1, Preferences.GetInt("fresh"));
+        Assert.Contains("damaged", Assert.Single(host.Log.Errors));
+        Assert.Equal(bytes, File.ReadAllBytes(file + ".damaged-2"));
+        Assert.Equal("an earlier one", File.ReadAllText(file + ".damaged-1"));
+    }
+
+    [Fact]
+    public void ADateReadsTheSameUnderAnotherCalendar()
+    {
+        using var host = new HeadlessHost();
+        var date = new DateTime(2026, 3, 4, 17, 5, 6, 250);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("th-TH");
+        Preferences.SetDate("due", date);
+        Preferences.SetDate("whole", date.Date);
+        CultureInfo.CurrentCulture = culture;
+        Preferences.SetString("junk", "soon");
+
+        Assert.Equal("2026-03-04T00:00:00", Preferences.GetString("whole"));
+        Assert.Equal([date, date.Date, null, null], ((string[])["due", "whole", "junk", "missing"]).Select(Preferences.GetDate));
+    }
+
+    [Fact]
+    public void EncryptedValuesNeedTheirOwnNameAndTheInstallsKey()
+    {
+        using var host = new HeadlessHost();
+        SecurePreferences.EnableEncryption();
+        SecurePreferences.SetInt("coins", 1234);
+        SecurePreferences.SetBool("music", false);
+        Preferences.SetString("copied", Preferences.GetString("coins"));
+        Preferences.SetString("forged", "1234");
+
+        host.Restart();
+        Assert.Equal(0, Preferences.GetInt("coins"));
+        Assert.Equal([1234, 7, 7], ((string[])["coins", "copied", "forged"]).Select(key => SecurePreferences.GetInt(key, 7)));
+        Assert.False(SecurePreferences.GetBool("music", true));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(host.Data.PathOf("prefs.key")));
+
+        File.Delete(host.Data.PathOf("prefs.key"));
+        host.Restart();
+        Assert.Equal(7, SecurePreferences.GetInt("coins", 7));
+    }
+}
