@@ -46,7 +46,8 @@ public sealed class DesktopHost : IDisposable
                 DevMode = options.DevMode,
             }));
             var audio = mixer ?? (IAudioOutput)new SilentOutput();
-            LocalServices.Register(engine, new HostServices(data, preferences.GetAwaiter().GetResult(), audio, new Device(), new Network()));
+            var store = preferences.GetAwaiter().GetResult();
+            LocalServices.Register(engine, new HostServices(data, store, audio, new Device(), new Network()));
             icon.ContinueWith(drawn => engine.Post(() => window.SetIcon(drawn.Result)));
             events = new EventPump(engine.Input, window);
             renderer = Own(new Renderer(engine));
@@ -56,6 +57,8 @@ public sealed class DesktopHost : IDisposable
             Dispose();
             if (exception is IOException or UnauthorizedAccessException or ArgumentException)
                 throw new StartupException($"Zoveth cannot use its files: {exception.Message}");
+            if (exception.GetBaseException() is DllNotFoundException missing)
+                throw new StartupException($"Zoveth needs a library, such as fontconfig: {missing.Message.Split('\n')[0]}");
             throw;
         }
     }
@@ -74,11 +77,14 @@ public sealed class DesktopHost : IDisposable
         while (RunFrame())
         {
             if (Engine.FrameCount == 1)
-                Log.Info($"[Host] First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+                Log.Info($"[Host] First frame after {ProcessAge().TotalMilliseconds:0} ms.");
         }
     }
 
-    /// <summary>Waits for the next frame's turn, runs it and shows it; while minimised it only waits. False when it is time to quit.</summary>
+    /// <summary>
+    /// Waits for the next frame's turn, runs it and shows it; while minimised it only waits.
+    /// False when it is time to quit.
+    /// </summary>
     public bool RunFrame()
     {
         float seconds = pacer.WaitForTurn(Engine.TargetFrameRate);
@@ -110,8 +116,11 @@ public sealed class DesktopHost : IDisposable
             newest.Dispose();
     }
 
-    static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zoveth");
+    static TimeSpan ProcessAge() => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+    static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Zoveth");
 
     void StepAndDraw(float seconds)
     {
@@ -132,8 +141,8 @@ public sealed class DesktopHost : IDisposable
     DataFolder ClaimDataFolder(string path)
     {
         var data = new DataFolder(path);
-        Own(data.TryLock()
-            ?? throw new StartupException($"Zoveth is already running on {data.Location}; close it, or give this copy another --data-dir."));
+        Own(data.TryLock() ?? throw new StartupException(
+            $"Zoveth is already running on {data.Location}; close it, or give this copy another --data-dir."));
         return data;
     }
 

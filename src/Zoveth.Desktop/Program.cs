@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Zoveth.Desktop;
 
-var dataFolder = new Option<string>("--data-dir") { Description = "The folder for the saved game and the log.", HelpName = "DIR" };
+var dataFolder = new Option<string>("--data-dir") { Description = "Where to keep the saved game.", HelpName = "DIR" };
 var devMode = new Option<bool>("--dev") { Description = "Switch the developer tools on." };
 var command = new RootCommand("Zoveth, a sliding-path puzzle game.") { dataFolder, devMode };
 command.SetAction(line => Play(new DesktopOptions { DataFolder = line.GetValue(dataFolder), DevMode = line.GetValue(devMode) }));

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zoveth.Desktop;
 
-/// <summary>Turns the signals that would end the process into a request, so that the game quits between frames and saves.</summary>
+/// <summary>
+/// Turns the signals that would end the process into a request, so that the game quits between frames and saves.
+/// </summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;

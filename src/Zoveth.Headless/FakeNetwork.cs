@@ -1,6 +1,9 @@
 namespace Zoveth.Headless;
 
-/// <summary>Answers each request at once, on the engine's thread. Throwing is a transport error; null is an answer that never comes.</summary>
+/// <summary>
+/// Answers each request at once, on the engine's thread. Throwing is a transport error;
+/// null is an answer that never comes.
+/// </summary>
 public sealed class FakeNetwork(Func<HttpRequestMessage, HttpResponseMessage?> answer) : HttpMessageHandler
 {
     public static FakeNetwork Offline { get; } = new(_ => throw new HttpRequestException("The network is unreachable."));

@@ -40,7 +40,9 @@ sealed unsafe class AudioMixer : IAudioOutput, IDisposable
     public static AudioMixer? Open(ILogSink log)
     {
         SilenceAlsa();
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         if (device != 0)
             return new AudioMixer(device, log);
 
@@ -73,7 +75,8 @@ sealed unsafe class AudioMixer : IAudioOutput, IDisposable
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
             return;
 
-        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        nint export = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)export;
         setHandler(&IgnoreComplaint);
     }
 

@@ -1,6 +1,9 @@
 namespace Zoveth.Desktop;
 
-/// <summary>One clip on one SDL stream. The game only leaves its wishes here; the feeder thread alone touches the stream.</summary>
+/// <summary>
+/// One clip on one SDL stream. The game only leaves its wishes here;
+/// the feeder thread alone touches the stream.
+/// </summary>
 sealed unsafe class Voice(AudioClip clip, bool loop, float gain, EventWaitHandle changed) : IVoice, IDisposable
 {
     const float SecondsAhead = 0.5f;
@@ -50,7 +53,8 @@ sealed unsafe class Voice(AudioClip clip, bool loop, float gain, EventWaitHandle
 
     void Open(SDL_AudioDeviceID device)
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = clip.Channels, freq = clip.SampleRate };
+        var format =
+            new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = clip.Channels, freq = clip.SampleRate };
         stream = SDL_CreateAudioStream(&format, &format);
         if (!SDL_BindAudioStream(device, stream))
             throw new InvalidOperationException(SDL_GetError());

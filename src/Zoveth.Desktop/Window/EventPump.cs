@@ -1,6 +1,9 @@
 namespace Zoveth.Desktop;
 
-/// <summary>Hands SDL's events to the engine. The left mouse button is the finger; SDL reports a touch as that button too.</summary>
+/// <summary>
+/// Hands SDL's events to the engine. The left mouse button is the finger;
+/// SDL reports a touch as that button too.
+/// </summary>
 sealed unsafe class EventPump(InputRouter input, GameWindow window)
 {
     public bool IsCloseRequested { get; private set; }

@@ -43,7 +43,8 @@ sealed unsafe class GlSurface : IWindowSurface
             return null;
 
         // GLX answers every name with some address, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions != null && GRContext.CreateGl(functions) is { } skia)
             return new GlSurface(window, context, skia);
 
@@ -58,7 +59,8 @@ sealed unsafe class GlSurface : IWindowSurface
 
         this.size = size;
         surface?.Dispose();
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        using var target = new GRBackendRenderTarget(
+            size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return canvas = surface?.Canvas;
     }

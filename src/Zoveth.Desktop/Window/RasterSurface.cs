@@ -28,7 +28,8 @@ sealed unsafe class RasterSurface : IWindowSurface
 
         Dispose();
         bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        frame = SDL_CreateSurfaceFrom(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        frame = SDL_CreateSurfaceFrom(
+            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         return canvas = new SKCanvas(bitmap);
     }
 

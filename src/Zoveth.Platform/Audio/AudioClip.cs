@@ -3,7 +3,10 @@ using NVorbis;
 
 namespace Zoveth.Platform;
 
-/// <summary>An Ogg Vorbis sound. Loading reads only its format and length; decoding is left to the output that plays it.</summary>
+/// <summary>
+/// An Ogg Vorbis sound. Loading reads only its format and length;
+/// decoding is left to the output that plays it.
+/// </summary>
 public sealed class AudioClip
 {
     const float LongestKeptSeconds = 10;
@@ -28,7 +31,8 @@ public sealed class AudioClip
         Channels = bytes[ChannelsAt];
         SampleRate = BinaryPrimitives.ReadInt32LittleEndian(bytes[SampleRateAt..]);
         RandomAccess.Read(handle, bytes, size - bytes.Length);
-        Length = (float)BinaryPrimitives.ReadInt64LittleEndian(bytes[(bytes.LastIndexOf("OggS\0"u8) + PositionAt)..]) / SampleRate;
+        var lastPage = bytes[bytes.LastIndexOf("OggS\0"u8)..];
+        Length = (float)BinaryPrimitives.ReadInt64LittleEndian(lastPage[PositionAt..]) / SampleRate;
     }
 
     /// <summary>The resource path.</summary>
@@ -60,7 +64,8 @@ public sealed class AudioClip
 
 public static partial class Resources
 {
-    public static AudioClip? LoadSound(string path) => Content.Load("audio/", path, ".ogg", static (path, file) => new AudioClip(path, file));
+    public static AudioClip? LoadSound(string path) =>
+        Content.Load("audio/", path, ".ogg", static (path, file) => new AudioClip(path, file));
 
     public static AudioClip? Sound(string path) => Required(LoadSound(path), "sound", path);
 }

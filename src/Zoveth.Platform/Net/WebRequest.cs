@@ -88,7 +88,8 @@ public sealed class WebRequest(HttpMethod method, string url, byte[]? body = nul
             using var request = Compose(address);
             using var response = await invoker.SendAsync(request, cancellation.Token).ConfigureAwait(false);
             await response.Content.LoadIntoBufferAsync(MaxAnswerBytes, cancellation.Token).ConfigureAwait(false);
-            return new Outcome(null, (int)response.StatusCode, await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
+            byte[] answer = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            return new Outcome(null, (int)response.StatusCode, answer);
         }
         catch (Exception exception)
         {

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Zoveth.Platform;
 
-/// <summary>A file of lines in the data folder that drops its older half whenever it outgrows its bound. Any thread may append.</summary>
+/// <summary>
+/// A file of lines in the data folder that drops its older half whenever it outgrows its bound.
+/// Any thread may append.
+/// </summary>
 public sealed class BoundedFile(DataFolder folder, string name, int maxBytes) : IDisposable
 {
     readonly Lock gate = new();

@@ -1,6 +1,9 @@
 namespace Zoveth.Platform;
 
-/// <summary>The owner-only folder that holds everything written on this device. The game gets it from <see cref="App.Service{T}"/>.</summary>
+/// <summary>
+/// The owner-only folder that holds everything written on this device.
+/// The game gets it from <see cref="App.Service{T}"/>.
+/// </summary>
 public sealed class DataFolder
 {
     const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -13,7 +16,7 @@ public sealed class DataFolder
         Location = folder.FullName;
 
         // A folder that holds other things too, such as a home folder named by mistake, keeps its permissions.
-        if (!OperatingSystem.IsWindows() && folder.UnixFileMode != OwnerFolder && folder.EnumerateFileSystemInfos().All(IsSavedGame))
+        if (!OperatingSystem.IsWindows() && folder.UnixFileMode != OwnerFolder && IsOurs(folder))
             folder.UnixFileMode = OwnerFolder;
     }
 
@@ -48,6 +51,7 @@ public sealed class DataFolder
         }
     }
 
-    static bool IsSavedGame(FileSystemInfo entry) =>
-        entry.Name == SettingsStore.FileName || entry.Name.StartsWith("prefs.", StringComparison.Ordinal);
+    static bool IsOurs(DirectoryInfo folder) =>
+        folder.EnumerateFileSystemInfos()
+            .All(entry => entry.Name == SettingsStore.FileName || entry.Name.StartsWith("prefs.", StringComparison.Ordinal));
 }

@@ -4,7 +4,10 @@ using System.Text;
 
 namespace Zoveth.Platform;
 
-/// <summary>AES-GCM under a random key of this install. A value is bound to its name, so it cannot be copied to another.</summary>
+/// <summary>
+/// AES-GCM under a random key of this install.
+/// A value is bound to its name, so it cannot be copied to another.
+/// </summary>
 sealed class PreferenceCipher
 {
     const string KeyFile = "prefs.key";

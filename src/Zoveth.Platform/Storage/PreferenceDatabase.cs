@@ -5,14 +5,18 @@ namespace Zoveth.Platform;
 /// <summary>A stored value: a text, or when that is null a number.</summary>
 readonly record struct PreferenceValue(int Number, string? Text);
 
-/// <summary>The SQLite file behind the <see cref="PreferenceStore"/>. It is opened on first use; failures are <see cref="SqliteException"/>s.</summary>
+/// <summary>
+/// The SQLite file behind the <see cref="PreferenceStore"/>. It is opened on first use;
+/// failures are <see cref="SqliteException"/>s.
+/// </summary>
 sealed class PreferenceDatabase(string file, bool syncsToDisk) : IDisposable
 {
     const int WrongSchema = 1, Corrupt = 11, NotADatabase = 26;
 
     SqliteConnection? connection;
 
-    public static bool MeansDamage(SqliteException exception) => exception.SqliteErrorCode is WrongSchema or Corrupt or NotADatabase;
+    public static bool MeansDamage(SqliteException exception) =>
+        exception.SqliteErrorCode is WrongSchema or Corrupt or NotADatabase;
 
     public Dictionary<string, PreferenceValue> ReadAll()
     {
@@ -41,7 +45,10 @@ sealed class PreferenceDatabase(string file, bool syncsToDisk) : IDisposable
         return values;
     }
 
-    /// <summary>Brings the rows of those keys in line with <paramref name="values"/>: all of them, or on a failure none.</summary>
+    /// <summary>
+    /// Brings the rows of those keys in line with <paramref name="values"/>:
+    /// all of them, or on a failure none.
+    /// </summary>
     public void Write(HashSet<string> keys, Dictionary<string, PreferenceValue> values)
     {
         using var transaction = (connection ??= Open()).BeginTransaction();

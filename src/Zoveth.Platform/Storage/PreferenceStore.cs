@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Zoveth.Platform;
 
-/// <summary>The service behind <see cref="Preferences"/>: every value in memory, and the changed ones written at each save.</summary>
+/// <summary>
+/// The service behind <see cref="Preferences"/>:
+/// every value in memory, and the changed ones written at each save.
+/// </summary>
 public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "prefs.db";
@@ -15,7 +18,7 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Reads the store. A damaged file is moved aside, and the store starts empty.</summary>
     /// <param name="syncsToDisk">Whether the file must also survive a power cut, which makes opening and closing it slow.</param>
-    /// <exception cref="IOException">The file may be sound but cannot be read; starting empty would overwrite the progress in it.</exception>
+    /// <exception cref="IOException">The file cannot be read but may be sound, so it must not be overwritten.</exception>
     public PreferenceStore(DataFolder folder, ILogSink log, bool syncsToDisk)
     {
         this.log = log;
@@ -27,7 +30,8 @@ public sealed class PreferenceStore : IDisposable
         catch (SqliteException exception) when (PreferenceDatabase.MeansDamage(exception))
         {
             string aside = database.MoveAside();
-            log.Write(LogLevel.Error, $"[Preferences] {FileName} is damaged; kept as {aside}, starting fresh. {exception.Message}");
+            log.Write(LogLevel.Error,
+                $"[Preferences] The store is damaged: kept as {aside}, starting fresh. {exception.Message}");
         }
         catch (SqliteException exception)
         {

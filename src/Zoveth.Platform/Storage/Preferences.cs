@@ -27,7 +27,8 @@ public static class Preferences
             : null;
 
     /// <summary>Stores a local date and time as ISO 8601 text, the same under every culture and calendar.</summary>
-    public static void SetDate(string key, DateTime value) => SetString(key, value.ToString(DateFormat, CultureInfo.InvariantCulture));
+    public static void SetDate(string key, DateTime value) =>
+        SetString(key, value.ToString(DateFormat, CultureInfo.InvariantCulture));
 
     public static bool HasKey(string key) => Store.Get(key) != null;
 

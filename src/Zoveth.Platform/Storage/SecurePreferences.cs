@@ -26,5 +26,6 @@ public static class SecurePreferences
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    static int? Decrypt(string key) => Preferences.GetString(key) is { Length: > 0 } text ? Cipher.Value.Decrypt(key, text) : null;
+    static int? Decrypt(string key) =>
+        Preferences.GetString(key) is { Length: > 0 } text ? Cipher.Value.Decrypt(key, text) : null;
 }

@@ -29,7 +29,8 @@ public sealed class SettingsStore(params string[] folders)
 {
     public const string FileName = "settings.json";
 
-    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     JsonElement[]? layers;
 

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Zoveth.Platform;
 
-/// <summary>A record's public fields and properties as Base64 text. The text names no types, so it cannot choose what is created.</summary>
+/// <summary>
+/// A record's public fields and properties as Base64 text.
+/// The text names no types, so it cannot choose what is created.
+/// </summary>
 public static class RecordText
 {
     static readonly JsonSerializerOptions Options = new() { IncludeFields = true };

@@ -22,7 +22,8 @@ public sealed class AudioMixerTests
         using (var mixer = AudioMixer.Open(host.Log)!)
         {
             mixer.Play(clip, loop: true, gain: 0.5f);
-            Assert.True(SpinWait.SpinUntil(() => Sounding(file).Length > 3 * 2 * clip.Length * clip.SampleRate, TimeSpan.FromSeconds(30)));
+            float threeRounds = 3 * 2 * clip.Length * clip.SampleRate;
+            Assert.True(SpinWait.SpinUntil(() => Sounding(file).Length > threeRounds, TimeSpan.FromSeconds(30)));
         }
 
         Assert.Equal(peak / 2, (float)Sounding(file).Max() / short.MaxValue, 0.01f);

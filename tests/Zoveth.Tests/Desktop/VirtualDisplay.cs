@@ -12,14 +12,16 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         })!;
 
-    public VirtualDisplay() => Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+    public VirtualDisplay() =>
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
 
     public string Name { get; }
 
     /// <summary>Runs xdotool and answers what it prints.</summary>
     public string Xdotool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start =
+            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd();
     }

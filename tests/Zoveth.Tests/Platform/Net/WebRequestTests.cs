@@ -40,7 +40,7 @@ public sealed class WebRequestTests
         {
             "/silent" => null,
             "/refused" => throw new HttpRequestException("refused"),
-            var path => new HttpResponseMessage { Content = new StreamContent(new MemoryStream(new byte[path == "/huge" ? 101 : 1])) },
+            var path => new HttpResponseMessage { Content = new ByteArrayContent(new byte[path == "/huge" ? 101 : 1]) },
         });
         using var request = WebRequest.Get(url);
         (request.TimeoutSeconds, request.MaxAnswerBytes) = (5, 100);

@@ -51,7 +51,8 @@ public sealed class PreferencesTests
         string folder = host.Data.Location;
         Preferences.SetInt("coins", 10);
         Preferences.Save();
-        StoredRows.Query(folder, "CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'hat' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        StoredRows.Query(
+            folder, "CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'hat' BEGIN SELECT RAISE(ABORT, 'full'); END");
 
         Preferences.SetInt("coins", 0);
         Preferences.SetInt("hat", 1);

@@ -14,5 +14,6 @@ static class StoredRows
         return command.ExecuteScalar();
     }
 
-    public static object? Value(string dataFolder, string key) => Query(dataFolder, $"SELECT value FROM prefs WHERE key = '{key}'");
+    public static object? Value(string dataFolder, string key) =>
+        Query(dataFolder, $"SELECT value FROM prefs WHERE key = '{key}'");
 }
