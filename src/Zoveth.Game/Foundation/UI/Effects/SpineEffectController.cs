@@ -1,5 +1,3 @@
-using static Zoveth.Platform.Tree;
-
 namespace Zoveth;
 
 /// <summary>An effect's name and its rig.</summary>
@@ -21,7 +19,7 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
 
     /// <summary>The service for a scene, with every shipped effect, above the dialogs. It sets up its own pool.</summary>
     public static SceneObject Build() =>
-        Layer(nameof(SpineEffectController), 300).With(new SpineEffectController
+        Layer(nameof(SpineEffectController), Layers.Effects).With(new SpineEffectController
         {
             dicSpineDataAsset = [.. ShippedEffects.Select(name => new SpienEffectStruct(name, Resources.Rig(name)))],
         });

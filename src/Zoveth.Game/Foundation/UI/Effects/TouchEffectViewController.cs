@@ -1,5 +1,3 @@
-using static Zoveth.Platform.Tree;
-
 namespace Zoveth;
 
 /// <summary>Draws a ripple wherever a finger lands.</summary>
@@ -8,7 +6,7 @@ public sealed class TouchEffectViewController : Singleton<TouchEffectViewControl
     public const string PoolName = "TouchEffect";
 
     /// <summary>The service for a scene, above everything else. It sets up its own pool.</summary>
-    public static SceneObject Build() => Layer(nameof(TouchEffectViewController), 900).With<TouchEffectViewController>();
+    public static SceneObject Build() => Layer(nameof(TouchEffectViewController), Layers.Ripples).With<TouchEffectViewController>();
 
     /// <summary>Shows a ripple at a world point.</summary>
     public void ShowTouchEffect(Vector2 input)

@@ -1,0 +1,6 @@
+namespace Zoveth.Quillex;
+
+public sealed record Achievement(
+    string id, string description, string icon, bool isUnlocked, string type, int totalStep, int currentStep, Reward reward);
+
+public sealed record Reward(string type, int number, bool received);

@@ -1,0 +1,28 @@
+namespace Zoveth;
+
+/// <summary>Sets the application up in its first scene.</summary>
+public sealed class FirstSceneController : Component
+{
+    static readonly RunLocal<FirstSceneController?> Current = new();
+
+    public SceneObject? quitMenu;
+    public bool isOnQuitMenu;
+
+    public static FirstSceneController? instance => Current.Value;
+
+    public void ToggleQuitMenu() => quitMenu?.SetActive(isOnQuitMenu = !isOnQuitMenu);
+
+    public void Quit()
+    {
+        Log.Info("QuitApplication");
+        App.Quit();
+    }
+
+    protected override void OnCreated()
+    {
+        Current.Value = this;
+        App.TargetFrameRate = 60;
+        SecurePreferences.EnableEncryption();
+        AppRecords.SetVersions(GameVersion.ANDROID, GameVersion.IOS, GameVersion.WP);
+    }
+}

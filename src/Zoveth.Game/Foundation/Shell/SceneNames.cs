@@ -1,0 +1,14 @@
+namespace Zoveth;
+
+public static class SceneNames
+{
+    public const string Logo = "Logo";
+    public const string Consent = "Terms";
+    public const string Intro = "Intro";
+    public const string Home = "Home";
+
+    /// <summary>The stage.</summary>
+    public const string Main = "Main";
+
+    public const string LevelEditor = "LevelEditor";
+}

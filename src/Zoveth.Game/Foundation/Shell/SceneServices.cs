@@ -1,0 +1,19 @@
+namespace Zoveth;
+
+/// <summary>What every scene carries. A scene lists these first, so the tables and balances exist before its own objects start.</summary>
+public static class SceneServices
+{
+    public static SceneObject[] Build() =>
+    [
+        Node("GameMaster").With<GameMaster>(),
+        Node("DataLoader").With<DataLoader>().With<GameMoneyController>().With<UserCharacterController>(),
+        Node("ObjectPool").With(new ObjectPool { objectPool = { InstantSound.Pool() } }),
+        Node("Sound").With<Sound>(),
+        Node("Music").With<Music>(),
+        Node("Services").With<DialogController>().With<PlayTimeController>().With<JobWorker>().With<GPGSController>(),
+        PopupManager.Build(),
+        TouchBlockController.Build(),
+        SpineEffectController.Build(),
+        TouchEffectViewController.Build(),
+    ];
+}

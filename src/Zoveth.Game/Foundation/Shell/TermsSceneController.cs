@@ -1,0 +1,30 @@
+namespace Zoveth;
+
+/// <summary>The consent scene: it asks what has not been answered yet, and otherwise passes straight on to the intro.</summary>
+public sealed class TermsSceneController : Singleton<TermsSceneController>
+{
+    /// <summary>Goes on to the intro, or first asks for the player's age and gender.</summary>
+    public static void ContinueAfterTerms()
+    {
+        if (Prefs.Age != PRIVACY_AGE_GROUP.NONE && Prefs.Gender != PRIVACY_GENDER_GROUP.NONE)
+            Scene.Load(SceneNames.Intro);
+        else
+            DialogController.Instance.ShowDialog(DialogType.Privacy, DialogShow.REPLACE_CURRENT);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!Prefs.Terms && LocalizationManager.Language == LanguageType.KOREAN)
+            DialogController.Instance.ShowDialog(DialogType.Terms, DialogShow.REPLACE_CURRENT);
+        else
+            ContinueAfterTerms();
+    }
+
+    [Scene(SceneNames.Consent, BuildIndex = 1)]
+    static SceneObject[] Build() =>
+    [
+        .. SceneServices.Build(),
+        Layer("Canvas", Layers.Screen, Sprite("Background", "stage1/background_stage1")),
+        Node("Consent").With<GameMode>().With<TermsSceneController>(),
+    ];
+}

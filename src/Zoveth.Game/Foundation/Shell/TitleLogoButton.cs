@@ -1,0 +1,51 @@
+namespace Zoveth;
+
+/// <summary>The title on the home screen. It drops in, and leaves after a few seconds or when tapped.</summary>
+public sealed class TitleLogoButton : Singleton<TitleLogoButton>
+{
+    const float MoveSeconds = 0.5f, Rise = 120;
+
+    public float lifeTime = 4;
+
+    float timer;
+
+    public static SceneObject Build()
+    {
+        var title = Node("TitleLogo", Sprite("Logo", "UI/title_logo").Keep(out var logo)).Sized(520, 200)
+            .With<Button>().With(new CanvasGroup(), out var group);
+
+        void Pose(float shown, float alpha) => (logo.AnchoredPosition, group.Alpha) = (new Vector2(0, Rise * (1 - shown)), alpha);
+
+        return title
+            .With(new Animator(
+                new("active", MoveSeconds, t => Pose(Ease.Back.At(t / MoveSeconds), Math.Min(2 * t / MoveSeconds, 1))),
+                new("inactive", MoveSeconds, t => Pose(1 - Ease.Anticipate.At(t / MoveSeconds), 1 - Ease.In.At(t / MoveSeconds)))))
+            .With<TitleLogoButton>();
+    }
+
+    public void SetActive(bool value)
+    {
+        if (value)
+            timer = 0;
+
+        // A title that has gone must neither leave a second time nor catch the taps meant for the map.
+        var group = Object.Get<CanvasGroup>();
+        if (value || group?.TakesInput != false)
+            Object.Get<Animator>()?.Play(value ? "active" : "inactive");
+        group?.TakesInput = value;
+    }
+
+    public void OnClickButton() => SetActive(false);
+
+    protected override void OnFirstFrame()
+    {
+        Object.Get<Button>()?.OnClick.Add(OnClickButton);
+        SetActive(true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (timer < lifeTime && (timer += Time.DeltaTime) >= lifeTime)
+            SetActive(false);
+    }
+}

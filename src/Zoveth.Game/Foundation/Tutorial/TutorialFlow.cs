@@ -1,0 +1,29 @@
+namespace Zoveth;
+
+/// <summary>The step of the guided tutorial that the player has reached.</summary>
+public enum TutorialFlag
+{
+    STEP_1,
+    STEP_2,
+    STEP_3,
+    STEP_4,
+    STEP_5,
+    STEP_6,
+    STEP_7,
+    FINISHED,
+}
+
+/// <summary>One step: how many touches it has, and how many of them are done.</summary>
+public sealed class TutorialFlow(TutorialFlag flag, int maximumIndex)
+{
+    public readonly TutorialFlag flag = flag;
+    public readonly int maximumIndex = maximumIndex;
+    public int index;
+
+    public override string ToString() => $"[TutorialFlow] flag : {flag}, index : {index}, maximumIndex : {maximumIndex}";
+}
+
+public sealed record Tutorial(int tutorial_id, string tutorial_mode, int tutorial_world, int tutorial_level, string tutorial_description_key)
+{
+    public override string ToString() => string.Join(", ", tutorial_id, tutorial_mode, tutorial_world, tutorial_level, tutorial_description_key);
+}

@@ -1,0 +1,28 @@
+namespace Zoveth.Headless;
+
+/// <summary>Stored states to start a run from, so that not every test has to play its way there.</summary>
+public static class Players
+{
+    /// <summary>Stores a player who has answered the consent questions, finished both tutorials and cleared that many stages with three stars.</summary>
+    public static void StoreRegular(int stagesCleared = 0)
+    {
+        (Prefs.Terms, Prefs.Age, Prefs.Gender) = (true, PRIVACY_AGE_GROUP.AGE_26_TO_30, PRIVACY_GENDER_GROUP.GENDER_FEMALE);
+        Prefs.FirstTutorial = true;
+        TutorialController.Flag = TutorialFlag.FINISHED;
+
+        int frontier = Math.Min(stagesCleared, ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld - 1);
+        var (world, stage) = Math.DivRem(frontier, ShippedLevels.StagesPerWorld);
+        Prefs.SetAllClearLevelData(Level.LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);
+        Prefs.SetUnlockToWorldLevel(Level.LevelMode.Fruits, world, stage);
+        (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
+    }
+
+    /// <summary>Opens the home scene as a <see cref="StoreRegular">regular player</see> and lets it settle.</summary>
+    public static HeadlessHost AtHome(this HeadlessHost host, int stagesCleared = 0)
+    {
+        StoreRegular(stagesCleared);
+        host.Load(SceneNames.Home);
+        host.Run(1.5f);
+        return host;
+    }
+}

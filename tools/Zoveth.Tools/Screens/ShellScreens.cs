@@ -1,0 +1,49 @@
+using Zoveth.Headless;
+
+namespace Zoveth.Tools.Screens;
+
+sealed class ShellScreens : IScreenSet
+{
+    static DialogController Dialogs => DialogController.Instance;
+
+    public IEnumerable<Screen> Screens =>
+    [
+        InScene("shell_logo", SceneNames.Logo, 1),
+        InScene("shell_intro", SceneNames.Intro, 2.9f),
+        new("shell_terms", host =>
+        {
+            host.Load(SceneNames.Consent);
+            Dialogs.ShowTermsDialog(null, DialogShow.REPLACE_CURRENT);
+            host.Run(0.5f);
+            host.Tap("Terms/Check");
+            host.Run(0.5f);
+        }),
+        new("shell_privacy", host =>
+        {
+            Prefs.Terms = true;
+            host.Load(SceneNames.Consent);
+            host.Run(0.5f);
+            host.Tap("AGE_26_TO_30");
+            host.Run(0.5f);
+        }),
+        OverHome("dialog_quit", () => GameMaster.OnBackButtonHome()),
+        OverHome("dialog_got_money", () => Dialogs.ShowConfirmGetMoneyDialog(ID_MONEY.HEART, 5, null, DialogShow.OVER_CURRENT)),
+        OverHome("dialog_daily_bonus", () =>
+            Dialogs.ShowConfirmDailyBonusDialog("Earn Daily Bonus ", ID_MONEY.COIN, 30, 0, null, DialogShow.OVER_CURRENT)),
+        OverHome("dialog_loading", () => PopupManager.Instance.Loading(true)),
+    ];
+
+    /// <summary>A screen that <paramref name="open"/> puts over the home scene.</summary>
+    public static Screen OverHome(string name, Action open) => new(name, host =>
+    {
+        host.AtHome(stagesCleared: 9);
+        open();
+        host.Run(1.3f);
+    });
+
+    static Screen InScene(string name, string scene, float seconds) => new(name, host =>
+    {
+        host.Load(scene);
+        host.Run(seconds);
+    });
+}
