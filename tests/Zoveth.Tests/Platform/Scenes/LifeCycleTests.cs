@@ -1,0 +1,149 @@
+using Zoveth.Headless;
+using static Zoveth.Platform.Tree;
+
+namespace Zoveth.Tests;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    static readonly RunLocal<List<string>> Steps = new(() => []);
+
+    readonly HeadlessHost host = new(new HeadlessOptions { Assemblies = [typeof(LifeCycleTests).Assembly] });
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ASceneIsCreatedWholeAndThenStartsInTreeOrder()
+    {
+        host.Load("Probes");
+        Assert.Equal(["a created", "b created", "c created", "a first", "b first", "c first", "a frame", "b frame", "c frame"], Take());
+
+        Scene.Find("a")!.SetActive(false);
+        Scene.Find("c")!.Find("sleeper")!.SetActive(true);
+        host.Step();
+        Assert.Equal(["sleeper created", "sleeper first", "c frame", "sleeper frame"], Take());
+    }
+
+    [Fact]
+    public void ALoadFadesGivesNoticeAndSparesOnlySurvivors()
+    {
+        host.Load("Probes");
+        var (survivor, victim) = (Scene.Find("c")!, Scene.Find("b")!);
+        survivor.SurvivesSceneLoad = true;
+        Scene.BeforeLoad.Add(() => Assert.True(victim.IsAlive));
+
+        Scene.Load(77, fade: true);
+        host.Step(5);
+        Assert.Equal("Probes", Scene.Name);
+        host.RunUntilScene("Empty");
+        Assert.Equal((true, false), (survivor.IsAlive, victim.IsAlive));
+        Assert.Equal(["a destroyed", "b destroyed"], Take().Where(step => step.EndsWith("destroyed")));
+    }
+
+    [Fact]
+    public void RoutinesNestAndWaitForFramesSecondsAndLayout()
+    {
+        var owner = Scene.Add(Node("owner")).Add<TouchArea>();
+        var frames = new List<long>();
+        owner.StartRoutine(Outer());
+        host.Run(1);
+        Assert.Equal([0, 1, 7, 7], frames);
+
+        IEnumerator<Wait> Outer()
+        {
+            frames.Add(Time.FrameCount);
+            yield return Wait.Seconds(0);
+            frames.Add(Time.FrameCount);
+            yield return owner.StartRoutine(Utility.BaseWait.WaitForSeconds(0.1f));
+            frames.Add(Time.FrameCount);
+            yield return Wait.EndOfFrame;
+            frames.Add(Time.FrameCount);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "delay, signal")]
+    [InlineData(true, "")]
+    public void WorkEndsWithItsOwner(bool destroy, string expected)
+    {
+        var owner = Scene.Add(Node("owner")).Add<TouchArea>();
+        var ran = new List<string>();
+        var signal = new Signal();
+        signal.Add(owner, () => ran.Add("signal"));
+        owner.Delay(0.1f, () => ran.Add("delay"));
+        owner.StartRoutine(Later());
+
+        if (destroy)
+            owner.Object.Destroy();
+        owner.Object.SetActive(false);
+        owner.Object.SetActive(true);
+        host.Run(1);
+        signal.Raise();
+        Assert.Equal(expected, string.Join(", ", ran));
+
+        IEnumerator<Wait> Later()
+        {
+            yield return Wait.Seconds(0.1f);
+            ran.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void AnExceptionFailsATestButOnlyCostsAPlayerThatStep()
+    {
+        Scene.Add(Node("owner")).Add<TouchArea>().Delay(0, () => throw new FormatException());
+        Assert.Throws<FormatException>(() => host.Step());
+        host.Dispose();
+
+        using var lenient = new Engine(new EngineOptions { Assemblies = [], Log = host.Log });
+        bool wentOn = false;
+        lenient.Post(() => throw new FormatException());
+        lenient.Post(() => wentOn = true);
+        lenient.Step(0.1f);
+        Assert.True(wentOn);
+        Assert.Contains(nameof(FormatException), Assert.Single(host.Log.Errors));
+    }
+
+    [Fact]
+    public void ARestartDropsTheStateOfTheRun()
+    {
+        host.Load("Probes");
+        host.Restart();
+        Assert.Empty(Steps.Value);
+
+        // Any other static state would leak from one run into the next, and between tests.
+        const System.Reflection.BindingFlags Static = (System.Reflection.BindingFlags)(-1) & ~System.Reflection.BindingFlags.Instance;
+        Assert.Empty(
+            from type in typeof(Dialog).Assembly.GetTypes()
+            where !type.FullName!.Contains('<') && !type.IsAssignableTo(typeof(System.Text.Json.Serialization.JsonSerializerContext))
+            from field in type.GetFields(Static)
+            where !field.IsLiteral && (!field.IsInitOnly || field.FieldType.Name.StartsWith(nameof(Signal)))
+            select $"{type}.{field.Name}");
+    }
+
+    [Scene("Probes")]
+    static SceneObject[] BuildProbes() =>
+        [Node("a", Node("b").With<Probe>()).With<Probe>(), Node("c", Node("sleeper").With<Probe>().Hidden()).With<Probe>()];
+
+    [Scene("Empty", BuildIndex = 77)]
+    static SceneObject[] BuildEmpty() => [];
+
+    static string[] Take()
+    {
+        string[] taken = [.. Steps.Value];
+        Steps.Value.Clear();
+        return taken;
+    }
+
+    sealed class Probe : Component
+    {
+        protected override void OnCreated() => Note("created");
+
+        protected override void OnFirstFrame() => Note("first");
+
+        protected internal override void OnFrame() => Note("frame");
+
+        protected override void OnDestroyed() => Note("destroyed");
+
+        void Note(string step) => Steps.Value.Add($"{Object.Name} {step}");
+    }
+}
