@@ -27,6 +27,14 @@ public static class PlayerEvents
     public static void Log(string name, LogParam subject, params LogParam[] details) =>
         LogController.LogEvent(name, [subject, .. Standing, .. details]);
 
+    /// <summary>Reports which part of the home screen was touched: once a run as "first_touch", and every time as "collect_state".</summary>
+    public static void LogTouch(int state)
+    {
+        LogParam[] parameters = [new("state", state), .. Standing];
+        LogController.LogEventOnce("first_touch", parameters);
+        LogController.LogEvent("collect_state", parameters);
+    }
+
     public static void LogCharacterBonus(BonusPlacement placement, CharacterTraitType trait) =>
         LogController.LogEvent("character_bonus", [new("placement", (int)placement), new("trait", (int)trait), .. Standing]);
 }
