@@ -10,7 +10,7 @@ public static class SceneServices
         Node("ObjectPool").With(new ObjectPool { objectPool = { InstantSound.Pool() } }),
         Node("Sound").With<Sound>(),
         Node("Music").With<Music>(),
-        Node("Services").With<DialogController>().With<PlayTimeController>().With<JobWorker>().With<GPGSController>(),
+        Node("Services").With<DialogController>().With<TutorialController>().With<PlayTimeController>().With<JobWorker>().With<GPGSController>(),
         PopupManager.Build(),
         TouchBlockController.Build(),
         SpineEffectController.Build(),
