@@ -7,6 +7,7 @@ public sealed partial class SpineEffectController
 
     public RigGraphic? ShowCharacterTraitAnimation(int characterID, SceneObject? parent)
     {
+        Sound.Instance.Play(Sound.Others.CharacterBonus);
         return ShowCharacterTraitAnimation(characterID, PositionOf(parent));
     }
 
