@@ -22,6 +22,9 @@ static class Fonts
     public static SKFont Create(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
+    /// <summary>How much to thicken a face's strokes, in font sizes. The preferred face's bold is light beside the game's outlines.</summary>
+    public static float ExtraWeight(SKTypeface face) => face.FamilyName == Families[0] ? 0.03f : 0;
+
     static Glyph Match(int codePoint, SystemLanguage language)
     {
         if (Measure(Main.Value, codePoint) is { Id: not 0 } glyph)

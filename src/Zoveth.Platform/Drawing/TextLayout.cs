@@ -47,10 +47,9 @@ sealed class TextLayout : Drawable
     internal override void Render(SKCanvas canvas)
     {
         canvas.Translate((Bounds.Width - Size.X) / 2, (Bounds.Height - Size.Y) / 2);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * Request.OutlineWidth };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         foreach (bool isOutline in Request.OutlineWidth > 0 ? [true, false] : (bool[])[false])
         {
-            paint.Style = isOutline ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
             for (int row = 0; row < lines.Count; row++)
                 RenderLine(canvas, paint, lines[row], (row * LineHeight + Baseline) * FontSize, isOutline);
         }
@@ -70,6 +69,8 @@ sealed class TextLayout : Drawable
             using var builder = new SKTextBlobBuilder();
             builder.AddRun([.. run.Select(letter => letter.Glyph.Id)], font);
             using var blob = builder.Build();
+            paint.StrokeWidth = Fonts.ExtraWeight(first.Glyph.Face) * FontSize + (isOutline ? 2 * Request.OutlineWidth : 0);
+            paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             paint.Color = (isOutline ? Request.OutlineColor : first.Color).ToSkia();
             canvas.DrawText(blob, x, y, paint);
             x += run.Sum(letter => letter.Glyph.Advance) * FontSize;

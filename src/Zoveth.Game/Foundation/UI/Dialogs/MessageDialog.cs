@@ -17,8 +17,8 @@ public abstract class MessageDialog : Dialog
     protected SceneObject BuildFrame(bool closable, params ReadOnlySpan<SceneObject?> buttons)
     {
         var frame = DialogFrame(this, title: null, new Vector2(600, 480),
-            Label("TextField", size: 32).Sized(490, 130).At(0, 82).Keep(out Text text),
-            Amount("Cost", "Icon/coin").At(0, -28),
+            Label("TextField", size: 32).Sized(490, 110).At(0, 106).Keep(out Text text),
+            Amount("Cost", "Icon/coin").At(0, 4),
             Row("Buttons", 20, buttons).At(Anchor.Bottom, 0, 116),
             closable ? CloseButton(this) : null);
         (title, message) = (frame.Find<Text>("Content/Background/Title/Text"), text);
