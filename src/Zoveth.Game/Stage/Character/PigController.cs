@@ -1,0 +1,98 @@
+namespace Zoveth;
+
+/// <summary>The player's character in the equipped costume: the walker on a board, and the marker on the map.</summary>
+public sealed partial class PigController : Singleton<PigController>
+{
+    const float EntranceDelay = 1;
+
+    public Rig? normalData, goalData;
+    public float MoveTimeScale = 1.5f;
+
+    /// <summary>Alpha a second.</summary>
+    public float FadeSpeedRate = 2;
+
+    public float minFadeValue = 0.3f;
+
+    Routine? entrance;
+
+    /// <summary>Raised before <see cref="CurrentTileIndex"/> changes, so listeners read the piece that is being crossed.</summary>
+    public Signal OnCurrentTileIndexChanged { get => field ??= new Signal(); set; }
+
+    /// <summary>The <c>instanceIndex</c> of the piece that the character is heading into; -1 for none.</summary>
+    public int CurrentTileIndex
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            OnCurrentTileIndexChanged.Raise();
+            field = value;
+        }
+    } = -1;
+
+    public RigGraphic graphic => field ??= Object.Require<RigGraphic>();
+
+    /// <summary>The pig at full size with its origin between its feet, waiting.</summary>
+    public static SceneObject Build(string name = "Pig") =>
+        Skeleton(name, "pig/goal", "wait", Node("Goals", CarriedFruit(), CarriedFruit(), CarriedFruit()).Hidden())
+            .With(new PigController { normalData = Resources.Rig("pig/normal"), goalData = Resources.Rig("pig/goal") });
+
+    /// <summary>Wears the skin and stores its name.</summary>
+    public void SetSkin(string str)
+    {
+        graphic.Skin = str;
+        Prefs.currentCostume = str;
+    }
+
+    /// <summary>Wears the skin at that place in the rig's list, and stores the number as the equipped character.</summary>
+    public void SetSkin(int index)
+    {
+        Log.Info($"INDEX : {index}");
+        if (graphic.Rig?.SkinNames.ElementAtOrDefault(index) is not { } skin)
+            return;
+
+        graphic.Skin = skin;
+        Prefs.CurrentCostumeId = index;
+    }
+
+    public void OnCharacterChanged()
+    {
+        if (DataLoader.Instance.CurrentCharacter is { } character)
+            SetSkin(character.character_spine);
+
+        // The mini puzzle's pig is in the home scene too, but on the walking rig, which has no such clip.
+        if (Scene.Name == SceneNames.Home && graphic.Rig == goalData)
+            graphic.Play("wait", loop: true);
+    }
+
+    public void ShowSpineArrow(Tile.Path path)
+    {
+        if (path == Tile.Path.NONE || Object.FindInAllChild("SpineArrow") is not { } arrow)
+            return;
+
+        arrow.SetActive(true);
+        MyUtility.SetSpineGraphicAnimation(arrow, $"start_arrow_{path.ToString().ToLowerInvariant()}", loop: true);
+    }
+
+    public void HideSpineArrow() => Object.FindInAllChild("SpineArrow")?.SetActive(false);
+
+    protected override void OnFirstFrame()
+    {
+        if (Scene.Name == SceneNames.Main)
+        {
+            graphic.Enabled = false;
+            entrance = Delay(EntranceDelay, () =>
+            {
+                graphic.Enabled = true;
+                SetState(E_STATE_GOAL.CLOSET, "", false, false);
+            });
+        }
+
+        Prefs.OnCurrentCostumeChanged.Add(this, OnCharacterChanged);
+        OnCharacterChanged();
+    }
+
+    static SceneObject CarriedFruit() => Node("Fruit").With<Image>().With(new BoneFollower { FollowsScale = true }).Hidden();
+}
