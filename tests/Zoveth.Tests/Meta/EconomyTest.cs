@@ -1,0 +1,46 @@
+using Zoveth.Headless;
+using static Zoveth.Platform.Tree;
+
+namespace Zoveth.Tests;
+
+/// <summary>A scene with the shipped game data and the services that the economy calls on, but no screen.</summary>
+public abstract class EconomyTest : IDisposable
+{
+    protected readonly HeadlessHost host = new(new HeadlessOptions { Assemblies = [typeof(EconomyTest).Assembly] });
+
+    protected EconomyTest() => Reload();
+
+    protected static GameMoneyController Purse => GameMoneyController.Instance;
+
+    protected static UserCharacterController Characters => UserCharacterController.Instance;
+
+    protected static DataLoader Data => DataLoader.Instance;
+
+    public void Dispose()
+    {
+        host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static long Balance(ID_MONEY id) => Purse.GetGameMoneyCount(id);
+
+    /// <summary>Equips the character with that trait, and gives it that strength for this scene.</summary>
+    protected static void Equip(CharacterTraitType trait, double value = 0)
+    {
+        var row = Data.CharacterDictionary.Values.Single(row => row.Trait == trait);
+        row.trait_value = value;
+        Prefs.CurrentCostumeId = row.id;
+    }
+
+    /// <summary>Loads the scene afresh and waits until analytics are ready.</summary>
+    protected void Reload()
+    {
+        host.Load("Economy");
+        host.Step();
+    }
+
+    protected void Skip(double seconds) => host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+    [Scene("Economy")]
+    static SceneObject[] Build() => [Node("Services").With<DataLoader>().With<GPGSController>(), SpineEffectController.Build()];
+}
