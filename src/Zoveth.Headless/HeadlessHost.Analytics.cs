@@ -14,7 +14,9 @@ public sealed record SentEvent(string Name, JsonObject Parameters)
 
 public sealed partial class HeadlessHost
 {
-    /// <summary>The analytics events of every run on this data, or those of one name. A scene sends none before its second frame.</summary>
+    /// <summary>
+    /// The analytics events of every run on this data, or those of one name. A scene sends none before its second frame.
+    /// </summary>
     public List<SentEvent> Events(string? name = null)
     {
         using var file = new StreamReader(

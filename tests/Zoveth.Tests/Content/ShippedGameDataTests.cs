@@ -9,7 +9,8 @@ public sealed class ShippedGameDataTests : EconomyTest
     [Fact]
     public void TheFileIsJsonThatTheSheetReaderCanCut()
     {
-        var values = JsonNode.Parse(Json)!.AsObject().SelectMany(sheet => sheet.Value!.AsArray()).SelectMany(row => row!.AsObject());
+        var values = JsonNode.Parse(Json)!.AsObject().SelectMany(sheet => sheet.Value!.AsArray())
+            .SelectMany(row => row!.AsObject());
 
         Assert.All(values, field => Assert.DoesNotMatch(@"[\[\]{}]", field.Value!.ToString()));
     }
@@ -33,11 +34,13 @@ public sealed class ShippedGameDataTests : EconomyTest
         var cast = Data.CharacterDictionary.Values;
         var keys = cast.SelectMany(row => (string[])[row.name_key, row.description_key, row.trait_text, .. row.GetSpeechList()]);
 
-        Assert.All(keys.Concat(Data.MoneyDictionary.Values.Select(row => row.name)), key => Assert.True(LocalizationManager.IsExistKey(key)));
+        Assert.All(keys.Concat(Data.MoneyDictionary.Values.Select(row => row.name)),
+            key => Assert.True(LocalizationManager.IsExistKey(key)));
         Assert.All(Enum.GetValues<ID_MONEY>(), id => Assert.NotNull(AssetController.GetGameMoneyIconSprite((int)id)));
         Assert.All(cast, row => Assert.Contains(row.character_spine, Resources.Rig("pig/normal")!.SkinNames));
         Assert.Equal(Enum.GetValues<CharacterTraitType>(), cast.Select(row => row.Trait).Order());
-        Assert.All(cast, row => Assert.Equal(row.TraitDisplayValue > 0, LocalizationManager.GetByKey(row.trait_text).Contains("{0}")));
+        Assert.All(cast, row =>
+            Assert.Equal(row.TraitDisplayValue > 0, LocalizationManager.GetByKey(row.trait_text).Contains("{0}")));
     }
 
     [Fact]
@@ -49,7 +52,8 @@ public sealed class ShippedGameDataTests : EconomyTest
         Assert.All(Data.RandomRewardDictionary.Values, row =>
             Assert.True(row is { id: not 0, asset_count_min: >= 1, asset_type: not (int)AssetType.COSTUME }));
         Assert.Equal(Enumerable.Range(1, Data.DailyBonusProductDictionary.Count), Data.DailyBonusProductDictionary.Keys);
-        Assert.All(Data.DailyBonusProductDictionary.Values, row => Assert.True(row.dailybonus_item_id is ID_MONEY.COIN or ID_MONEY.HINT));
+        Assert.All(Data.DailyBonusProductDictionary.Values, row =>
+            Assert.True(row.dailybonus_item_id is ID_MONEY.COIN or ID_MONEY.HINT));
         Assert.Equal(2, Data.GetFirstClearReward(Level.LevelMode.Fruits, 2, 60)!.firstclear_world);
     }
 }

@@ -1,5 +1,4 @@
 using Zoveth.Headless;
-using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;
 
@@ -42,5 +41,5 @@ public abstract class EconomyTest : IDisposable
     protected void Skip(double seconds) => host.Clock.Advance(TimeSpan.FromSeconds(seconds));
 
     [Scene("Economy")]
-    static SceneObject[] Build() => [Node("Services").With<DataLoader>().With<GPGSController>(), SpineEffectController.Build()];
+    static SceneObject[] Build() => SceneServices.Build();
 }

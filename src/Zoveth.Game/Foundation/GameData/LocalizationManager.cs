@@ -1,6 +1,8 @@
 namespace Zoveth;
 
-/// <summary>Every text that the player reads, in the device's language. It works at any time, even while a scene is built.</summary>
+/// <summary>
+/// Every text that the player reads, in the device's language. It works at any time, even while a scene is built.
+/// </summary>
 public static class LocalizationManager
 {
     static readonly Dictionary<SystemLanguage, LanguageType> DIC_LANGUAGE = new()
@@ -16,7 +18,9 @@ public static class LocalizationManager
 
     public static LanguageType Language => DIC_LANGUAGE.GetValueOrDefault(App.Language, LanguageType.ENGLISH);
 
-    /// <summary>The text to show, with "{0}" where a value goes. A key without a text shows as itself, so that it gets noticed.</summary>
+    /// <summary>
+    /// The text to show, with "{0}" where a value goes. A key without a text shows as itself, so that it gets noticed.
+    /// </summary>
     public static string GetByKey(string? key) =>
         key != null && GetByKeyInternal(key, Language) is { } raw
             ? raw.Replace(@"\ n", @"\n").Replace(@"\n", "\n").Replace("%d", "{0}")
@@ -25,7 +29,9 @@ public static class LocalizationManager
     /// <summary>The text to show, with the value in its place.</summary>
     public static string Format(string key, object value) => GetByKey(key).Replace("{0}", value.ToString());
 
-    /// <summary>The text as the sheet has it: null when its record lacks the language, and the key when there is no record.</summary>
+    /// <summary>
+    /// The text as the sheet has it: null when its record lacks the language, and the key when there is no record.
+    /// </summary>
     public static string? GetByKeyInternal(string key, LanguageType language) =>
         GameDataFile.Shipped.Texts.TryGetValue(key, out var row) ? row.In(language) : key;
 

@@ -1,6 +1,8 @@
 namespace Zoveth;
 
-/// <summary>Something that <see cref="LocalizationManager.Refresh"/> reaches, from its first frame until it is destroyed.</summary>
+/// <summary>
+/// Something that <see cref="LocalizationManager.Refresh"/> reaches, from its first frame until it is destroyed.
+/// </summary>
 public class Refresher : Component
 {
     public virtual void Refresh() { }

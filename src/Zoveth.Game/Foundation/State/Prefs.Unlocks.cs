@@ -42,7 +42,9 @@ public static partial class Prefs
             PrefsController.SetBool(WorldKey(ModeWord(mode), each), each <= world);
     }
 
-    /// <summary>The world's highest open stage. A cleared world stores one more than its last stage, and reads as that stage.</summary>
+    /// <summary>
+    /// The world's highest open stage. A cleared world stores one more than its last stage, and reads as that stage.
+    /// </summary>
     public static int GetUnlockedLevel(string mode, int world) => GetUpTo(UnlockedLevelKey(mode, world), FinalLevel);
 
     /// <inheritdoc cref="GetUnlockedLevel(string, int)"/>

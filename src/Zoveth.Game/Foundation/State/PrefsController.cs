@@ -21,7 +21,9 @@ public static class PrefsController
 
     public static void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 
-    /// <summary>A stored date; null when it is missing, unreadable, or so late that adding to it could run off the calendar.</summary>
+    /// <summary>
+    /// A stored date; null when it is missing, unreadable, or so late that adding to it could run off the calendar.
+    /// </summary>
     public static DateTime? GetDate(string key) => Preferences.GetDate(key) is { Year: < 9000 } date ? date : null;
 
     /// <summary>Stores the date and saves.</summary>

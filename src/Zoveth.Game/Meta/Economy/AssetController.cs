@@ -33,7 +33,9 @@ public static class AssetController
     /// <summary>Takes the asset back under its own id, not its replacement.</summary>
     public static bool RemoveAsset(AssetStruct asset) => RemoveAsset(asset.assetType, asset.assetID, asset.assetCount);
 
-    /// <summary>Only money's name is localized: a character's is its key, and hot time's is fixed. Empty for what is unknown.</summary>
+    /// <summary>
+    /// Only money's name is localized: a character's is its key, and hot time's is fixed. Empty for what is unknown.
+    /// </summary>
     public static string GetAssetName(AssetType assetType, long assetID) => assetType switch
     {
         AssetType.GAME_MONEY => LocalizationManager.GetByKey(MoneyRow(assetID)?.name),

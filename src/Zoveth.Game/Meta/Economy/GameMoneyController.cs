@@ -1,6 +1,8 @@
 namespace Zoveth;
 
-/// <summary>The player's purse in this scene. A kind that the game data lacks reads as 0, and cannot be changed or spent.</summary>
+/// <summary>
+/// The player's purse in this scene. A kind that the game data lacks reads as 0, and cannot be changed or spent.
+/// </summary>
 public sealed class GameMoneyController : Singleton<GameMoneyController>
 {
     readonly Dictionary<int, UserGameMoney> tableUserGameMoney = [];
@@ -59,6 +61,8 @@ public sealed class GameMoneyController : Singleton<GameMoneyController>
 
         bool paid = money.UseGameMoney(count);
         InvokeOnValueChanged(id);
+        if (!paid && showMoneyLackPopup)
+            MoneyLackDialog.Open(id);
         return paid;
     }
 

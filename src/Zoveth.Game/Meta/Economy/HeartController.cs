@@ -11,7 +11,9 @@ public static class HeartController
     static LogParam[] Standing =>
         [PlayerEvents.Stage, PlayerEvents.PlayTime, PlayerEvents.Character, new("stageClearCount", Prefs.TotalClearCount)];
 
-    /// <summary>Pays a heart, unless hot time or a trait waives it. When it answers false, the money-lack dialog is open.</summary>
+    /// <summary>
+    /// Pays a heart, unless hot time or a trait waives it. When it answers false, the money-lack dialog is open.
+    /// </summary>
     public static bool UseHeart()
     {
         if (HotTimeController.IsActivatedHotTime())
@@ -37,5 +39,6 @@ public static class HeartController
     }
 
     static void LogHeartUse(bool free) =>
-        LogController.LogEvent("use_heart", [new("useHeartCount", free ? 0 : 1), .. Standing, new("characterBonus", free ? 1 : 0)]);
+        LogController.LogEvent("use_heart",
+            [new("useHeartCount", free ? 0 : 1), .. Standing, new("characterBonus", free ? 1 : 0)]);
 }

@@ -10,6 +10,9 @@ public static class HotTimeController
 
     const int LocalHotTimeID = 99;
 
+    /// <summary>The whole seconds of hot time that are left, of either kind.</summary>
+    public static int RemainingSeconds => DateTimeController.WholeSecondsUntil(GetHotTimeEndDate());
+
     // These read the end before the clock: with no hot time the end is "now", which must not lie after the reading.
     public static bool IsActivatedHotTimeGlobal() => GetActivatedGlobalHotTimeEndDate() > DateTimeController.Now;
 
@@ -51,11 +54,14 @@ public static class HotTimeController
     public static int GetCurrentGlobalHotTimeID()
     {
         var now = DateTimeController.Now;
-        var row = ControlHotTimeWrapper.GetList(ModelContext.Instance).Find(row => row.HotTimeBegin <= now && now <= row.HotTimeEnd);
+        var row = ControlHotTimeWrapper.GetList(ModelContext.Instance)
+            .Find(row => row.HotTimeBegin <= now && now <= row.HotTimeEnd);
         return row != null && IsActivatedHotTimeGlobal() ? (int)row.Id : 0;
     }
 
-    /// <summary>Adds local hot time behind whatever hot time runs, so none of it is wasted. Negative seconds shorten it.</summary>
+    /// <summary>
+    /// Adds local hot time behind whatever hot time runs, so none of it is wasted. Negative seconds shorten it.
+    /// </summary>
     public static void AddHotTime(long seconds)
     {
         // A post from the server may name any number, and the calendar has an end.

@@ -98,7 +98,8 @@ public static class GachaController
         {
             AssetController.AddAsset(prize.assetType, prize.PaidAssetID, prize.assetCount);
             double rewardType = prize.assetType == AssetType.HOTTIME ? HotTimeRewardType : prize.PaidAssetID;
-            PlayerEvents.Log("reward_roulette", new("rewardType", rewardType), new("price", price), new("adsReward", flagAds ? 1 : 0));
+            PlayerEvents.Log("reward_roulette",
+                new("rewardType", rewardType), new("price", price), new("adsReward", flagAds ? 1 : 0));
         }
 
         LogController.LogFirstEvent("first_roulette", [RouletteType(gachaCount), .. PlayerEvents.Standing]);

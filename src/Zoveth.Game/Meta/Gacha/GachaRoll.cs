@@ -21,12 +21,14 @@ public readonly record struct GachaRoll(AssetStruct Prize, bool TraitApplied)
             _ => null,
         };
         bool paysMaximum = row.asset_count_max >= 1
-            && (money, trait) is (ID_MONEY.COIN, GACHA_COIN_MAX) or (ID_MONEY.HINT, GACHA_HINT_MAX) or (ID_MONEY.BRICK, GACHA_BRICK_MAX);
+            && (money, trait) is
+                (ID_MONEY.COIN, GACHA_COIN_MAX) or (ID_MONEY.HINT, GACHA_HINT_MAX) or (ID_MONEY.BRICK, GACHA_BRICK_MAX);
         int count = paysMaximum
             ? row.asset_count_max
             : random.Next(row.asset_count_min, Math.Max(row.asset_count_max + 1, row.asset_count_min));
 
-        return new GachaRoll(new AssetStruct(type, row.asset_id, count, (long)(replacement ?? 0)), paysMaximum || replacement != null);
+        return new GachaRoll(
+            new AssetStruct(type, row.asset_id, count, (long)(replacement ?? 0)), paysMaximum || replacement != null);
     }
 
     static RandomReward? Pick(IReadOnlyCollection<RandomReward> table, Random random)

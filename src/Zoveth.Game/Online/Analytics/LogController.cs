@@ -33,7 +33,8 @@ public static class LogController
 
     /// <summary>Passes the event to the service as it is, ready or not.</summary>
     [OverloadResolutionPriority(-1)]
-    public static void LogEvent(string name, AnalyticsParameter[] parameters) => App.Service<IAnalytics>().LogEvent(name, parameters);
+    public static void LogEvent(string name, AnalyticsParameter[] parameters) =>
+        App.Service<IAnalytics>().LogEvent(name, parameters);
 
     /// <inheritdoc cref="LogEvent(string, AnalyticsParameter[])"/>
     public static void LogEvent(string name, string parameterName, long value) =>

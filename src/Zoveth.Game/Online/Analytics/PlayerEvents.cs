@@ -27,7 +27,9 @@ public static class PlayerEvents
     public static void Log(string name, LogParam subject, params LogParam[] details) =>
         LogController.LogEvent(name, [subject, .. Standing, .. details]);
 
-    /// <summary>Reports which part of the home screen was touched: once a run as "first_touch", and every time as "collect_state".</summary>
+    /// <summary>
+    /// Reports which part of the home screen was touched: once a run as "first_touch", and every time as "collect_state".
+    /// </summary>
     public static void LogTouch(int state)
     {
         LogParam[] parameters = [new("state", state), .. Standing];

@@ -39,7 +39,8 @@ public sealed class GameDataTests
     public void LabelsFollowTheDevicesLanguage(SystemLanguage language, string expected)
     {
         using var host = new HeadlessHost(new HeadlessOptions { Language = language });
-        host.Show(Node("Label").With<Text>().With(new LocalizationTextRefresher { keycode = "money_coin", prefix = "(", suffix = ")" }));
+        host.Show(Node("Label").With<Text>()
+            .With(new LocalizationTextRefresher { keycode = "money_coin", prefix = "(", suffix = ")" }));
 
         Assert.Equal($"({expected})", host.TextOf("Label"));
         Assert.Equal("a\nb\nc {0}", LocalizationManager.GetByKey(@"a\ nb\nc %d"));

@@ -82,7 +82,6 @@ public sealed class PrefsTests : EconomyTest
     [Fact]
     public void PlayTimeGoesToWhoeverIsEquipped()
     {
-        _ = PlayTimeController.Instance;
         host.Step(8, 0.25f);
         Prefs.CurrentCostumeId = 4;
         host.Step(5, 0.25f);
@@ -102,9 +101,8 @@ public sealed class PrefsTests : EconomyTest
     {
         string[] keys =
         [
-            "fruitsCurrentWorld", "fruitsCurrentLevel", "unlocked_level_fruits_0", "num_star_fruits_0_0", "currentCostumeId", "age",
-            "lastgetdailybonus", "todaygetdailybonuscount", "HotTimeEndDate", "building_end_date_1",
-            "building_brick_1",
+            "fruitsCurrentWorld", "fruitsCurrentLevel", "unlocked_level_fruits_0", "num_star_fruits_0_0", "currentCostumeId",
+            "age", "lastgetdailybonus", "todaygetdailybonuscount", "HotTimeEndDate", "building_end_date_1", "building_brick_1",
         ];
         foreach (string key in keys)
         {

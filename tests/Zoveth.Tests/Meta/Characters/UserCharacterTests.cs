@@ -29,7 +29,8 @@ public sealed class UserCharacterTests : EconomyTest
         Reload();
         Assert.False(Characters.PurchaseCharacter(1));
         Assert.Equal((94, 100, 70), (Balance(BRICK), Balance(CASH), Balance(COIN)));
-        Assert.Equal((1, 24, 24), (Characters.GetHasCharacterCount(), Characters.GetHasntCharacterCount(), Characters.GetHasntBuildingCount()));
+        Assert.Equal((1, 24, 24),
+            (Characters.GetHasCharacterCount(), Characters.GetHasntCharacterCount(), Characters.GetHasntBuildingCount()));
         Assert.Equal(["house_build", "house_built", "character_open"], host.Events().Select(sent => sent.Name));
     }
 

@@ -72,7 +72,8 @@ public sealed class GameMoneyTests : EconomyTest
     [Fact]
     public void GrantsCanBeTakenBackAndOtherKindsAreRefused()
     {
-        AssetStruct[] assets = [new(AssetType.GAME_MONEY, (int)BRICK, 3), new(AssetType.COSTUME, 2, 1), new(AssetType.HOTTIME, 0, 60)];
+        AssetStruct[] assets =
+            [new(AssetType.GAME_MONEY, (int)BRICK, 3), new(AssetType.COSTUME, 2, 1), new(AssetType.HOTTIME, 0, 60)];
 
         Assert.All(assets, asset => Assert.True(AssetController.AddAsset(asset)));
         Assert.Equal((3, 1, true), Holdings());
@@ -82,6 +83,7 @@ public sealed class GameMoneyTests : EconomyTest
         Assert.False(AssetController.AddAsset((AssetType)5, (int)BRICK, 1));
         Assert.Equal((0, 0, false), Holdings());
 
-        static (long, int, bool) Holdings() => (Balance(BRICK), Characters.GetHasCharacterCount(), HotTimeController.IsActivatedHotTime());
+        static (long, int, bool) Holdings() =>
+            (Balance(BRICK), Characters.GetHasCharacterCount(), HotTimeController.IsActivatedHotTime());
     }
 }

@@ -10,7 +10,8 @@ public sealed class GachaDrawTests : EconomyTest
     {
         RandomReward[] table = [Row(HINT, weight: 0), Row(COIN, weight: 5), Row(HEART, weight: 0), Row(BRICK, weight: 5)];
 
-        var drawn = Enumerable.Range(0, 10).CountBy(ticket => (ID_MONEY)GachaRoll.Roll(table, NONE, new Fixed(ticket))!.Value.Prize.assetID);
+        var drawn = Enumerable.Range(0, 10)
+            .CountBy(ticket => (ID_MONEY)GachaRoll.Roll(table, NONE, new Fixed(ticket))!.Value.Prize.assetID);
 
         Assert.Equal([new(COIN, 5), new(BRICK, 5)], drawn);
     }
@@ -50,7 +51,8 @@ public sealed class GachaDrawTests : EconomyTest
         Assert.True(GachaController.StartGacha(10, Assert.Empty));
 
         Assert.Equal((7, 10, false), (Balance(CASH), GachaController.TotalGachaCount, AssetController.FlagEventListener));
-        Assert.Equal(["character_bonus", "use_roulette", "count_roulette", "first_roulette"], host.Events().Select(sent => sent.Name));
+        Assert.Equal(
+            ["character_bonus", "use_roulette", "count_roulette", "first_roulette"], host.Events().Select(sent => sent.Name));
     }
 
     [Fact]
@@ -78,8 +80,15 @@ public sealed class GachaDrawTests : EconomyTest
         static int Times(Func<bool> draw) => Enumerable.Range(0, 10).Count(_ => draw());
     }
 
-    static RandomReward Row(ID_MONEY money, int weight = 1, int min = 1, int max = 1) =>
-        new() { id = (int)money, asset_type = 1, asset_id = (int)money, asset_count_min = min, asset_count_max = max, weight = weight };
+    static RandomReward Row(ID_MONEY money, int weight = 1, int min = 1, int max = 1) => new()
+    {
+        id = (int)money,
+        asset_type = 1,
+        asset_id = (int)money,
+        asset_count_min = min,
+        asset_count_max = max,
+        weight = weight,
+    };
 
     static void UseTable(RandomReward row)
     {

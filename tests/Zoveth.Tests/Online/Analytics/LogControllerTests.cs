@@ -16,7 +16,10 @@ public sealed class LogControllerTests : EconomyTest
         host.Step();
 
         Assert.Equal(
-            ["""{"name":"a","params":{"Age":3,"Gender":2,"whole":1,"real":1.5,"text":"돼지"}}""", """{"name":"b","params":{"Age":3,"Gender":2}}"""],
+            [
+                """{"name":"a","params":{"Age":3,"Gender":2,"whole":1,"real":1.5,"text":"돼지"}}""",
+                """{"name":"b","params":{"Age":3,"Gender":2}}""",
+            ],
             File.ReadLines(host.Data.PathOf("analytics.jsonl")));
     }
 

@@ -44,7 +44,8 @@ public sealed class ModelContext : IModelContext
             return;
 
         row.Temporary = true;
-        object[] tables = [ControlTimePostTable, ControlHotTimeTable, UserAccountTable, UserPostTable, UserSocialTable, UserTimePostTable];
+        object[] tables =
+            [ControlTimePostTable, ControlHotTimeTable, UserAccountTable, UserPostTable, UserSocialTable, UserTimePostTable];
         tables.OfType<List<T>>().FirstOrDefault()?.Add(row);
     }
 }
