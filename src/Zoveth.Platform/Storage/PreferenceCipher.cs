@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -11,7 +10,7 @@ namespace Zoveth.Platform;
 sealed class PreferenceCipher
 {
     const string KeyFile = "prefs.key";
-    const int KeySize = 32, NonceSize = 12, TagSize = 16, SealedSize = NonceSize + sizeof(int) + TagSize;
+    const int KeySize = 32, NonceSize = 12, TagSize = 16, Overhead = NonceSize + TagSize;
 
     static readonly Range Nonce = ..NonceSize, Body = NonceSize..^TagSize, Tag = ^TagSize..;
 
@@ -26,30 +25,30 @@ sealed class PreferenceCipher
         key = isKeyStored ? File.ReadAllBytes(folder.PathOf(KeyFile)) : RandomNumberGenerator.GetBytes(KeySize);
     }
 
-    public string Encrypt(string name, int value)
+    public string Encrypt(string name, ReadOnlySpan<byte> value)
     {
         if (!isKeyStored)
             StoreKey();
 
-        Span<byte> box = stackalloc byte[SealedSize];
+        Span<byte> box = new byte[value.Length + Overhead];
         RandomNumberGenerator.Fill(box[Nonce]);
-        BinaryPrimitives.WriteInt32LittleEndian(box[Body], value);
         using var aes = new AesGcm(key, TagSize);
-        aes.Encrypt(box[Nonce], box[Body], box[Body], box[Tag], Encoding.UTF8.GetBytes(name));
+        aes.Encrypt(box[Nonce], value, box[Body], box[Tag], Encoding.UTF8.GetBytes(name));
         return Convert.ToBase64String(box);
     }
 
-    public int? Decrypt(string name, string text)
+    public byte[]? Decrypt(string name, string text)
     {
-        Span<byte> box = stackalloc byte[SealedSize];
-        if (!Convert.TryFromBase64String(text, box, out int size) || size != SealedSize)
+        Span<byte> box = new byte[text.Length];
+        if (!Convert.TryFromBase64String(text, box, out int size) || size < Overhead)
             return null;
 
+        box = box[..size];
         try
         {
             using var aes = new AesGcm(key, TagSize);
             aes.Decrypt(box[Nonce], box[Body], box[Tag], box[Body], Encoding.UTF8.GetBytes(name));
-            return BinaryPrimitives.ReadInt32LittleEndian(box[Body]);
+            return box[Body].ToArray();
         }
         catch (AuthenticationTagMismatchException)
         {

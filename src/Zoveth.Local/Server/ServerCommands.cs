@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Zoveth.Local;
+
+/// <summary>What the stand-in server does for each command. All but the two that start a session need an account's token.</summary>
+sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<string?, string> localize)
+{
+    const int WelcomeHints = 5;
+
+    /// <summary>Every evening, by the device's clock.</summary>
+    static readonly TimeSpan HotTimeBegin = TimeSpan.FromHours(19), HotTimeEnd = TimeSpan.FromHours(20);
+
+    readonly DateTime now = clock.GetUtcNow().UtcDateTime;
+
+    public Answer Execute(Envelope envelope) => (envelope.Handler, envelope.Action) switch
+    {
+        ("Login", "CreateUserSession") => new Answer(),
+        ("Login", "CreateUserAccount") => CreateAccount(),
+        ("Login", "ConnectUserAccount") => Connect(envelope),
+        ("Login", "CreateCustomToken") => Authorized(envelope, _ => CreateCustomToken(envelope.SocialKey)),
+        ("Account", "DeleteUserAccount") => Authorized(envelope, Delete),
+        ("Account", "GetUserTable") => Authorized(envelope, account => Listing(Waiting(account)) with { UserAccount = account.Row }),
+        ("Post", "GetUserPostList") => Authorized(envelope, account => Listing(Waiting(account))),
+        ("Post", "ReceiveAllUserPost") => Authorized(envelope, account => HandOver(Waiting(account))),
+        ("Post", "ReceiveUserPost") => Authorized(envelope, account => Receive(account, envelope.UserPostId)),
+        _ => new Answer(ServerResult.FAILED, "Unknown command"),
+    };
+
+    static Answer WrongToken => new(ServerResult.INVALID_PASSWORD, "Wrong token");
+
+    static bool Owns(AccountRecord account, Envelope envelope) => account.TokenHash == AccountRecord.Hash(envelope.Token ?? "");
+
+    static Answer CreateCustomToken(string? socialKey) =>
+        string.IsNullOrEmpty(socialKey)
+            ? new Answer(ServerResult.SOCIAL_NOT_FOUND, "No social key")
+            : new Answer { Token = LoginManager.MakeToken() };
+
+    AccountRecord? Find(Predicate<AccountRecord> match) => records.Accounts.Find(account => !account.Row.Deleted && match(account));
+
+    Answer Authorized(Envelope envelope, Func<AccountRecord, Answer> command) =>
+        Find(account => Owns(account, envelope)) is { } owner ? command(owner) : WrongToken;
+
+    Answer CreateAccount()
+    {
+        string token = LoginManager.MakeToken();
+        var row = new UserAccount { Id = records.Accounts.Count + 1, CreatedAt = now, UpdatedAt = now, LastConnectedAt = now };
+        var gift = new UserPost
+        {
+            Id = records.Accounts.Sum(account => account.Posts.Count) + 1,
+            CreatedAt = now,
+            UpdatedAt = now,
+            UserAccountId = row.Id,
+            Category = "Welcome",
+            Title = "welcome_post_title",
+            Message = "welcome_post_message",
+            AssetType = AssetType.GAME_MONEY,
+            AssetId = (long)ID_MONEY.HINT,
+            AssetCount = WelcomeHints,
+        };
+        records.Accounts.Add(new AccountRecord(row, AccountRecord.Hash(token), [gift]));
+        return new Answer { Token = token, UserAccount = row };
+    }
+
+    Answer Connect(Envelope envelope)
+    {
+        if (Find(known => known.Row.Id.ToString(CultureInfo.InvariantCulture) == envelope.UserAccountId) is not { } account)
+            return new Answer(ServerResult.USER_ACCOUNT_NOT_EXIST, "No such account");
+        if (!Owns(account, envelope))
+            return WrongToken;
+
+        account.Row.LastConnectedAt = now;
+        var today = clock.GetLocalNow().Date;
+        return new Answer
+        {
+            UserAccount = account.Row,
+            ControlHotTimeList = [new() { Id = 1, HotTimeBegin = today + HotTimeBegin, HotTimeEnd = today + HotTimeEnd, active = true }],
+            PostCount = Waiting(account).Count,
+        };
+    }
+
+    Answer Delete(AccountRecord account)
+    {
+        (account.Row.Deleted, account.Row.UpdatedAt) = (true, now);
+        return new Answer { UserAccount = account.Row };
+    }
+
+    Answer Receive(AccountRecord account, long? postId) =>
+        Waiting(account).Find(post => post.Id == postId) is { } post ? HandOver([post]) : new Answer(ServerResult.FAILED, "No such post");
+
+    List<UserPost> Waiting(AccountRecord account) =>
+        account.Posts.FindAll(post => !post.Received && (!post.ExpireUse || (post.ExpireBegin <= now && now < post.ExpireEnd)));
+
+    Answer HandOver(List<UserPost> posts)
+    {
+        foreach (var post in posts)
+            (post.Received, post.UpdatedAt) = (true, now);
+        return Listing(posts);
+    }
+
+    // Copies are translated, so the stored posts follow a change of language.
+    Answer Listing(List<UserPost> posts)
+    {
+        var copies = JsonSerializer.SerializeToElement(posts).Deserialize<List<UserPost>>()!;
+        foreach (var copy in copies)
+            (copy.Title, copy.Message) = (localize(copy.Title), localize(copy.Message));
+        return new Answer { UserPostList = copies };
+    }
+}
