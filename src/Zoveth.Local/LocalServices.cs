@@ -18,6 +18,7 @@ public static class LocalServices
         services.Add(host.Audio);
         services.Add(host.Device);
         services.Add(host.Network);
+        services.Add(ServerChoice.FromSettings(host, engine.Options.Clock));
         services.Add<IAnalytics>(services.Add(new LocalAnalytics(host.Data)));
     }
 }

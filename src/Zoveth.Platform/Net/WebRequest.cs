@@ -8,7 +8,7 @@ namespace Zoveth.Platform;
 /// </summary>
 public sealed class WebRequest(HttpMethod method, string url, byte[]? body = null) : IDisposable
 {
-    const string TimedOut = "Request timeout";
+    const string TimedOut = "Request timeout", TooLong = "The answer is too long";
 
     readonly CancellationTokenSource cancellation = new();
     Task<Outcome>? exchange;
@@ -17,6 +17,9 @@ public sealed class WebRequest(HttpMethod method, string url, byte[]? body = nul
 
     /// <summary>Headers of the request and of its body alike.</summary>
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>What carries the exchange, when that is not the host's network.</summary>
+    public HttpMessageHandler? Handler { get; init; }
 
     public float TimeoutSeconds { get; set; } = 30;
 
@@ -27,6 +30,9 @@ public sealed class WebRequest(HttpMethod method, string url, byte[]? body = nul
 
     /// <summary>Why no answer came; null when one did, whatever its status.</summary>
     public string? Error => outcome?.Error;
+
+    /// <summary>The error is that the answer was longer than <see cref="MaxAnswerBytes"/>.</summary>
+    public bool IsTooLong => Error == TooLong;
 
     /// <summary>The HTTP status; 0 without an answer.</summary>
     public int Status => outcome?.Status ?? 0;
@@ -50,7 +56,7 @@ public sealed class WebRequest(HttpMethod method, string url, byte[]? body = nul
 
         // The frame clock times out a request that is polled; this ends one that nobody waits for any more.
         cancellation.CancelAfter(TimeSpan.FromSeconds(TimeoutSeconds));
-        exchange = ExchangeAsync(App.Service<HttpMessageHandler>());
+        exchange = ExchangeAsync(Handler ?? App.Service<HttpMessageHandler>());
         return this;
     }
 
@@ -93,7 +99,12 @@ public sealed class WebRequest(HttpMethod method, string url, byte[]? body = nul
         }
         catch (Exception exception)
         {
-            return Outcome.Failure(exception is OperationCanceledException ? TimedOut : exception.Message);
+            return Outcome.Failure(exception switch
+            {
+                OperationCanceledException => TimedOut,
+                HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } => TooLong,
+                _ => exception.Message,
+            });
         }
     }
 

@@ -1,0 +1,197 @@
+using Zoveth.NetworkWrapper;
+
+namespace Zoveth;
+
+/// <summary>The mailbox: the server's posts followed by the day's monthly rewards or, while the tutorial runs, only its gift.</summary>
+public sealed partial class PostControl : Singleton<PostControl>
+{
+    const float RetrySeconds = 5;
+
+    /// <summary>The most server posts listed at once, so that no answer can stall a frame. Receive-all takes the rest too.</summary>
+    const int MaxServerRows = 50;
+
+    static readonly RunLocal<int> newPostQuantity = new();
+    static readonly RunLocal<Signal> postQuantityChanged = new(() => new Signal());
+
+    /// <summary>A count of the rows, with a label under it. A template may leave it out.</summary>
+    public SceneObject? postQuantityIcon;
+
+    readonly List<PostItem> rows = [];
+    readonly Dictionary<MonthlyReward, PostItem> monthlyRows = [];
+    Template postPrefab = null!;
+    SceneObject content = null!, existGroup = null!, nonExistGroup = null!, takeEachNote = null!;
+    RigGraphic graphic = null!;
+    Button getAllPost = null!;
+    Text emptyTitle = null!, emptyMessage = null!;
+
+    /// <summary>The list has been asked for and has not come yet.</summary>
+    bool isFetching;
+
+    bool isTakingAll;
+
+    /// <summary>The count on the mailbox button: set at each login, and cleared when the mailbox opens.</summary>
+    public static int NewPostQuantity
+    {
+        get => newPostQuantity.Value;
+        set
+        {
+            newPostQuantity.Value = value;
+            onPostQuantityChanged.Raise();
+        }
+    }
+
+    /// <summary>Raised by every write of <see cref="NewPostQuantity"/>, even of the same count.</summary>
+    public static Signal onPostQuantityChanged => postQuantityChanged.Value;
+
+    public int postQuantity => rows.Count;
+
+    public void GetPost()
+    {
+        if (TutorialController.Instance.IsProgressing)
+            GetPostTutorial();
+        else if (LoginController.isLogon)
+            RequestList();
+        Refresh();
+    }
+
+    /// <summary>The gift shows only between the tutorial's touch on the mailbox button and its touch on the gift.</summary>
+    public void GetPostTutorial()
+    {
+        if (rows.Count == 0 && TutorialController.Instance.TutorialIndex == 1 && DevicePosts.OfTutorial(TutorialController.Flag) is { } post)
+            AddRow(post, PostItemType.DEFAULT);
+    }
+
+    /// <summary>Adds a row for each monthly reward that is due and has none.</summary>
+    public void CheckMonthlyProduct()
+    {
+        foreach (var reward in MonthlyReward.DueToday())
+        {
+            if (!monthlyRows.TryGetValue(reward, out var row) || !rows.Contains(row))
+                monthlyRows[reward] = AddRow(reward.ToPost(), PostItemType.GET_IMMEDIATELY, reward.MarkTaken);
+        }
+    }
+
+    public void Refresh()
+    {
+        existGroup.SetActive(postQuantity != 0);
+        nonExistGroup.SetActive(postQuantity == 0);
+        postQuantityIcon?.SetActive(postQuantity != 0);
+        postQuantityIcon?.GetInChildren<Text>()[0].Value = $"{postQuantity}";
+
+        // Receive-all takes only what the server holds, so it is offered only while there is some.
+        bool hasServerPosts = rows.Exists(row => row.IsOnServer);
+        getAllPost.Object.SetActive(hasServerPosts);
+        getAllPost.Interactable = !isTakingAll;
+        takeEachNote.SetActive(!hasServerPosts);
+
+        emptyTitle.Value = LocalizationManager.GetByKey(isFetching ? "post_fetching" : "post_empty_title");
+        emptyMessage.Enabled = !isFetching;
+    }
+
+    public void OnClickGetAllPostButton()
+    {
+        if (!LoginController.isLogon || TutorialController.Instance.IsProgressing || isTakingAll)
+            return;
+
+        Log.Info(nameof(OnClickGetAllPostButton));
+        isTakingAll = true;
+        Refresh();
+        PostItem.Courier.StartRoutine(ReceiveAllUserPost.MakeRoutine(PostItem.Courier, HandleResponseGetAllUserPost));
+    }
+
+    public void HandleResponseGetUserPost(HttpResponse response)
+    {
+        if (response.IsError)
+        {
+            Log.Info("HandleResponseGetUserPost Failed");
+            Delay(RetrySeconds, RequestList);
+            return;
+        }
+
+        Log.Info(nameof(HandleResponseGetUserPost));
+        isFetching = false;
+        if (PostCommand.PostsIn(response) is { } posts)
+        {
+            Log.Info($"postQuantity : {posts.Count}");
+            RemoveRows(row => row.IsOnServer || posts.Count > 0);
+            foreach (var post in posts.Take(MaxServerRows))
+                AddRow(post, PostItemType.DEFAULT);
+        }
+
+        CheckMonthlyProduct();
+        Refresh();
+    }
+
+    /// <summary>Grants what the server handed over, even when this mailbox has closed since.</summary>
+    public void HandleResponseGetAllUserPost(HttpResponse response)
+    {
+        isTakingAll = false;
+        if (response.IsSuccess)
+        {
+            Log.Info(nameof(HandleResponseGetAllUserPost));
+            PostItem.GetPostItems(PostCommand.PostsIn(response) ?? []);
+        }
+
+        if (!IsAlive)
+            return;
+
+        if (response.IsSuccess)
+        {
+            Dismiss(row => row.IsOnServer);
+            RequestList();
+        }
+
+        Refresh();
+    }
+
+    public void OnSucceedLoad() => GetPost();
+
+    public void OnCurrentCostumeChanged() => MyUtility.SetSpineGraphicSkin(graphic, DataLoader.Instance.CurrentCharacter?.character_spine);
+
+    /// <summary>Sees off the rows whose gifts have been granted.</summary>
+    internal void Dismiss(Predicate<PostItem> isTaken)
+    {
+        Sound.Instance.Play(Sound.Others.GetFruits);
+        foreach (var row in rows.FindAll(isTaken))
+        {
+            if (content.Parent!.WorldRect.Contains(row.Object.WorldPosition))
+                row.Celebrate(Object);
+        }
+
+        RemoveRows(isTaken);
+        Refresh();
+    }
+
+    protected override void OnCreated() => postPrefab = Resources.LoadTemplate(PostItem.TemplatePath)!;
+
+    protected override void OnFirstFrame()
+    {
+        OnCurrentCostumeChanged();
+        Prefs.OnCurrentCostumeChanged.Add(this, OnCurrentCostumeChanged);
+        Delay(0, () => GPGSController.Instance.OnSucceedLoadFromCloud.Add(this, OnSucceedLoad));
+        GetPost();
+        NewPostQuantity = 0;
+    }
+
+    void RequestList()
+    {
+        isFetching = true;
+        StartRoutine(GetUserPostList.MakeRoutine(this, HandleResponseGetUserPost));
+    }
+
+    PostItem AddRow(UserPost post, PostItemType type, Action? callback = null)
+    {
+        var row = postPrefab.Instantiate(content).Require<PostItem>();
+        row.Initialize(post, type, callback);
+        rows.Add(row);
+        return row;
+    }
+
+    // Not at once: the row's own button may still be calling its listeners.
+    void RemoveRows(Predicate<PostItem> match)
+    {
+        foreach (var row in rows.FindAll(match))
+            row.Object.Hidden().Destroy();
+        rows.RemoveAll(match);
+    }
+}

@@ -1,0 +1,121 @@
+using Zoveth.NetworkWrapper;
+
+namespace Zoveth;
+
+public enum PostItemType
+{
+    /// <summary>Taken through the server.</summary>
+    DEFAULT,
+
+    /// <summary>Granted on the device at once.</summary>
+    GET_IMMEDIATELY,
+}
+
+/// <summary>One gift in the mailbox.</summary>
+public sealed partial class PostItem : Component
+{
+    /// <summary>More than a label can hold. The server's texts are cut here, as laying out any length could stall a frame.</summary>
+    const int MaxTextLength = 200;
+
+    /// <summary>The server posts granted in this run. A server may answer two requests for one post with success.</summary>
+    static readonly RunLocal<HashSet<long>> grantedIds = new(() => []);
+
+    Button getButton = null!;
+    Image icon = null!;
+    Text quantityLabel = null!, titleLabel = null!, messageLabel = null!, expiryLabel = null!;
+    UserPost post = null!;
+    PostItemType postItemType;
+    Action? callback;
+    bool isTaken;
+
+    /// <summary>
+    /// The owner of the commands that take posts. It outlives dialogs and scenes, because the server marks a post as taken
+    /// whether or not the mailbox is still there for the answer.
+    /// </summary>
+    internal static Component Courier => HttpManager.Instance;
+
+    internal bool IsOnServer => postItemType == PostItemType.DEFAULT;
+
+    /// <summary>Grants the post and saves. A server post is granted only once.</summary>
+    public static void GetPostItem(UserPost? post)
+    {
+        if (post == null)
+            DialogController.Instance.ShowOkDialog("Error", "PostData not exist", null, DialogShow.REPLACE_CURRENT);
+        else
+            GetPostItems([post]);
+    }
+
+    /// <summary>Grants the posts in order, and saves once.</summary>
+    public static void GetPostItems(IEnumerable<UserPost> posts)
+    {
+        foreach (var post in posts)
+        {
+            if (post.Id == 0 || grantedIds.Value.Add(post.Id))
+                AssetController.AddAsset(post.AssetType, post.AssetId, post.AssetCount);
+        }
+
+        Preferences.Save();
+    }
+
+    /// <param name="type">While the tutorial runs every post is granted on the device, whatever this says.</param>
+    /// <param name="callback">Runs after the grant.</param>
+    public void Initialize(UserPost postData, PostItemType type, Action? callback)
+    {
+        (post, this.callback) = (postData, callback);
+        postItemType = TutorialController.Instance.IsProgressing ? PostItemType.GET_IMMEDIATELY : type;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        icon.Picture = AssetController.GetAssetIconSprite(post.AssetType, post.AssetId) ?? Resources.Picture("Icon/gift");
+        quantityLabel.Value = $"x{int.CreateSaturating(post.AssetCount)}";
+        titleLabel.Value = Cut(post.Title);
+        messageLabel.Value = Cut(post.Message);
+        expiryLabel.Value = post.ExpireUse ? TimeLeft(post.ExpireEnd) : "";
+    }
+
+    public void OnClickGetButton()
+    {
+        if (!IsOnServer)
+        {
+            OnGetPostItem();
+            return;
+        }
+
+        getButton.Interactable = false;
+        Courier.StartRoutine(ReceiveUserPost.MakeRoutine(Courier, HandleResponseReceiveUserPost, post));
+    }
+
+    /// <summary>A success grants the post even when this row has gone. After a failure the row can be tapped again.</summary>
+    public void HandleResponseReceiveUserPost(HttpResponse response)
+    {
+        if (response.IsSuccess)
+            OnGetPostItem();
+        else if (IsAlive)
+            getButton.Interactable = true;
+    }
+
+    public void OnGetPostItem()
+    {
+        if (isTaken)
+            return;
+
+        isTaken = true;
+        GetPostItem(post);
+        callback?.Invoke();
+
+        // The list may have been rebuilt meanwhile, with another row for this post.
+        PostControl.Existing?.Dismiss(row => row == this || (post.Id != 0 && row.post.Id == post.Id));
+    }
+
+    static string Cut(string? text) => string.Concat((text ?? "").EnumerateRunes().Take(MaxTextLength));
+
+    // A date without a zone counts as UTC. Expiry is only shown: enforcing it is up to the server.
+    static string TimeLeft(DateTime end) => ((end.Kind == DateTimeKind.Local ? end.ToUniversalTime() : end) - App.UtcNow) switch
+    {
+        { TotalDays: >= 2 } left => LocalizationManager.Format("post_days_left", left.Days),
+        { TotalHours: >= 2 } left => LocalizationManager.Format("post_hours_left", (int)left.TotalHours),
+        _ => LocalizationManager.GetByKey("post_ends_soon"),
+    };
+}
