@@ -87,6 +87,8 @@ public sealed class TutorialController : Singleton<TutorialController>
 
     public void OnTutorialFinished()
     {
+        // The write redraws the mailbox's badge, which has been hidden until now.
+        PostControl.NewPostQuantity = PostControl.NewPostQuantity;
     }
 
     IEnumerator<Wait> CoStep(TutorialFlag flag, int index)

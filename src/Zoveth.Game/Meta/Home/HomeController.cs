@@ -32,6 +32,10 @@ public sealed partial class HomeController : BaseController
     [
         .. SceneServices.Build(),
         Node("PlayerData").With<PlayerData>(),
-        Layer("Canvas", Layers.Screen, Sprite("Background", "stage1/background_stage1"), TitleLogoButton.Build().At(0, 340)).With<HomeController>(),
+        Node("LoginController").With<LoginController>(),
+        Layer("Canvas", Layers.Screen,
+            Sprite("Background", "stage1/background_stage1"),
+            TitleLogoButton.Build().At(0, 340),
+            PostButtonQuantityDrawer.BuildButton().At(Anchor.TopRight, -60, -160)).With<HomeController>(),
     ];
 }

@@ -28,7 +28,6 @@ public sealed partial class PostControl
                 Sprite("Rays", "UI/rays").Sized(520).At(0, 100),
                 Node("Spine").With(new RigGraphic { Rig = Resources.Rig("pig/goal"), StartingClip = "wait", StartingLoop = true }, out graphic)
                     .Scaled(2).At(0, -80),
-                Icon("Letter", "Icon/letter", 120).At(-190, -30).Turned(12),
                 Label("Heading", size: 42).Sized(540, 64).At(0, -190).Keep(out emptyTitle),
                 Label("Message", "post_empty_message", 28).Colored(Palette.SoftCocoa).Sized(500, 110).At(0, -284).Keep(out emptyMessage))
             .With(new CanvasGroup()).With<LateFadeIn>().Hidden().Keep(out nonExistGroup);
