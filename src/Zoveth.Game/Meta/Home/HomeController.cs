@@ -1,41 +1,124 @@
+using static Zoveth.Level;
+
 namespace Zoveth;
 
-/// <summary>The home scene's controller.</summary>
+/// <summary>
+/// The home canvas, which lies over the world map. While it is active it takes the touches and shows its buttons; otherwise
+/// the map has the screen.
+/// </summary>
 public sealed partial class HomeController : BaseController
 {
+    public const int CLASSIC = 1, STAR = 2, FACEBOOK = 3;
+    public const float CHANGE_SCENE_DURATION = 0.5f;
+
+    const float OverlayAlpha = 0.3f;
+    const int PlayState = 0, ShownState = 1;
+
     static readonly RunLocal<HomeController?> Current = new();
+
+    static readonly string[] RetreatingButtons =
+        ["ButtonSetting", "ButtonPost", "Content/Home/Main/Play", "ButtonDailyBonus", "ButtonShop"];
+
+    public SceneObject playButton = null!;
+    public Image playIcon = null!;
+    public Picture? starIcon, classicIcon;
+    public Button? buttonFruits, buttonShortcut;
+
+    Canvas canvas = null!;
+    Routine? canvasRoutine;
 
     public static HomeController? sInstance => Current.Value;
 
     public static HomeController? Instance => sInstance;
 
-    public bool IsHomeCanvasActivated() => Object.Require<Canvas>().TakesInput;
+    static LevelMode ContinueMode =>
+        Prefs.continuePlayMode == Prefs.ModeWord(LevelMode.Fruits) ? LevelMode.Fruits : LevelMode.Shortcut;
 
-    public void SetHomeCanvasActive(bool active) => Object.Require<Canvas>().TakesInput = active;
+    public void Refresh() => playIcon.Picture = ContinueMode == LevelMode.Fruits ? starIcon : classicIcon;
+
+    public bool IsHomeCanvasActivated() => canvas.TakesInput;
+
+    /// <summary>The map gets the touches at once; the canvas gets them back only when its buttons have returned.</summary>
+    public void SetHomeCanvasActive(bool active)
+    {
+        if (active == IsHomeCanvasActivated())
+            return;
+
+        // The pages never show without a tab, and the tab that turns on calls back here.
+        if (active && HomeFooterControl.Existing is { HasTabOn: false } footer)
+        {
+            footer.ShowCurrentTab();
+            return;
+        }
+
+        canvasRoutine?.Stop();
+        if (active)
+        {
+            canvasRoutine = StartRoutine(CoActivate());
+            PlayerEvents.LogTouch(ShownState);
+            return;
+        }
+
+        canvas.TakesInput = false;
+        ShowButtons("inactive", overlayAlpha: 0);
+        HomeFooterControl.Existing?.InactiveAll();
+        TitleLogoButton.Existing?.SetActive(false);
+    }
+
+    public void OnPlayClick()
+    {
+        PlayerEvents.LogTouch(PlayState);
+        if (GoToCurrentStage())
+            NudgePlayButton();
+    }
+
+    /// <summary>Pays for the frontier stage and starts it. When it answers false, the money-lack dialog is open.</summary>
+    public bool GoToCurrentStage()
+    {
+        if (!HeartController.UseHeart())
+            return false;
+
+        Prefs.currentMode = Prefs.continuePlayMode;
+        Prefs.currentWorld = Prefs.GetUnlockedWorld(ContinueMode);
+        Prefs.currentLevel = Prefs.GetUnlockedLevel(ContinueMode, Prefs.currentWorld);
+        StageDeparture.Begin(this);
+        Sound.Instance.PlayButton(Sound.Button.Positive);
+        return true;
+    }
 
     protected override void OnCreated()
     {
         base.OnCreated();
         Current.Value = this;
+        canvas = Object.Require<Canvas>();
     }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        Refresh();
         Music.Instance.PlayHomeBGM();
+        HintButtonAnimation.restartCount = 0;
+        SetHomeCanvasActive(true);
+        LogController.LogFirstEvent("4_home");
     }
 
     protected override void OnDestroyed() => Current.Value = null;
 
-    [Scene(SceneNames.Home, BuildIndex = 3)]
-    static SceneObject[] Build() =>
-    [
-        .. SceneServices.Build(),
-        Node("PlayerData").With<PlayerData>(),
-        Node("LoginController").With<LoginController>(),
-        Layer("Canvas", Layers.Screen,
-            Sprite("Background", "stage1/background_stage1"),
-            TitleLogoButton.Build().At(0, 340),
-            PostButtonQuantityDrawer.BuildButton().At(Anchor.TopRight, -60, -160)).With<HomeController>(),
-    ];
+    IEnumerator<Wait> CoActivate()
+    {
+        ShowButtons("active", OverlayAlpha);
+        yield return Wait.Seconds(CHANGE_SCENE_DURATION);
+        canvas.TakesInput = true;
+        TitleLogoButton.Existing?.SetActive(true);
+    }
+
+    void ShowButtons(string state, float overlayAlpha)
+    {
+        foreach (string name in RetreatingButtons)
+            Object.FindInAllChild<Animator>(name)?.Play(state);
+        Object.Find<Image>("Overray")?.SetAlpha(overlayAlpha, CHANGE_SCENE_DURATION);
+    }
+
+    void NudgePlayButton() => Tween.MoveBy(playButton, new Vector2(5, 0), 0.4f, Ease.Anticipate);
 }

@@ -20,12 +20,17 @@ static class KitSurfaces
         art.Picture("UI/pill", 96, 48, Hollow(2.5, 2.5, 91, 43, 21.5, Tone.Paper, 4), (26, 0, 26, 0));
         art.Picture("UI/plank", 140, 96, Plank(), (48, 32, 48, 38));
         art.Picture("UI/footer", 720, 120, Footer(), (0, 24, 0, 4));
+        art.Picture("UI/home_glow", 720, 300, Glow());
         art.Picture("UI/tab", 120, 120, Tab(), (44, 44, 44, 48));
         art.Picture("UI/balloon", 112, 96, Slab(3, 3, 106, 90, 28, 0, new(White, White)), (34, 34, 34, 34));
         art.Picture("UI/balloon_tail", 48, 36, BalloonTail());
         art.Picture("UI/toast", 112, 72, Toast(), (35, 35, 35, 35));
         art.Picture("UI/highlight", 112, 112, Highlight(), (44, 44, 44, 44));
     }
+
+    static string Glow() =>
+        $"<linearGradient id=\"glow\" x2=\"0\" y2=\"1\"><stop stop-color=\"{Ivory}\" stop-opacity=\"0\"/>" +
+        $"<stop offset=\"1\" stop-color=\"{Ivory}\"/></linearGradient>" + Box(0, 0, 720, 300, 0, "url(#glow)", 0);
 
     static string Panel() =>
         Fade(0.22, Box(3, 20, 194, 190, 48, Cocoa, 0)) +

@@ -1,0 +1,77 @@
+namespace Zoveth;
+
+public sealed partial class HomeController
+{
+    /// <summary>The height of the strip at the top of every page that the balances lie over.</summary>
+    const float TopBarHeight = 110;
+
+    const float ButtonRowY = -375, SideButtonX = 278;
+
+    [Scene(SceneNames.Home, BuildIndex = 3)]
+    static SceneObject[] Build() =>
+    [
+        .. SceneServices.Build(),
+        Node("PlayerData").With<PlayerData>(),
+        BuildCanvas(new HomeController()),
+        Node("TermsChecker").With<TermsChecker>(),
+    ];
+
+    static SceneObject BuildCanvas(HomeController home)
+    {
+        var pages = Node("Content",
+            Node("Closet"),
+            MainPage(home),
+            Node("Gacha"));
+        var view = new PagedView(pages, HomeFooterControl.MainPage);
+        return Layer("Canvas", Layers.Screen,
+                Sprite("Overray", "UI/home_glow").Colored(Color.White.WithAlpha(OverlayAlpha))
+                    .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, Layers.BannerHeight + HomeFooterControl.Height),
+                Node("Horizontal Scroll Snap", pages, HomeFooterControl.Build(view))
+                    .Stretched(bottom: BannerSpace.MarginBefore).With(view).With<HomeBannerSizeControl>(),
+                TopBar(view))
+            .With(home);
+    }
+
+    static SceneObject MainPage(HomeController home) =>
+        Node("Home",
+            Node("Main",
+                TitleLogoButton.Build().At(0, 270).Scaled(0.86f),
+                Retreating(IconButton("ButtonPost", Tint.Blue, "Icon/mail", side: 88)).At(Anchor.TopRight, -58, -158),
+                Retreating(HomeDailyBonus.Build()).At(-SideButtonX, ButtonRowY),
+                Retreating(PlayButton(home)).At(0, ButtonRowY),
+                Retreating(SideButton("ButtonShop", "Icon/shop", "ui_home_shop"))
+                    .With(new DialogShowButton { dialogType = DialogType.Shop }).At(SideButtonX, ButtonRowY)).Stretched());
+
+    // A canvas of its own keeps the balances within reach while the map has the screen.
+    static SceneObject TopBar(PagedView view) =>
+        Layer("TopBar", Layers.Screen + 1,
+            Row("Balances", 14).Sized(600, TopBarHeight).At(Anchor.TopLeft, 308, -TopBarHeight / 2),
+            Retreating(IconButton("ButtonSetting", Tint.Blue, "Icon/settings", side: 88))
+                .With(new DialogShowButton { dialogType = DialogType.Settings }).At(Anchor.TopRight, -58, -58));
+
+    static SceneObject PlayButton(HomeController home)
+    {
+        (home.starIcon, home.classicIcon) = (Resources.Picture("Icon/star"), Resources.Picture("Icon/classic"));
+        return PushButton("Play", Tint.Green, home.OnPlayClick,
+                Icon("Mode", null, 88).At(Anchor.Left, 72, FaceLift + 2).Keep(out home.playIcon),
+                Caption("Title", "ui_home_play", 58).Sized(210, 72).At(44, 26),
+                Row("Frontier", 8, Icon("Image", null, 36), Caption("Text", size: 28).Fitted()).At(44, -28))
+            .Sized(370, 140).Keep(out home.playButton);
+    }
+
+    /// <summary>A gold button beside Play: a coloured icon that stands out over its top, and a name.</summary>
+    internal static SceneObject SideButton(string name, string icon, string key) =>
+        PushButton(name, Tint.Gold, null,
+            Icon("Image", icon, 92).At(0, 30),
+            Caption("Name", key, 25).Sized(112, 34).At(0, -27)).Sized(130, 124);
+
+    /// <summary>Lets a button shrink away while the map has the screen, and spring back.</summary>
+    static SceneObject Retreating(SceneObject button)
+    {
+        const float AwaySeconds = 0.25f, BackSeconds = 0.4f;
+        return button.With(new Animator(
+            new("idle"),
+            new("active", BackSeconds, t => button.Scaled(Ease.Back.At(t / BackSeconds))),
+            new("inactive", AwaySeconds, t => button.Scaled(1 - Ease.Anticipate.At(t / AwaySeconds)))));
+    }
+}

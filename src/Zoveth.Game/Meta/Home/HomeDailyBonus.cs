@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Zoveth;
+
+/// <summary>The daily-bonus button. The day's first bonus is there at once, each further one half an hour after the last.</summary>
+public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
+{
+    const int ChargeSeconds = 1800;
+    const string Title = "Daily Bonus";
+
+    public int dailyBonusLimit = 5;
+
+    Text remainCount = null!, duration = null!;
+    Button button = null!;
+    int remainSecond;
+    int? shownSecond;
+
+    bool IsCharging => remainSecond >= 0 && Prefs.TodayGetDailyBonusCount != 0;
+
+    public static SceneObject Build() =>
+        HomeController.SideButton("ButtonDailyBonus", "Icon/daily", "ui_home_bonus").Holding(
+                Badge("RemainQuantity").At(Anchor.TopRight, -10, -4),
+                Caption("Duration", size: 30).Sized(120, 40).At(0, 14).Hidden())
+            .Clicky().With<HomeDailyBonus>();
+
+    public void Check()
+    {
+        int taken = Prefs.TodayGetDailyBonusCount;
+        if (taken >= dailyBonusLimit)
+            Object.SetActive(false);
+        else
+            remainCount.Value = (dailyBonusLimit - taken).ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnCreated()
+    {
+        remainCount = Object.Find<Text>("RemainQuantity/Text")!;
+        duration = Object.Find<Text>("Duration")!;
+        button = Object.Require<Button>();
+        button.OnClick.Add(OnClick);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Prefs.OnTodayGetDailyBonusCountChanged.Add(this, Check);
+        Check();
+    }
+
+    protected override void OnFrame()
+    {
+        var last = Prefs.LastGetDailyBonus;
+        remainSecond = int.CreateSaturating(ChargeSeconds - (long)(DateTimeController.Now - last).TotalSeconds);
+        duration.Object.SetActive(IsCharging);
+        if (!duration.Object.ActiveSelf || shownSecond == remainSecond)
+            return;
+
+        shownSecond = remainSecond;
+        duration.Value = DateTimeController.FormatCountdown(remainSecond);
+    }
+
+    void OnClick()
+    {
+        var dialogs = DialogController.Instance;
+        if (IsCharging)
+        {
+            dialogs.ShowOkDialog(Title, "Daily Bonus has not yet been charged.", null, DialogShow.REPLACE_CURRENT);
+            return;
+        }
+
+        dialogs.ShowYesNoDialog(Title, "Watch Ads and get a DailyBonus?",
+            () => dialogs.ShowDialog(DialogType.MiniGame, DialogShow.REPLACE_CURRENT), null, DialogShow.REPLACE_CURRENT);
+    }
+}
