@@ -12,6 +12,7 @@ public sealed partial class HomeController
     [
         .. SceneServices.Build(),
         Node("PlayerData").With<PlayerData>(),
+        Node("LoginController").With<LoginController>(),
         BuildCanvas(new HomeController()),
         Node("TermsChecker").With<TermsChecker>(),
     ];
@@ -36,7 +37,7 @@ public sealed partial class HomeController
         Node("Home",
             Node("Main",
                 TitleLogoButton.Build().At(0, 270).Scaled(0.86f),
-                Retreating(IconButton("ButtonPost", Tint.Blue, "Icon/mail", side: 88)).At(Anchor.TopRight, -58, -158),
+                Retreating(PostButtonQuantityDrawer.BuildButton()).At(Anchor.TopRight, -58, -158),
                 Retreating(HomeDailyBonus.Build()).At(-SideButtonX, ButtonRowY),
                 Retreating(PlayButton(home)).At(0, ButtonRowY),
                 Retreating(SideButton("ButtonShop", "Icon/shop", "ui_home_shop"))
@@ -45,7 +46,11 @@ public sealed partial class HomeController
     // A canvas of its own keeps the balances within reach while the map has the screen.
     static SceneObject TopBar(PagedView view) =>
         Layer("TopBar", Layers.Screen + 1,
-            Row("Balances", 14).Sized(600, TopBarHeight).At(Anchor.TopLeft, 308, -TopBarHeight / 2),
+            Row("Balances", 12,
+                    HeartDrawer.Build(),
+                    MoneyWidgets.BalancePill("Coins", ID_MONEY.COIN),
+                    MoneyWidgets.BalancePill("Fruit", ID_MONEY.CASH))
+                .At(Anchor.TopLeft, 308, -TopBarHeight / 2),
             Retreating(IconButton("ButtonSetting", Tint.Blue, "Icon/settings", side: 88))
                 .With(new DialogShowButton { dialogType = DialogType.Settings }).At(Anchor.TopRight, -58, -58));
 

@@ -97,6 +97,7 @@ public sealed partial class HomeController : BaseController
     {
         base.OnFirstFrame();
         Refresh();
+        Delay(0, () => GPGSController.Instance.OnSucceedLoadFromCloud.Add(this, Refresh));
         Music.Instance.PlayHomeBGM();
         HintButtonAnimation.restartCount = 0;
         SetHomeCanvasActive(true);

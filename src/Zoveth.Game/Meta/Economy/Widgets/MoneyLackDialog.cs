@@ -56,11 +56,13 @@ public sealed class MoneyLackDialog : Dialog
 
     void GoToStage()
     {
+        HomeController.sInstance?.GoToCurrentStage();
         Close();
     }
 
     void GoToGacha()
     {
+        HomeFooterControl.Existing?.GoToPage(HomeFooterControl.GachaPage);
         Close();
     }
 
