@@ -1,3 +1,4 @@
+using Zoveth.Headless;
 using static Zoveth.ID_MONEY;
 using static Zoveth.Kit;
 using static Zoveth.Platform.Tree;
@@ -65,6 +66,37 @@ public sealed class MoneyWidgetTests : EconomyTest
         host.Tap("Button Close");
         host.Run(0.5f);
         Assert.Empty(OpenDialogs);
+    }
+
+    [Theory]
+    [InlineData(5, 4)]
+    [InlineData(0, 0)]
+    public void TheFruitRoutePaysForAStageAndOpensNoSecondDialog(int hearts, int heartsLeft)
+    {
+        host.AtHome(stagesCleared: 9);
+        Purse.SetGameMoney(HEART, hearts);
+        Purse.UseGameMoney(CASH, 999);
+        host.Run(0.5f);
+
+        host.Tap("GroupFruits/ButtonOK");
+        host.Run(0.5f);
+
+        Assert.Empty(OpenDialogs);
+        Assert.Equal(heartsLeft, Balance(HEART));
+    }
+
+    [Fact]
+    public void TheCoinRouteTurnsToTheGachaPage()
+    {
+        host.AtHome(stagesCleared: 9);
+        Purse.UseGameMoney(COIN, 999);
+        host.Run(0.5f);
+
+        host.Tap("GroupGacha/ButtonOK");
+        host.Run(1);
+
+        Assert.Empty(OpenDialogs);
+        Assert.True(HomeFooterControl.Instance.toggles[HomeFooterControl.GachaPage].IsOn);
     }
 
     [Theory]
