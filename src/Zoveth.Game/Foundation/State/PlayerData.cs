@@ -28,9 +28,7 @@ public sealed class PlayerData : Singleton<PlayerData>
     public void HandleResponseCreateUserAccount(HttpResponse response)
     {
         if (!response.IsSuccess)
-        {
             DialogController.Instance.ShowOkDialog("Error", "Failed to Save", null, DialogShow.REPLACE_CURRENT);
-        }
     }
 
     protected override void OnCreated() => savedata.Value = new SAVEDATA();
