@@ -10,6 +10,9 @@ public static class Players
         Prefs.FirstTutorial = true;
         TutorialController.Flag = TutorialFlag.FINISHED;
 
+        // A real run has signed in during the intro.
+        App.Service<Local.LocalGameServices>().IsSignedIn = true;
+
         int frontier = Math.Min(stagesCleared, ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld - 1);
         var (world, stage) = Math.DivRem(frontier, ShippedLevels.StagesPerWorld);
         Prefs.SetAllClearLevelData(Level.LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);

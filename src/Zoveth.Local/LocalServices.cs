@@ -20,5 +20,11 @@ public static class LocalServices
         services.Add(host.Network);
         services.Add(ServerChoice.FromSettings(host, engine.Options.Clock));
         services.Add<IAnalytics>(services.Add(new LocalAnalytics(host.Data)));
+        services.Add<IAds>(services.Add(new LocalAds()));
+        services.Add<IGameServices>(services.Add(new LocalGameServices(host.Data)));
+
+        var messaging = services.Add(new LocalMessaging());
+        services.Add<IPushMessaging>(messaging);
+        services.Add<IEngagement>(messaging);
     }
 }

@@ -18,15 +18,24 @@ public sealed class Renderer(Engine engine) : IDisposable
         painter.Begin(target, engine.Rasters, new Rect(0, 0, viewport.Width, viewport.Height), view);
 
         var outside = painter.PushClip(Canvas.Bounds);
-        foreach (var canvas in engine.Canvases.BackToFront)
-            DrawTree(canvas.Object, canvas.Object.WorldMatrix * view, 1);
-
+        DrawCanvases(view, aboveFade: false);
         (painter.Matrix, painter.Alpha) = (view, 1);
         painter.Fill(Canvas.Bounds, Backdrop.WithAlpha(engine.Scenes.Cover));
+        DrawCanvases(view, aboveFade: true);
         painter.PopClip(outside);
     }
 
     public void Dispose() => painter.Dispose();
+
+    // What outlives a scene does not fade out with it.
+    void DrawCanvases(in Matrix3x2 view, bool aboveFade)
+    {
+        foreach (var canvas in engine.Canvases.BackToFront)
+        {
+            if ((engine.Scenes.Cover > 0 && canvas.Object.SurvivesSceneLoad) == aboveFade)
+                DrawTree(canvas.Object, canvas.Object.WorldMatrix * view, 1);
+        }
+    }
 
     void DrawTree(SceneObject node, in Matrix3x2 matrix, float alpha)
     {

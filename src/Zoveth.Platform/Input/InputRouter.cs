@@ -87,6 +87,12 @@ public sealed class InputRouter
 
     internal void CancelPointer() => Release(Pointer with { IsCancelled = true });
 
+    internal void LetGo()
+    {
+        HeldKeys.Clear();
+        CancelPointer();
+    }
+
     internal void HandOverDrag(IDragHandler heir)
     {
         if (!IsHeld)
@@ -113,11 +119,14 @@ public sealed class InputRouter
                 Release(Pointer with { IsCancelled = !isOpen });
                 break;
             case Kind.Lost:
-                HeldKeys.Clear();
-                CancelPointer();
+                LetGo();
                 break;
             case Kind.Wheel when isOpen:
                 HitTester.Handler<IWheelHandler>(HitTester.Find(input.Position))?.OnWheel(input.Notches);
+                break;
+            case Kind.KeyDown or Kind.KeyRepeat or Kind.Text when engine.Canvases.KeyCapture is { } capture:
+                if (input.Kind == Kind.KeyDown)
+                    capture(input.Key);
                 break;
             case Kind.KeyDown or Kind.KeyRepeat when Focus != null:
                 Focus.OnKey(input.Key);

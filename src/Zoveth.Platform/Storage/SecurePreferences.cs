@@ -35,6 +35,12 @@ public static class SecurePreferences
     public static void SetString(string key, string value) =>
         Preferences.SetString(key, Cipher.Value.Encrypt(key, Encoding.UTF8.GetBytes(value)));
 
+    /// <summary>Encrypts a secret that is kept outside the store, under the same key.</summary>
+    public static string Seal(string name, byte[] secret) => Cipher.Value.Encrypt(name, secret);
+
+    /// <summary>Null when the text was not sealed under that name on this install.</summary>
+    public static byte[]? Unseal(string name, string text) => Cipher.Value.Decrypt(name, text);
+
     static int? DecryptInt(string key) => Decrypt(key) is { Length: sizeof(int) } bytes ? BitConverter.ToInt32(bytes) : null;
 
     static byte[]? Decrypt(string key) =>

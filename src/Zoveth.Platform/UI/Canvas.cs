@@ -17,11 +17,22 @@ public sealed class Canvas : Component
     /// <summary>When false, touches pass through to the canvases behind.</summary>
     public bool TakesInput { get; set; } = true;
 
+    /// <summary>
+    /// Makes the canvas modal: when it appears, whatever is held is let go, and while it is the frontmost modal canvas
+    /// every key press goes here and nowhere else.
+    /// </summary>
+    public Action<Key>? CaptureKeys { get; init; }
+
     internal long Serial { get; private set; }
 
     protected override void OnCreated() => Serial = Engine.Current.Canvases.NextSerial();
 
-    protected override void OnEnabled() => Engine.Current.Canvases.Add(this);
+    protected override void OnEnabled()
+    {
+        Engine.Current.Canvases.Add(this);
+        if (CaptureKeys != null)
+            Engine.Current.Input.LetGo();
+    }
 
     protected override void OnDisabled() => Engine.Current.Canvases.BackToFront.Remove(this);
 }
@@ -39,6 +50,8 @@ sealed class CanvasStack
     long serial;
 
     public List<Canvas> BackToFront { get; } = [];
+
+    public Action<Key>? KeyCapture => BackToFront.FindLast(static canvas => canvas.CaptureKeys != null)?.CaptureKeys;
 
     public long NextSerial() => serial++;
 

@@ -7,6 +7,9 @@ public static class AppRecords
 
     public static bool HasRated => Preferences.GetInt(RatedKey) == 1;
 
+    /// <summary>The address of the game's page in a store; empty when it has none.</summary>
+    public static string StoreUrl => Settings.GetString("storeUrl");
+
     /// <summary>Counts one more entry into the scene and answers the total: 1 the first time.</summary>
     public static int CountSceneEntry(string sceneName)
     {
@@ -23,8 +26,8 @@ public static class AppRecords
         Preferences.SetString("wp_version", windowsPhone);
     }
 
-    /// <summary>Opens the address of the setting "storeUrl"; false when there is none or it cannot be opened.</summary>
-    public static bool OpenStorePage() => App.OpenUrl(Settings.GetString("storeUrl"));
+    /// <summary>False when there is no store page or it cannot be opened.</summary>
+    public static bool OpenStorePage() => App.OpenUrl(StoreUrl);
 
     /// <summary>Opens the store page and records that the player has rated.</summary>
     public static void RateGame()

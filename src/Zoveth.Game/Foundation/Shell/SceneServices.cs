@@ -15,5 +15,14 @@ public static class SceneServices
         TouchBlockController.Build(),
         SpineEffectController.Build(),
         TouchEffectViewController.Build(),
+        .. BuildOnline(),
     ];
+
+    static IEnumerable<SceneObject> BuildOnline()
+    {
+        if (Scene.Name is SceneNames.Home or SceneNames.Main)
+            yield return Node("Ads").With<AdvertisementManager>().With<AdMobManager>();
+        if (Scene.Name == SceneNames.Home)
+            yield return Node("Push").With<PushNotificationController>();
+    }
 }

@@ -37,5 +37,6 @@ public sealed class PlayerData : Singleton<PlayerData>
     {
         AssetController.AddAsset(AssetType.COSTUME, Character.StarterId, 1);
         Log.Info($"CurrentCostume : {Prefs.CurrentCostumeId}");
+        Delay(0, () => GPGSController.Instance.OnSucceedLoadFromCloud.Add(this, SavePleyerDataToLocal));
     }
 }

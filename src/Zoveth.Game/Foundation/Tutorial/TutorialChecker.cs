@@ -7,6 +7,8 @@ public sealed class TutorialChecker : Singleton<TutorialChecker>
     {
         if (TutorialController.Instance.IsProgressing)
             TutorialController.Instance.StartTutorialFlow();
+        else
+            AchievementController.CheckTutorialClear();
     }
 }
 

@@ -89,6 +89,7 @@ public sealed class TutorialController : Singleton<TutorialController>
     {
         // The write redraws the mailbox's badge, which has been hidden until now.
         PostControl.NewPostQuantity = PostControl.NewPostQuantity;
+        AchievementController.CheckTutorialClear();
     }
 
     IEnumerator<Wait> CoStep(TutorialFlag flag, int index)

@@ -68,5 +68,6 @@ public sealed partial class UserCharacterController
     {
         AddBuilding(characterID);
         PlayerEvents.Log("house_built", Selected(characterID), new LogParam("quickAssetCount", paid));
+        AchievementController.UpdateBuilding();
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class UserCharacterController : Singleton<UserCharacterCon
 
         AddCharacter(characterID);
         PlayerEvents.Log("character_open", Selected(characterID), new LogParam("openCharacterCount", GetHasCharacterCount()));
+        AchievementController.UpdateCharacterPurchase();
         return true;
     }
 

@@ -16,7 +16,11 @@ public static class GachaController
     public static int TotalGachaCount
     {
         get => Preferences.GetInt(TotalGachaCountKey);
-        set => PrefsController.SaveInt(TotalGachaCountKey, value);
+        set
+        {
+            PrefsController.SaveInt(TotalGachaCountKey, value);
+            AchievementController.UpdateRoulette();
+        }
     }
 
     /// <summary>The fruit money for that many rolls. A discount is reported each time it is worked out.</summary>

@@ -1,10 +1,82 @@
 namespace Zoveth;
 
-/// <summary>The scene's link to the game services and the analytics service. Each scene connects afresh.</summary>
+/// <summary>
+/// The scene's link to the game services and the analytics service. Each scene connects afresh. Its first frame replaces
+/// the success signals, so listeners join a frame later.
+/// </summary>
 public sealed partial class GPGSController : Singleton<GPGSController>
 {
-    /// <summary>Raised after a cloud save has been read and decoded.</summary>
-    public Signal OnSucceedLoadFromCloud { get; } = new();
+    const float AutoLoginSeconds = 0.1f;
 
-    protected override void OnFirstFrame() => InitializeAnalytics();
+    public static bool IsSignedIn => Services.IsSignedIn;
+
+    public Signal OnSucceedLogin { get; set; } = new();
+
+    public Signal OnSucceedLogout { get; set; } = new();
+
+    static IGameServices Services => App.Service<IGameServices>();
+
+    public void Login()
+    {
+        if (IsSignedIn)
+            return;
+
+        BlockInterstitial(true);
+        Services.Authenticate(OnAuthenticated);
+    }
+
+    public void LogOut()
+    {
+        Services.SignOut();
+        OnSucceedLogout.Raise();
+        Prefs.LastGoogleLogin = false;
+    }
+
+    /// <summary>Signs in instead when the player is signed out.</summary>
+    public void ShowLeaderboard() => ShowScreen("leaderboard", () => Services.ShowLeaderboards(() => BlockInterstitial(false)));
+
+    /// <inheritdoc cref="ShowLeaderboard"/>
+    public void ShowAchieve() => ShowScreen("achieve", Services.ShowAchievements);
+
+    protected override void OnFirstFrame()
+    {
+        (OnSucceedSaveToCloud, OnSucceedLoadFromCloud, OnSucceedLogin, OnSucceedLogout) = (new(), new(), new(), new());
+        OnSucceedLoadFromCloud.Add(() => Scene.Load(Scene.Name));
+        InitializeAnalytics();
+        Services.Activate(savedGames: true, debugLog: true);
+        Log.Info("GPGS Initialize Finished");
+        Delay(AutoLoginSeconds, Login);
+    }
+
+    // The services' own screens may send the game to the background, and coming back from those is no moment for an ad.
+    static void BlockInterstitial(bool block) => AdvertisementManager.Instance.blockInterstitial = block;
+
+    void ShowScreen(string name, Action show)
+    {
+        if (!IsSignedIn)
+        {
+            Login();
+            return;
+        }
+
+        BlockInterstitial(true);
+        CAnalytics.LogEvent(name, "show");
+        show();
+    }
+
+    void OnAuthenticated(bool success)
+    {
+        if (success)
+        {
+            OnSucceedLogin.Raise();
+            AchievementController.CheckAllAchievement();
+            Prefs.LastGoogleLogin = true;
+        }
+        else
+        {
+            Log.Error("[GPGS] Social Login Failed");
+        }
+
+        BlockInterstitial(false);
+    }
 }
