@@ -1,0 +1,83 @@
+using Zoveth.Headless;
+using Zoveth.NetworkWrapper;
+
+namespace Zoveth.Tests;
+
+public sealed class LocalServerTests
+{
+    [Fact]
+    public void TheWelcomeGiftIsTranslatedAndHandedOutOnceAcrossRuns()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { Language = SystemLanguage.Japanese }).AtHome();
+        var gift = Assert.Single(Posts(host));
+        Assert.Equal("Zovethへようこそ！", gift.Title);
+
+        Assert.True(Receive(host, gift).IsSuccess);
+        host.Restart();
+        host.AtHome();
+
+        Assert.True(Receive(host, gift).IsError);
+        Assert.Empty(Posts(host));
+        Assert.Empty(PostCommand.PostsIn(host.Ask(ReceiveAllUserPost.MakeRoutine))!);
+        Assert.DoesNotContain(StoredAccount.Token, File.ReadAllText(host.Data.PathOf("server.json")).Replace("\\u002B", "+"));
+    }
+
+    [Fact]
+    public void OnlyAnAccountsOwnTokenOpensIt()
+    {
+        using var host = new HeadlessHost().AtHome();
+        var (firstId, firstGift) = (StoredAccount.Id, Posts(host)[0]);
+        host.Ask(CreateUserAccount.MakeRoutine);
+        string secondId = StoredAccount.Id;
+
+        Assert.True(Receive(host, firstGift).IsError);
+        StoredAccount.Id = firstId;
+        Assert.Equal(ServerResult.INVALID_PASSWORD, Connect(host));
+
+        StoredAccount.Id = secondId;
+        Assert.True(host.Ask(CreateUserSession.MakeRoutine).IsSuccess);
+        Assert.True(host.Ask((owner, done) => CreateCustomToken.MakeRoutine(owner, "friend", done)).IsSuccess);
+        Assert.True(host.Ask((owner, done) => GetUserTable.MakeRoutine(owner, 0, done)).IsSuccess);
+        Assert.True(host.Ask(DeleteUserAccount.MakeRoutine).IsSuccess);
+
+        Assert.Null(ModelContext.Instance.MyUserAccount);
+        Assert.Equal(ServerResult.USER_ACCOUNT_NOT_EXIST, Connect(host));
+        Assert.Equal(ServerResult.INVALID_PASSWORD, host.Ask(GetUserPostList.MakeRoutine).ServerResult);
+    }
+
+    [Fact]
+    public void APostThatCannotBeMarkedIsNotHandedOverAndDamagedRecordsAreSetAside()
+    {
+        using var host = new HeadlessHost().AtHome();
+        var obstacle = Directory.CreateDirectory(host.Data.PathOf("server.json.new"));
+        Assert.Equal(ServerResult.EXCEPTION, host.Ask(ReceiveAllUserPost.MakeRoutine).ServerResult);
+        obstacle.Delete();
+        Assert.Single(Posts(host));
+
+        host.Data.Write("server.json", """{"Accounts":[{}]}"""u8);
+
+        Assert.Equal(ServerResult.USER_ACCOUNT_NOT_EXIST, Connect(host));
+        Assert.True(File.Exists(host.Data.PathOf("server.json.bad")));
+    }
+
+    [Fact]
+    public void HotTimeComesEveryEvening()
+    {
+        using var host = new HeadlessHost().AtHome();
+        var tomorrow = host.Clock.Now.Date.AddDays(1);
+
+        var hotHours = Enumerable.Range(0, 24).Where(hour =>
+        {
+            host.Clock.Now = tomorrow.AddHours(hour);
+            return HotTimeController.IsActivatedHotTimeGlobal();
+        });
+
+        Assert.Equal([19], hotHours);
+    }
+
+    static List<UserPost> Posts(HeadlessHost host) => PostCommand.PostsIn(host.Ask(GetUserPostList.MakeRoutine))!;
+
+    static HttpResponse Receive(HeadlessHost host, UserPost post) => host.Ask((owner, done) => ReceiveUserPost.MakeRoutine(owner, done, post));
+
+    static ServerResult Connect(HeadlessHost host) => host.Ask((owner, done) => ConnectUserAccount.MakeRoutine(owner, 0, done)).ServerResult;
+}

@@ -1,0 +1,184 @@
+using Zoveth.Headless;
+using Zoveth.NetworkWrapper;
+
+namespace Zoveth.Tests;
+
+public sealed class MailboxTests
+{
+    const string TakeOne = "PostItem/Button", TakeAll = "ExistGroup/Button", Badge = "ButtonPost/RemainQuantity";
+    const string List = "GetUserPostList", Receive = "ReceiveUserPost", ReceiveAll = "ReceiveAllUserPost";
+
+    readonly ScriptedServer server = new();
+
+    static List<string> Quantities => [.. Scene.FindAll<PostItem>().Select(row => row.Object.Find<Text>("IconBack/Quantity")!.Value)];
+
+    [Fact]
+    public void ANewPlayerTakesTheWelcomeGiftOnceAndTheMonthlyRewardsEachDay()
+    {
+        using var host = new HeadlessHost().AtHome();
+        long hints = Count(ID_MONEY.HINT), coins = Count(ID_MONEY.COIN);
+        var monthly = MonthlyReward.DueToday().Select(reward => $"x{reward.Quantity}").ToList();
+        Assert.Equal($"{monthly.Count + 1}", host.TextOf(Badge));
+
+        Open(host);
+        Assert.False(host.Sees(Badge));
+        Assert.Equal(["x5", .. monthly], Quantities);
+
+        Tap(host, TakeAll);
+        Assert.Equal(monthly, Quantities);
+        Assert.Equal((hints + 5, coins), (Count(ID_MONEY.HINT), Count(ID_MONEY.COIN)));
+
+        monthly.ForEach(_ => Tap(host, TakeOne));
+        Assert.True(host.Sees("NonExistGroup") && Count(ID_MONEY.COIN) > coins);
+
+        host.Restart();
+        Assert.False(host.AtHome().Sees(Badge));
+        Assert.Empty(Open(host));
+
+        host.Clock.Now = host.Clock.Now.Date.AddDays(1);
+        Assert.Equal(monthly, Open(host.AtHome()));
+    }
+
+    [Theory]
+    [InlineData(TakeOne, false)]
+    [InlineData(TakeOne, true)]
+    [InlineData(TakeAll, false)]
+    [InlineData(TakeAll, true)]
+    public void ALateAnswerIsStillGrantedAndSaved(string button, bool leavesScene)
+    {
+        using var host = OpenWithPosts(7);
+        long hints = Count(ID_MONEY.HINT);
+        StallTheQueue();
+
+        Tap(host, button);
+        Tap(host, "Button Close");
+        if (leavesScene)
+            host.Load(SceneNames.Home);
+        host.RunUntil(() => Count(ID_MONEY.HINT) != hints);
+
+        Assert.Equal(hints + 7, StoredRows.Value(host.Data.Location, $"gamemoney_{(int)ID_MONEY.HINT}"));
+    }
+
+    [Fact]
+    public void APostThatTheServerConfirmsTwiceIsGrantedOnce()
+    {
+        using var host = OpenWithPosts(7, 100);
+        long hints = Count(ID_MONEY.HINT);
+        StallTheQueue();
+
+        foreach (string button in (string[])[TakeOne, TakeOne, TakeAll, TakeAll])
+            Tap(host, button);
+        host.Run(31);
+
+        Assert.Equal((hints + 107, 1, 1), (Count(ID_MONEY.HINT), server.TimesHeard(Receive), server.TimesHeard(ReceiveAll)));
+    }
+
+    [Theory]
+    [InlineData(TakeOne, Receive, ScriptedServer.Failure)]
+    [InlineData(TakeAll, ReceiveAll, ScriptedServer.Success)]
+    public void AFailedTakeChangesNothingAndCanBeTriedAgain(string button, string action, string failure)
+    {
+        using var host = OpenWithPosts(7);
+        var (hints, rows, success) = (Count(ID_MONEY.HINT), Quantities, server.Answers[action]);
+
+        server.Answers[action] = failure;
+        Tap(host, button);
+        Assert.Equal(rows, Quantities);
+
+        server.Answers[action] = success;
+        Tap(host, button);
+        Assert.Equal(hints + 7, Count(ID_MONEY.HINT));
+    }
+
+    [Theory]
+    [InlineData("[]", "")]
+    [InlineData("null", "x7")]
+    [InlineData("""[null,{"Id":9,"AssetType":99,"AssetCount":2}]""", "x2")]
+    public void ARebuiltListShowsEachMonthlyRewardOnce(string list, string serverRows)
+    {
+        using var host = OpenWithPosts(7);
+        string monthly = string.Concat(Quantities.Skip(1));
+        server.Answers[List] = $$"""{"ServerResult":0,"UserPostList":{{list}}}""";
+
+        GPGSController.Instance.OnSucceedLoadFromCloud.Raise();
+        host.Run(1);
+
+        Assert.NotEmpty(monthly);
+        Assert.Equal(serverRows + monthly, string.Concat(Quantities));
+    }
+
+    [Fact]
+    public void TheListIsAskedForOnlyWhenLoggedOnAndRetriedOnlyWhileOpen()
+    {
+        server.Answers[List] = ScriptedServer.Success;
+        string connected = server.Answers["ConnectUserAccount"];
+        server.Answers["ConnectUserAccount"] = ScriptedServer.Failure;
+        using var host = server.StartHost().AtHome();
+        Assert.Empty(Open(host));
+        Assert.Equal(0, server.TimesHeard(List));
+
+        server.Answers["ConnectUserAccount"] = connected;
+        Assert.Empty(Open(host.AtHome()));
+        host.Run(11);
+        Tap(host, "Button Close");
+        host.Run(11);
+
+        Assert.Equal(3, server.TimesHeard(List));
+    }
+
+    [Theory]
+    [InlineData(TutorialFlag.STEP_1, ID_MONEY.HEART, 20)]
+    [InlineData(TutorialFlag.STEP_3, ID_MONEY.BRICK, 6)]
+    [InlineData(TutorialFlag.STEP_5, ID_MONEY.COIN, null)]
+    public void TheTutorialsGiftOutlastsReceiveAllAndNeedsNoServer(TutorialFlag step, ID_MONEY money, int? amount)
+    {
+        using var host = server.StartHost().AtHome();
+        var (tutorial, before) = (TutorialController.Instance, Count(money));
+        amount ??= DataLoader.Instance.CharacterDictionary[1].GetPrice();
+        TutorialController.Flag = step;
+        tutorial.CurrentFlow!.index = 1;
+
+        Open(host);
+        PostControl.Instance.OnClickGetAllPostButton();
+        GPGSController.Instance.OnSucceedLoadFromCloud.Raise();
+        host.Run(1);
+        Assert.Equal([$"x{amount}"], Quantities);
+        Tap(host, TakeOne);
+
+        Assert.Equal(before + amount, Count(money));
+        Assert.DoesNotContain(server.Heard, heard => heard.Action.Contains("Post"));
+
+        PostControl.NewPostQuantity = 2;
+        Assert.False(host.Sees(Badge));
+        TutorialController.Flag = TutorialFlag.FINISHED;
+        tutorial.OnTutorialFinished();
+        Assert.Equal("2", host.TextOf(Badge));
+    }
+
+    static long Count(ID_MONEY money) => GameMoneyController.Instance.GetGameMoneyCount(money);
+
+    static void Tap(HeadlessHost host, string widget)
+    {
+        host.Tap(widget);
+        host.Run(0.5f);
+    }
+
+    static List<string> Open(HeadlessHost host)
+    {
+        Tap(host, "ButtonPost");
+        return Quantities;
+    }
+
+    /// <summary>Sends a command that is never answered, so that whatever follows waits for its time-out.</summary>
+    static void StallTheQueue() => HttpManager.Instance.StartRoutine(CreateUserSession.MakeRoutine(HttpManager.Instance, null));
+
+    HeadlessHost OpenWithPosts(params int[] hints)
+    {
+        var posts = hints.Select(count => $$"""{"Id":{{count}},"AssetType":1,"AssetId":2,"AssetCount":{{count}}}""");
+        server.Answers[List] = server.Answers[ReceiveAll] = $$"""{"ServerResult":0,"UserPostList":[{{string.Join(',', posts)}}]}""";
+        server.Answers[Receive] = ScriptedServer.Success;
+        var host = server.StartHost().AtHome();
+        Open(host);
+        return host;
+    }
+}
