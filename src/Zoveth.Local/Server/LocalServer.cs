@@ -10,7 +10,8 @@ namespace Zoveth.Local;
 /// <see cref="SendAsync"/> returns, so a command always takes the same number of frames.
 /// </summary>
 /// <param name="localize">Turns the keys in which the server writes its posts into the player's language.</param>
-public sealed class LocalServer(string key, DataFolder folder, TimeProvider clock, Func<string?, string> localize) : HttpMessageHandler
+public sealed class LocalServer(string key, DataFolder folder, TimeProvider clock, Func<string?, string> localize)
+    : HttpMessageHandler
 {
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
@@ -18,7 +19,9 @@ public sealed class LocalServer(string key, DataFolder folder, TimeProvider cloc
             return Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound));
 
         using var body = new StreamReader(content.ReadAsStream(cancellationToken));
-        var answer = Open(body.ReadToEnd()) is { } envelope ? Execute(envelope) : new Answer(ServerResult.PARSING_FAIL, "Unreadable request");
+        var answer = Open(body.ReadToEnd()) is { } envelope
+            ? Execute(envelope)
+            : new Answer(ServerResult.PARSING_FAIL, "Unreadable request");
         return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(Seal(answer)) });
     }
 
@@ -42,7 +45,8 @@ public sealed class LocalServer(string key, DataFolder folder, TimeProvider cloc
     {
         try
         {
-            return JsonSerializer.Deserialize<Envelope>(CryptographyManager.AesDecryptFromBase64(Uri.UnescapeDataString(body), key));
+            return JsonSerializer.Deserialize<Envelope>(
+                CryptographyManager.AesDecryptFromBase64(Uri.UnescapeDataString(body), key));
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException or JsonException)
         {

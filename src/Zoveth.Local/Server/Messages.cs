@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Zoveth.Local;
 
 /// <summary>A command as it arrives, with every member that any command has.</summary>
-sealed record Envelope(string? Handler, string? Action, string? Token, string? UserAccountId, string? SocialKey, long? UserPostId);
+sealed record Envelope(
+    string? Handler, string? Action, string? Token, string? UserAccountId, string? SocialKey, long? UserPostId);
 
 /// <summary>An answer as it leaves. Members without a value are left out.</summary>
 sealed record Answer(ServerResult ServerResult = ServerResult.SUCCESS, string? Message = null)

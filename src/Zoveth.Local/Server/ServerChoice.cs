@@ -9,7 +9,9 @@ static class ServerChoice
     /// <summary>A name that resolves nowhere, for the endpoints that stay in this process.</summary>
     const string InProcessUrl = "https://server.invalid" + ServerEndpoint.Path;
 
-    /// <summary>The server that is named; the stand-in when none is; and, after one error line, none when the settings are bad.</summary>
+    /// <summary>
+    /// The server that is named; the stand-in when none is; and, after one error line, none when the settings are bad.
+    /// </summary>
     public static ServerEndpoint FromSettings(HostServices host, TimeProvider clock)
     {
         string url = Settings.GetString("serverUrl"), key = Settings.GetString("serverKey");
@@ -19,7 +21,8 @@ static class ServerChoice
             return new ServerEndpoint(InProcessUrl, key, new LocalServer(key, host.Data, clock, LocalizationManager.GetByKey));
         }
 
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address)
+            || address is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
             return None("\"serverUrl\" must be an https address, or an http address on this machine");
         if (key.Length != ServerEndpoint.KeyLength || !Ascii.IsValid(key))
             return None($"\"serverKey\" must be {ServerEndpoint.KeyLength} ASCII characters");

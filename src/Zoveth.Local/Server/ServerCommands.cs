@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Zoveth.Local;
 
-/// <summary>What the stand-in server does for each command. All but the two that start a session need an account's token.</summary>
+/// <summary>
+/// What the stand-in server does for each command. All but the two that start a session need an account's token.
+/// </summary>
 sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<string?, string> localize)
 {
     const int WelcomeHints = 5;
@@ -20,7 +22,8 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
         ("Login", "ConnectUserAccount") => Connect(envelope),
         ("Login", "CreateCustomToken") => Authorized(envelope, _ => CreateCustomToken(envelope.SocialKey)),
         ("Account", "DeleteUserAccount") => Authorized(envelope, Delete),
-        ("Account", "GetUserTable") => Authorized(envelope, account => Listing(Waiting(account)) with { UserAccount = account.Row }),
+        ("Account", "GetUserTable") =>
+            Authorized(envelope, account => Listing(Waiting(account)) with { UserAccount = account.Row }),
         ("Post", "GetUserPostList") => Authorized(envelope, account => Listing(Waiting(account))),
         ("Post", "ReceiveAllUserPost") => Authorized(envelope, account => HandOver(Waiting(account))),
         ("Post", "ReceiveUserPost") => Authorized(envelope, account => Receive(account, envelope.UserPostId)),
@@ -36,7 +39,8 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
             ? new Answer(ServerResult.SOCIAL_NOT_FOUND, "No social key")
             : new Answer { Token = LoginManager.MakeToken() };
 
-    AccountRecord? Find(Predicate<AccountRecord> match) => records.Accounts.Find(account => !account.Row.Deleted && match(account));
+    AccountRecord? Find(Predicate<AccountRecord> match) =>
+        records.Accounts.Find(account => !account.Row.Deleted && match(account));
 
     Answer Authorized(Envelope envelope, Func<AccountRecord, Answer> command) =>
         Find(account => Owns(account, envelope)) is { } owner ? command(owner) : WrongToken;
@@ -71,10 +75,17 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
 
         account.Row.LastConnectedAt = now;
         var today = clock.GetLocalNow().Date;
+        var evening = new ControlHotTime
+        {
+            Id = 1,
+            HotTimeBegin = today + HotTimeBegin,
+            HotTimeEnd = today + HotTimeEnd,
+            active = true,
+        };
         return new Answer
         {
             UserAccount = account.Row,
-            ControlHotTimeList = [new() { Id = 1, HotTimeBegin = today + HotTimeBegin, HotTimeEnd = today + HotTimeEnd, active = true }],
+            ControlHotTimeList = [evening],
             PostCount = Waiting(account).Count,
         };
     }
@@ -86,7 +97,9 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
     }
 
     Answer Receive(AccountRecord account, long? postId) =>
-        Waiting(account).Find(post => post.Id == postId) is { } post ? HandOver([post]) : new Answer(ServerResult.FAILED, "No such post");
+        Waiting(account).Find(post => post.Id == postId) is { } post
+            ? HandOver([post])
+            : new Answer(ServerResult.FAILED, "No such post");
 
     List<UserPost> Waiting(AccountRecord account) =>
         account.Posts.FindAll(post => !post.Received && (!post.ExpireUse || (post.ExpireBegin <= now && now < post.ExpireEnd)));

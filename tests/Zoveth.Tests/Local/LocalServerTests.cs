@@ -77,7 +77,9 @@ public sealed class LocalServerTests
 
     static List<UserPost> Posts(HeadlessHost host) => PostCommand.PostsIn(host.Ask(GetUserPostList.MakeRoutine))!;
 
-    static HttpResponse Receive(HeadlessHost host, UserPost post) => host.Ask((owner, done) => ReceiveUserPost.MakeRoutine(owner, done, post));
+    static HttpResponse Receive(HeadlessHost host, UserPost post) =>
+        host.Ask((owner, done) => ReceiveUserPost.MakeRoutine(owner, done, post));
 
-    static ServerResult Connect(HeadlessHost host) => host.Ask((owner, done) => ConnectUserAccount.MakeRoutine(owner, 0, done)).ServerResult;
+    static ServerResult Connect(HeadlessHost host) =>
+        host.Ask((owner, done) => ConnectUserAccount.MakeRoutine(owner, 0, done)).ServerResult;
 }

@@ -47,5 +47,6 @@ static class DevicePosts
     };
 
     static UserPost TutorialGift(int number, ID_MONEY money, int count) =>
-        Create(AssetType.GAME_MONEY, (long)money, count, $"ui_tutorial_post_title_{number}", $"ui_tutorial_post_message_{number}");
+        Create(
+            AssetType.GAME_MONEY, (long)money, count, $"ui_tutorial_post_title_{number}", $"ui_tutorial_post_message_{number}");
 }

@@ -6,7 +6,8 @@ public abstract class PostCommand : ServerCommand
     protected const string Handler = "Post", ListMember = "UserPostList";
 
     /// <summary>The posts of an answer; null when it holds no array of them.</summary>
-    public static List<UserPost>? PostsIn(HttpResponse response) => response.Read<UserPost?[]>(ListMember)?.OfType<UserPost>().ToList();
+    public static List<UserPost>? PostsIn(HttpResponse response) =>
+        response.Read<UserPost?[]>(ListMember)?.OfType<UserPost>().ToList();
 }
 
 public sealed class GetUserPostList : PostCommand
@@ -25,7 +26,8 @@ public sealed class GetUserPostList : PostCommand
         while (StoredAccount.Token == "")
             yield return Wait.Seconds(1);
 
-        var request = RequestUtility.Send(RequestUtility.CreateObjectWithSession(Handler, nameof(GetUserPostList)), Keep, HasList);
+        var request =
+            RequestUtility.Send(RequestUtility.CreateObjectWithSession(Handler, nameof(GetUserPostList)), Keep, HasList);
         while (request.MoveNext())
             yield return request.Current;
     }
@@ -40,7 +42,8 @@ public sealed class ReceiveAllUserPost : PostCommand
 
     IEnumerator<Wait> ReceiveAllPost() =>
         RequestUtility.Send(
-            RequestUtility.CreateObjectWithSession(Handler, nameof(ReceiveAllUserPost)), Keep, response => PostsIn(response) != null);
+            RequestUtility.CreateObjectWithSession(Handler, nameof(ReceiveAllUserPost)), Keep,
+            response => PostsIn(response) != null);
 }
 
 public sealed class ReceiveUserPost(UserPost post) : PostCommand

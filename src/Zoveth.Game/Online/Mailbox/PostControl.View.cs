@@ -6,7 +6,8 @@ public sealed partial class PostControl
     static SceneObject Build()
     {
         var (dialog, control) = (new Dialog(), new PostControl());
-        return DialogFrame(dialog, "post_title", new Vector2(670, 900), control.BuildList(), control.BuildEmptyView(), CloseButton(dialog))
+        return DialogFrame(dialog, "post_title", new Vector2(670, 900),
+            control.BuildList(), control.BuildEmptyView(), CloseButton(dialog))
             .Do(root => root.Find("Content/Background")!.Add(control));
     }
 
@@ -26,13 +27,17 @@ public sealed partial class PostControl
     SceneObject BuildEmptyView() =>
         Node("NonExistGroup",
                 Sprite("Rays", "UI/rays").Sized(520).At(0, 100),
-                Node("Spine").With(new RigGraphic { Rig = Resources.Rig("pig/goal"), StartingClip = "wait", StartingLoop = true }, out graphic)
+                Node("Spine")
+                    .With(new RigGraphic { Rig = Resources.Rig("pig/goal"), StartingClip = "wait", StartingLoop = true }, out graphic)
                     .Scaled(2).At(0, -80),
                 Label("Heading", size: 42).Sized(540, 64).At(0, -190).Keep(out emptyTitle),
-                Label("Message", "post_empty_message", 28).Colored(Palette.SoftCocoa).Sized(500, 110).At(0, -284).Keep(out emptyMessage))
+                Label("Message", "post_empty_message", 28).Colored(Palette.SoftCocoa).Sized(500, 110).At(0, -284)
+                    .Keep(out emptyMessage))
             .With(new CanvasGroup()).With<LateFadeIn>().Hidden().Keep(out nonExistGroup);
 
-    /// <summary>Fades its object in after a moment, so that the empty view does not flash before a list that comes quickly.</summary>
+    /// <summary>
+    /// Fades its object in after a moment, so that the empty view does not flash before a list that comes quickly.
+    /// </summary>
     sealed class LateFadeIn : Component
     {
         const float Seconds = 0.3f;

@@ -2,12 +2,16 @@ using Zoveth.NetworkWrapper;
 
 namespace Zoveth;
 
-/// <summary>The mailbox: the server's posts followed by the day's monthly rewards or, while the tutorial runs, only its gift.</summary>
+/// <summary>
+/// The mailbox: the server's posts followed by the day's monthly rewards or, while the tutorial runs, only its gift.
+/// </summary>
 public sealed partial class PostControl : Singleton<PostControl>
 {
     const float RetrySeconds = 5;
 
-    /// <summary>The most server posts listed at once, so that no answer can stall a frame. Receive-all takes the rest too.</summary>
+    /// <summary>
+    /// The most server posts listed at once, so that no answer can stall a frame. Receive-all takes the rest too.
+    /// </summary>
     const int MaxServerRows = 50;
 
     static readonly RunLocal<int> newPostQuantity = new();
@@ -57,7 +61,8 @@ public sealed partial class PostControl : Singleton<PostControl>
     /// <summary>The gift shows only between the tutorial's touch on the mailbox button and its touch on the gift.</summary>
     public void GetPostTutorial()
     {
-        if (rows.Count == 0 && TutorialController.Instance.TutorialIndex == 1 && DevicePosts.OfTutorial(TutorialController.Flag) is { } post)
+        if (rows.Count == 0 && TutorialController.Instance.TutorialIndex == 1
+            && DevicePosts.OfTutorial(TutorialController.Flag) is { } post)
             AddRow(post, PostItemType.DEFAULT);
     }
 
@@ -146,7 +151,8 @@ public sealed partial class PostControl : Singleton<PostControl>
 
     public void OnSucceedLoad() => GetPost();
 
-    public void OnCurrentCostumeChanged() => MyUtility.SetSpineGraphicSkin(graphic, DataLoader.Instance.CurrentCharacter?.character_spine);
+    public void OnCurrentCostumeChanged() =>
+        MyUtility.SetSpineGraphicSkin(graphic, DataLoader.Instance.CurrentCharacter?.character_spine);
 
     /// <summary>Sees off the rows whose gifts have been granted.</summary>
     internal void Dismiss(Predicate<PostItem> isTaken)

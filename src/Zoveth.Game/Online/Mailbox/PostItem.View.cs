@@ -43,12 +43,14 @@ public sealed partial class PostItem
                         Icon("Icon", null, 84).At(0, 16).Keep(out item.icon),
                         Caption("Quantity", size: 30).Sized(104, 40).At(0, -42).Keep(out item.quantityLabel))
                     .Sized(118, 140).At(Anchor.Left, 75, 2),
-                ServerText("PostTitle", 30, Anchor.Left).Sized(388, 42).At(Anchor.TopLeft, TextLeft, -14).Keep(out item.titleLabel),
-                ServerText("Message", 22, Anchor.TopLeft).Colored(Palette.SoftCocoa).Sized(254, 98).At(Anchor.TopLeft, TextLeft, -60)
-                    .Keep(out item.messageLabel),
-                TextButton("Button", Tint.Gold, "post_take", item.OnClickGetButton, size: 30).Sized(132, 78).At(Anchor.Right, -82, -8)
-                    .Keep(out item.getButton),
-                Label("Expiry", size: 20).Colored(Palette.Red).Sized(140, 26).At(Anchor.Right, -82, -60).Keep(out item.expiryLabel))
+                ServerText("PostTitle", 30, Anchor.Left).Sized(388, 42).At(Anchor.TopLeft, TextLeft, -14)
+                    .Keep(out item.titleLabel),
+                ServerText("Message", 22, Anchor.TopLeft).Colored(Palette.SoftCocoa).Sized(254, 98)
+                    .At(Anchor.TopLeft, TextLeft, -60).Keep(out item.messageLabel),
+                TextButton("Button", Tint.Gold, "post_take", item.OnClickGetButton, size: 30).Sized(132, 78)
+                    .At(Anchor.Right, -82, -8).Keep(out item.getButton),
+                Label("Expiry", size: 20).Colored(Palette.Red).Sized(140, 26).At(Anchor.Right, -82, -60)
+                    .Keep(out item.expiryLabel))
             .Sized(552, 176).With(item);
     }
 

@@ -14,7 +14,9 @@ public enum PostItemType
 /// <summary>One gift in the mailbox.</summary>
 public sealed partial class PostItem : Component
 {
-    /// <summary>More than a label can hold. The server's texts are cut here, as laying out any length could stall a frame.</summary>
+    /// <summary>
+    /// More than a label can hold. The server's texts are cut here, as laying out any length could stall a frame.
+    /// </summary>
     const int MaxTextLength = 200;
 
     /// <summary>The server posts granted in this run. A server may answer two requests for one post with success.</summary>

@@ -10,7 +10,8 @@ public sealed class MailboxTests
 
     readonly ScriptedServer server = new();
 
-    static List<string> Quantities => [.. Scene.FindAll<PostItem>().Select(row => row.Object.Find<Text>("IconBack/Quantity")!.Value)];
+    static List<string> Quantities =>
+        [.. Scene.FindAll<PostItem>().Select(row => row.Object.Find<Text>("IconBack/Quantity")!.Value)];
 
     [Fact]
     public void ANewPlayerTakesTheWelcomeGiftOnceAndTheMonthlyRewardsEachDay()
@@ -175,7 +176,8 @@ public sealed class MailboxTests
     HeadlessHost OpenWithPosts(params int[] hints)
     {
         var posts = hints.Select(count => $$"""{"Id":{{count}},"AssetType":1,"AssetId":2,"AssetCount":{{count}}}""");
-        server.Answers[List] = server.Answers[ReceiveAll] = $$"""{"ServerResult":0,"UserPostList":[{{string.Join(',', posts)}}]}""";
+        server.Answers[List] = server.Answers[ReceiveAll] =
+            $$"""{"ServerResult":0,"UserPostList":[{{string.Join(',', posts)}}]}""";
         server.Answers[Receive] = ScriptedServer.Success;
         var host = server.StartHost().AtHome();
         Open(host);

@@ -75,5 +75,6 @@ public sealed class LoginTests
     [InlineData("ninechars", false)]
     [InlineData("ab", true)]
     [InlineData(" eight\u200B888 ", true)]
-    public void ANameHasTwoToEightLettersAndNoSpace(string name, bool isValid) => Assert.Equal(isValid, AccountManager.IsValidName(name));
+    public void ANameHasTwoToEightLettersAndNoSpace(string name, bool isValid) =>
+        Assert.Equal(isValid, AccountManager.IsValidName(name));
 }

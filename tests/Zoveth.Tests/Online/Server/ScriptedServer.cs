@@ -41,7 +41,9 @@ sealed class ScriptedServer
         string envelope = Encoding.UTF8.GetString(CryptographyManager.AesDecryptFromBase64(body, Key)!);
         string action = (string)JsonNode.Parse(envelope)!["Action"]!;
         Heard.Add((action, envelope));
-        return Answers.TryGetValue(action, out string? json) ? new HttpResponseMessage { Content = new StringContent(Seal(json)) } : null;
+        return Answers.TryGetValue(action, out string? json)
+            ? new HttpResponseMessage { Content = new StringContent(Seal(json)) }
+            : null;
     }
 }
 

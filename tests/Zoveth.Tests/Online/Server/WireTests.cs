@@ -34,13 +34,15 @@ public sealed class WireTests
             host.Load(SceneNames.Home);
 
             // Frames without duration, so that the game's clock cannot outrun the real exchange.
-            Assert.True(SpinWait.SpinUntil(() => { host.Step(seconds: 0); return LoginController.isLogon; }, TimeSpan.FromMinutes(1)));
+            Assert.True(SpinWait.SpinUntil(
+                () => { host.Step(seconds: 0); return LoginController.isLogon; }, TimeSpan.FromMinutes(1)));
             Assert.Equal("돼지", ModelContext.Instance.MyUserAccount!.Name);
         }
 
         Assert.Equal(
             FirstLogin.Select(exchange => string.Join('\n',
-                "POST /Prod/Run HTTP/1.1", "Content-Type: application/json", $"Content-Length: {exchange.Request.Length}", exchange.Request)),
+                "POST /Prod/Run HTTP/1.1", "Content-Type: application/json",
+                $"Content-Length: {exchange.Request.Length}", exchange.Request)),
             await serving);
     }
 
@@ -71,7 +73,8 @@ public sealed class WireTests
         host.Step(frames: 3 * 200, seconds: 1 / 3f);
 
         // No command is answered, and only this one tries again by itself.
-        Assert.Equal([.. commands.Select(command => command.Envelope), commands[3].Envelope], server.Heard.Select(heard => heard.Envelope));
+        Assert.Equal(
+            [.. commands.Select(command => command.Envelope), commands[3].Envelope], server.Heard.Select(heard => heard.Envelope));
     }
 
     [Theory]
@@ -132,7 +135,8 @@ public sealed class WireTests
         using var host = ScriptedServer.HostFor(new FakeNetwork(request =>
         {
             sent = new StreamReader(request.Content!.ReadAsStream()).ReadToEnd();
-            byte[] packed = CryptographyManager.AesDecryptFromBase64(ScriptedServer.Seal(ScriptedServer.Success), ScriptedServer.Key)!;
+            byte[] packed =
+                CryptographyManager.AesDecryptFromBase64(ScriptedServer.Seal(ScriptedServer.Success), ScriptedServer.Key)!;
             return Reply(Convert.ToBase64String(packed));
         }));
 
@@ -141,7 +145,8 @@ public sealed class WireTests
         Assert.Equal(("e30%3d", true), (sent, response.IsSuccess));
     }
 
-    static HttpResponseMessage Reply(string body, int status = 200) => new((HttpStatusCode)status) { Content = new StringContent(body) };
+    static HttpResponseMessage Reply(string body, int status = 200) =>
+        new((HttpStatusCode)status) { Content = new StringContent(body) };
 
     /// <summary>Answers one request and returns its lines, without the host's.</summary>
     static string ServeOnce(TcpListener listener, string answer)

@@ -2,7 +2,9 @@ namespace Zoveth;
 
 public static class AccountManager
 {
-    /// <summary>Two to eight characters without white space, once the ends are trimmed and zero-width spaces are removed.</summary>
+    /// <summary>
+    /// Two to eight characters without white space, once the ends are trimmed and zero-width spaces are removed.
+    /// </summary>
     public static bool IsValidName(string name)
     {
         string bare = name.Trim().Replace("\u200B", "");

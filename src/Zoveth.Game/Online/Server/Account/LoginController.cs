@@ -33,7 +33,8 @@ public sealed class LoginController : Singleton<LoginController>
 
     public void StartCreateUserAccount() => StartRoutine(CreateUserAccount.MakeRoutine(this, HandleResponseCreateUserAccount));
 
-    public void StartConnectUserAccount() => StartRoutine(ConnectUserAccount.MakeRoutine(this, 0, HandleResponseConnectUserAccount));
+    public void StartConnectUserAccount() =>
+        StartRoutine(ConnectUserAccount.MakeRoutine(this, 0, HandleResponseConnectUserAccount));
 
     public void HandleResponseCreateUserAccount(HttpResponse response)
     {

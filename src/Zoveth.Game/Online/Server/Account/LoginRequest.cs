@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zoveth;
 
-/// <summary>The commands of the server's "Login" handler. Each routine applies a success and then calls back, success or not.</summary>
+/// <summary>
+/// The commands of the server's "Login" handler. Each routine applies a success and then calls back, success or not.
+/// </summary>
 public static class LoginRequest
 {
     const string Handler = "Login";
@@ -56,7 +58,8 @@ public static class LoginRequest
         Console.WriteLine($"Get UserAccountId: {StoredAccount.Id}");
     }
 
-    public static UserAccount? AddOrUpdateUserAccount(HttpResponse response) => ModelContext.Instance.MyUserAccount = AccountIn(response);
+    public static UserAccount? AddOrUpdateUserAccount(HttpResponse response) =>
+        ModelContext.Instance.MyUserAccount = AccountIn(response);
 
     public static void GetResourceTable(HttpResponse response) =>
         RequestUtility.AddOrUpdateRange(ModelContext.Instance.ControlHotTimeTable, HotTimesIn(response) ?? []);

@@ -23,7 +23,9 @@ public static class SharedConstant
     public static string HTTP_CRYPTO_KEY => App.Service<ServerEndpoint>().Key;
 }
 
-/// <summary>The way in to the game server: an envelope goes out and, whatever goes wrong, an <see cref="HttpResponse"/> comes back.</summary>
+/// <summary>
+/// The way in to the game server: an envelope goes out and, whatever goes wrong, an <see cref="HttpResponse"/> comes back.
+/// </summary>
 public static class HttpConstant
 {
     public const ServerCryotogaphy SERVER_CRYPTOGRAPHY = ServerCryotogaphy.ENCRYPT;

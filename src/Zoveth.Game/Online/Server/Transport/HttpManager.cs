@@ -41,7 +41,8 @@ public sealed class HttpManager : PersistentSingleton<HttpManager>
 
     public IEnumerator<Wait> MakeHttpRequestWithDebug(string url, string postData, Action<HttpResponse> onComplete) =>
         MakeHttpRequest(
-            url, Convert.ToBase64String(Encoding.UTF8.GetBytes(postData)), Decoding(response => response.Decompress(), onComplete));
+            url, Convert.ToBase64String(Encoding.UTF8.GetBytes(postData)),
+            Decoding(response => response.Decompress(), onComplete));
 
     /// <summary>A routine for the caller to run: it queues the encoded body and hands over the answer as it came.</summary>
     public IEnumerator<Wait> MakeHttpRequest(string url, string postData, Action<HttpResponse> onComplete)

@@ -71,7 +71,8 @@ public sealed class HttpResponse(string? body, string? errorMessage, int statusC
     public void Decompress() => Decode(nameof(Decompress), Convert.FromBase64String);
 
     public void DecryptAndDecompress() =>
-        Decode(nameof(DecryptAndDecompress), text => CryptographyManager.AesDecryptFromBase64(text, SharedConstant.HTTP_CRYPTO_KEY)!);
+        Decode(nameof(DecryptAndDecompress),
+            text => CryptographyManager.AesDecryptFromBase64(text, SharedConstant.HTTP_CRYPTO_KEY)!);
 
     public void ParseResponseObject()
     {

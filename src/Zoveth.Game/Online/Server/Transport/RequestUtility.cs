@@ -20,7 +20,8 @@ public static partial class RequestUtility
     /// failure, so the effect happens whole or not at all. The callback gets the response either way.
     /// </summary>
     internal static IEnumerator<Wait> Send(
-        JsonObject envelope, Action<HttpResponse> callback, Predicate<HttpResponse> isComplete, Action<HttpResponse>? effect = null) =>
+        JsonObject envelope, Action<HttpResponse> callback, Predicate<HttpResponse> isComplete,
+        Action<HttpResponse>? effect = null) =>
         HttpConstant.MakeHttpRequest(envelope, response =>
         {
             if (response.IsSuccess && !isComplete(response))

@@ -14,7 +14,8 @@ public static class WireFormat
     public static string Serialize(JsonNode? node) => node switch
     {
         null => "null",
-        JsonObject members => $"{{{string.Join(',', members.Select(member => $"{Quote(member.Key)}:{Serialize(member.Value)}"))}}}",
+        JsonObject members =>
+            $"{{{string.Join(',', members.Select(member => $"{Quote(member.Key)}:{Serialize(member.Value)}"))}}}",
         JsonArray items => $"[{string.Join(',', items.Select(Serialize))}]",
         JsonValue value when value.TryGetValue(out string? text) => Quote(text),
         _ => node.ToJsonString(),
@@ -28,5 +29,7 @@ public static class WireFormat
     static string Quote(string text) => $"\"{string.Concat(text.Select(Escape))}\"";
 
     static string Escape(char letter) =>
-        letter is < ' ' or '"' or '\\' ? JsonEncodedText.Encode([letter], JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value : $"{letter}";
+        letter is < ' ' or '"' or '\\'
+            ? JsonEncodedText.Encode([letter], JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value
+            : $"{letter}";
 }
