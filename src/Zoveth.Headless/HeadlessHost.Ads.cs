@@ -18,7 +18,7 @@ public sealed partial class HeadlessHost
         RunUntil(() => !Sees(LocalAds.VideoName));
     }
 
-    /// <summary>Taps the close button of the interstitial or video and waits until it has gone; false when none is showing.</summary>
+    /// <summary>Taps an interstitial or video shut and waits until it has gone; false when none is showing.</summary>
     public bool DismissAd()
     {
         if (!Ads.IsShowing)

@@ -12,7 +12,7 @@ public enum Outcome
 
 static class OutcomeExtension
 {
-    /// <summary>Tells whether the request succeeds. As with a real service, never before the call that asked has returned.</summary>
+    /// <summary>Tells whether the request succeeds. As with a real service, only after the asking call has returned.</summary>
     public static void Answer(this Outcome outcome, Action<bool> answer)
     {
         if (outcome != Outcome.Stalls)

@@ -33,7 +33,8 @@ sealed class Overlay(Action? onClosed) : Component
     }
 
     /// <summary>The round button for a top right corner.</summary>
-    public SceneObject CloseButton(float x, float y) => Sprite("Button Close", "UI/close").At(Anchor.TopRight, x, y).Tappable(Close);
+    public SceneObject CloseButton(float x, float y) =>
+        Sprite("Button Close", "UI/close").At(Anchor.TopRight, x, y).Tappable(Close);
 
     /// <summary>Opens as a panel over the dimmed game.</summary>
     public void OpenPanel(string name, string title, Vector2 size, params ReadOnlySpan<SceneObject?> children) =>

@@ -31,7 +31,8 @@ static class AdCard
             {
                 label.Value = LocalizationManager.Format("ad_video_countdown", left);
                 float watched = LocalAds.VideoSeconds - left;
-                yield return card.StartRoutine(TransformExtension.Over(1, t => bar.Value = (watched + t) / LocalAds.VideoSeconds));
+                yield return card.StartRoutine(
+                    TransformExtension.Over(1, t => bar.Value = (watched + t) / LocalAds.VideoSeconds));
             }
 
             // The card leaves by itself, so that the player sees whatever the reward sets off.

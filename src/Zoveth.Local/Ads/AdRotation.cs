@@ -18,7 +18,7 @@ sealed class AdRotation
         new("tip_replay", "Icon/star"),
         new("tip_daily_bonus", "Icon/daily"),
         new("tip_traits", "UI/ui_icon_costume"),
-        new("tip_undo", "Icon/classic"),
+        new("tip_undo", "Icon/undo"),
         new("tip_hot_time", "Icon/ui_icon_hottime"),
         new("tip_mailbox", "Icon/letter"),
     ];

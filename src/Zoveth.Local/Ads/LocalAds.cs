@@ -1,6 +1,6 @@
 namespace Zoveth.Local;
 
-/// <summary>An ad service that advertises nothing but the game itself: its ads are tips, told by the pig in its costumes.</summary>
+/// <summary>An ad service that advertises only the game itself: its ads are tips, told by the pig in its costumes.</summary>
 public sealed class LocalAds : IAds
 {
     public const string BannerName = "AdBanner", InterstitialName = "AdInterstitial", VideoName = "AdVideo";

@@ -11,7 +11,8 @@ sealed class TipBanner(AdRotation rotation) : Component
     {
         var banner = new TipBanner(rotation);
         return Layer(LocalAds.BannerName, Layers.Banner,
-                Node("Strip", Label("Text", size: 26).Colored(Color.Hex(0xEBD9B4)).Stretched(28, 10, 28, 10).Keep(out banner.label))
+                Node("Strip",
+                        Label("Text", size: 26).Colored(Color.Hex(0xEBD9B4)).Stretched(28, 10, 28, 10).Keep(out banner.label))
                     .Sized(Canvas.Size.X, Layers.BannerHeight).At(Anchor.Bottom, 0, Layers.BannerHeight / 2)
                     .With(new Fill { Color = Color.Hex(0x3D2C25) }).Solid())
             .With(banner);

@@ -24,7 +24,8 @@ static class LeaderboardScreen
                 Icon("Cup", "UI/ui_main_button1", 72).At(-112, FaceLift),
                 Caption("Text", "ui_leaderboard_you", 38).Sized(210, 56).At(40, FaceLift)).Sized(340, 104).At(0, 72),
             Skeleton("Pig", "pig/goal", "wait").At(0, 118).Scaled(1.45f)
-                .Set<RigGraphic>(pig => MyUtility.SetSpineGraphicSkin(pig, DataLoader.Instance.CurrentCharacter?.character_spine)),
+                .Set<RigGraphic>(pig =>
+                    MyUtility.SetSpineGraphicSkin(pig, DataLoader.Instance.CurrentCharacter?.character_spine)),
             Column("Scores", 10,
                 BuildRow("stages", "Icon/classic", score.Stages),
                 BuildRow("stars", "Icon/star", score.Stars),
@@ -34,8 +35,8 @@ static class LeaderboardScreen
 
     static SceneObject BuildRow(string name, string icon, int value) =>
         Sprite(name, "UI/card",
-                Label("Value", size: 40).Reads($"{value}").Aligned(Anchor.Right).Sized(120, 52).At(Anchor.Right, -86, 2),
+                Label("Value", size: 38).Reads($"{value}").Aligned(Anchor.Right).Sized(104, 52).At(Anchor.Right, -78, 2),
                 Icon("Image", icon, 66).At(Anchor.Left, 54, 2),
-                Label("Text", $"ui_leaderboard_{name}").Aligned(Anchor.Left).Stretched(102, 10, 150, 14))
+                Label("Text", $"ui_leaderboard_{name}", 28).Aligned(Anchor.Left).Stretched(102, 10, 132, 14))
             .Sized(510, 100);
 }

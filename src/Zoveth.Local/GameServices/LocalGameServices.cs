@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Zoveth.Local;
 
-/// <summary>Game services for one player on this device. The profile's achievements and saved games are in the data folder.</summary>
+/// <summary>Game services for one player on this device. Achievements and saved games are in the data folder.</summary>
 public sealed class LocalGameServices(DataFolder data) : IGameServices
 {
     public const string AchievementsName = "Achievements", LeaderboardName = "Leaderboard";
@@ -42,7 +42,8 @@ public sealed class LocalGameServices(DataFolder data) : IGameServices
 
     // There is one device and no cache, so neither the source nor a conflict can arise.
     public void OpenSavedGame(string name, SavedGameSource source, SavedGameConflict conflict, Action<ISavedGame?> done) =>
-        Opening.Answer(success => done(success && IsSignedIn && hasSavedGames ? new LocalSavedGame(data, name, Transferring) : null));
+        Opening.Answer(success =>
+            done(success && IsSignedIn && hasSavedGames ? new LocalSavedGame(data, name, Transferring) : null));
 
     bool Record(string achievement, double progress)
     {

@@ -15,5 +15,6 @@ sealed class LocalSavedGame(DataFolder data, string name, Outcome outcome) : ISa
 
     /// <summary>A file that is missing or has been tampered with reads as empty.</summary>
     public void Read(Action<byte[]?> done) =>
-        outcome.Answer(success => done(success && data.TryRead(file) is { } text ? SecurePreferences.Unseal(file, text) ?? [] : null));
+        outcome.Answer(success =>
+            done(success && data.TryRead(file) is { } text ? SecurePreferences.Unseal(file, text) ?? [] : null));
 }

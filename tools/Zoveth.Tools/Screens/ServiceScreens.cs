@@ -12,6 +12,7 @@ sealed class ServiceScreens : IScreenSet
         OverHome("service_banner", () => { }),
         OverHome("service_interstitial", () => AdvertisementManager.Instance.ShowInterstitial(ADS_INTERSTITIAL.CLEAR)),
         OverHome("service_video", () => AdvertisementManager.Instance.ShowReward(ADS_REWARD.STORE)),
+        .. Enumerable.Range(1, 3).Select(LaterVideo),
         OverHome("service_sign_in", () => Dialogs.ShowSignInDialog(DialogController.SIGNIN_MODE.LOGIN, DialogShow.STACK)),
         OverHome("service_sign_in_save", () => Dialogs.ShowSignInDialog(DialogController.SIGNIN_MODE.SAVE, DialogShow.STACK)),
         OverHome("service_review", ReviewController.RequestReview),
@@ -25,6 +26,18 @@ sealed class ServiceScreens : IScreenSet
             host.Wheel(Vector2.Zero, -20);
         }),
     ];
+
+    // Each card has another landscape, costume and tip.
+    static Screen LaterVideo(int earlier) => new($"service_video_{earlier + 1}", host =>
+    {
+        host.AtHome();
+        for (int i = 0; i <= earlier; i++)
+        {
+            host.DismissAd();
+            AdvertisementManager.Instance.ShowReward(ADS_REWARD.STORE);
+            host.Run(earlier + 0.5f);
+        }
+    });
 
     static void OpenAchievements(HeadlessHost host)
     {

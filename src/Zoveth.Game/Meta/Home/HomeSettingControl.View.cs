@@ -17,7 +17,8 @@ public sealed partial class HomeSettingControl
                         Switch("ToggleMusic", "music", out panel.toggleMusic, out panel.graphicMusic).With<ToggleMusic>(),
                         Switch("ToggleNotice", "bell", out panel.toggleNotice, out panel.graphicNotice)).At(Anchor.Top, 0, -152),
                     panel.BuildAccount().At(0, -92),
-                    Label("TextVersion", size: 24).Colored(Palette.SoftCocoa).At(Anchor.Bottom, 0, 74).Keep(out panel.versionLabel),
+                    Label("TextVersion", size: 24).Colored(Palette.SoftCocoa).At(Anchor.Bottom, 0, 74)
+                        .Keep(out panel.versionLabel),
                     CloseButton(dialog))).With(panel));
     }
 
@@ -41,8 +42,9 @@ public sealed partial class HomeSettingControl
                 Entry("ButtonAchieve", Tint.Gold, "Icon/trophy", "ui_achievements", OnClickAchieve, out buttonAchieve),
                 Entry("ButtonRank", Tint.Gold, "Icon/rank", "ui_leaderboard", OnClickRank, out buttonRank),
                 Entry("ButtonLoad", Tint.Blue, "Icon/cloud_load", "Load", OnClickLoad, out buttonLoad).Hidden(),
-                Entry("ButtonSave", Tint.Blue, "Icon/cloud_save", "Save", OnClickSave, out buttonSave).Hidden()).At(0, 60),
-            Entry("ButtonSignGoogle", Tint.Blue, "UI/ui_login3", null, OnClickSignGoogle, out buttonSignInGoogle).At(0, -105).Holding(
-                Label("TextSaveDate", size: 22).Sized(RowWidth - 40, 30).At(Anchor.Bottom, 0, -18).Keep(out lastSaveDate)))
-            .Sized(RowWidth + 20, 396);
+                Entry("ButtonSave", Tint.Blue, "Icon/cloud_save", "Save", OnClickSave, out buttonSave).Hidden()).At(0, 55),
+            Entry("ButtonSignGoogle", Tint.Blue, "UI/ui_login3", null, OnClickSignGoogle, out buttonSignInGoogle)
+                .At(0, -110).Holding(
+                    Label("TextSaveDate", size: 22).Sized(RowWidth - 40, 30).At(Anchor.Bottom, 0, -16).Keep(out lastSaveDate)))
+            .Sized(RowWidth + 20, 386);
 }

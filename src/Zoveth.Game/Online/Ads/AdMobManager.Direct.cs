@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zoveth;
 
 // The entry points for serving ads without mediation. All ads go through AdvertisementManager, so these at most log.
@@ -57,6 +59,6 @@ public sealed partial class AdMobManager
         }
     }
 
-    static void LogNotice(object? sender, EventArgs args, [System.Runtime.CompilerServices.CallerMemberName] string handler = "") =>
+    static void LogNotice(object? sender, EventArgs args, [CallerMemberName] string handler = "") =>
         Log.Info($"{handler} : {sender} {args}");
 }

@@ -5,7 +5,7 @@ public sealed partial class AdMobManager : Component
 {
     static readonly RunLocal<AdMobManager?> sInstance = new();
 
-    /// <summary>Compared with the idle time's seconds alone, not its minutes: with 59 nobody is interrupted while thinking.</summary>
+    /// <summary>Compared with the idle time's seconds, not its minutes: with 59 nobody is interrupted in thought.</summary>
     public int duration_interstitial_leave_Sec = 59;
 
     public int count_interstitial_clear = 5;
@@ -17,7 +17,7 @@ public sealed partial class AdMobManager : Component
     /// <summary>Null in a scene without ads.</summary>
     public static AdMobManager? Instance => sInstance.Value is { IsAlive: true } live ? live : null;
 
-    /// <summary>The stored count of clears. A write that reaches the limit takes the limit off and asks for an interstitial.</summary>
+    /// <summary>The stored count of clears. A write that reaches the limit wraps round and asks for an interstitial.</summary>
     public int CheckInterstitialClear
     {
         get => Prefs.Interstitial_Clear;

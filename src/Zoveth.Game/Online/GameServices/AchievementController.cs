@@ -34,10 +34,12 @@ public static class AchievementController
 
     public static void ReportProgress(string id, double value, double valueMax) => ReportProgress(id, value / valueMax);
 
-    public static void CheckTutorialClear() => ReportIf(TutorialController.Flag == TutorialFlag.FINISHED, achievement_tutorial_clear);
+    public static void CheckTutorialClear() =>
+        ReportIf(TutorialController.Flag == TutorialFlag.FINISHED, achievement_tutorial_clear);
 
     /// <summary>Reports the share of the stages behind the frontier, from 0 to 1.</summary>
-    public static void UpdateStageClear() => ReportProgress(achievement_clear_all_stage, (float)Prefs.UnlockedLevelTotal / StageCount);
+    public static void UpdateStageClear() =>
+        ReportProgress(achievement_clear_all_stage, (float)Prefs.UnlockedLevelTotal / StageCount);
 
     public static void UpdateCharacterPurchase() =>
         ReportIf(LoadedCharacters?.GetHasntCharacterCount() == 0, achievement_collect_all_character);

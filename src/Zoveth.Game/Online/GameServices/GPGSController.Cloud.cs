@@ -39,7 +39,8 @@ public sealed partial class GPGSController
             return;
 
         Log.Info(nameof(LoadFromCloud));
-        Services.OpenSavedGame(SaveName, SavedGameSource.NetworkOnly, SavedGameConflict.UseLastKnownGood, OnSavedGameOpenedToRead);
+        Services.OpenSavedGame(
+            SaveName, SavedGameSource.NetworkOnly, SavedGameConflict.UseLastKnownGood, OnSavedGameOpenedToRead);
     }
 
     bool BeginConnecting() => !Connecting && (Connecting = IsSignedIn);

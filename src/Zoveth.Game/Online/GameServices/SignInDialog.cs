@@ -23,7 +23,8 @@ public class SignInDialog : Dialog
             Label("TextField", message, 32).Sized(490, 130).At(0, -50),
             Row("Buttons", 20,
                 TextButton("Button Cancel", Tint.Blue, "ui_later", dialog.OnCancelClick).Sized(230, 100),
-                TextButton("Button OK", Tint.Green, "popup_signin_title", dialog.OnOkClick).Sized(230, 100)).At(Anchor.Bottom, 0, 116));
+                TextButton("Button OK", Tint.Green, "popup_signin_title", dialog.OnOkClick).Sized(230, 100))
+                .At(Anchor.Bottom, 0, 116));
     }
 
     void Answer(Action? action)

@@ -1,6 +1,6 @@
 namespace Zoveth;
 
-/// <summary>Asks for a review, and remembers the stages at which it has asked and whether the player agreed. Writes save.</summary>
+/// <summary>Asks for a review, and remembers where it has asked and whether the player agreed. Writes save.</summary>
 public static class ReviewController
 {
     const string RecordKey = "has_review_record";
@@ -33,8 +33,8 @@ public static class ReviewController
     {
         var dialog = new YesNoDialog();
         return DialogFrame(dialog, "popup_review_title", new Vector2(600, 740),
-            Node("Stars", [.. Enumerable.Range(-2, 5).Select(Star)]).At(0, 50),
-            Skeleton("Pig", "pig/goal", "wait").At(0, -50).Scaled(1.5f),
+            Node("Stars", [.. Enumerable.Range(-2, 5).Select(Star)]).At(0, 62),
+            Skeleton("Pig", "pig/goal", "wait").At(0, -56).Scaled(1.4f),
             Label("TextField", "popup_review_message", 32).Sized(490, 120).At(0, -130),
             Row("Buttons", 20,
                 TextButton("Button No", Tint.Blue, "ui_no", dialog.OnNoClick).Sized(230, 100),

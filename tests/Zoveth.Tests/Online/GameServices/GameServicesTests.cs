@@ -1,0 +1,164 @@
+using System.Text;
+using Zoveth.Headless;
+using Zoveth.Local;
+using static Zoveth.AchievementID;
+
+namespace Zoveth.Tests;
+
+public sealed class GameServicesTests : IDisposable
+{
+    const string Token = "a-very-secret-token";
+
+    readonly HeadlessHost host = new();
+
+    static GPGSController Services => GPGSController.Instance;
+
+    IEnumerable<string> Earned =>
+        host.GameServices.Progress.Where(pair => pair.Value == AchievementController.Complete).Select(pair => pair.Key).Order();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsSignedInAndEarnsNothingEvenWithoutTheTables()
+    {
+        host.Show(Tree.Node("Services").With<GPGSController>().With<UserCharacterController>());
+        host.Run(0.5f);
+        Assert.Equal((true, true), (GPGSController.IsSignedIn, Prefs.LastGoogleLogin));
+        Assert.Empty(Earned);
+    }
+
+    [Theory]
+    [InlineData(Outcome.Succeeds, true, false)]
+    [InlineData(Outcome.Fails, false, false)]
+    [InlineData(Outcome.Stalls, false, true)]
+    public void TheLeaderboardOnlySignsInAPlayerWhoIsOut(Outcome signIn, bool isSignedIn, bool blocksAds)
+    {
+        host.AtHome();
+        Services.LogOut();
+        host.GameServices.SigningIn = signIn;
+        Services.ShowLeaderboard();
+        host.Run(0.5f);
+        Assert.False(host.Sees(LocalGameServices.LeaderboardName));
+        Assert.Equal((isSignedIn, isSignedIn), (GPGSController.IsSignedIn, Prefs.LastGoogleLogin));
+        Assert.Equal(blocksAds, AdvertisementManager.Instance.blockInterstitial);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAchievementThatCouldNotBeReportedGoesOutWithTheNextSignIn(bool wasSignedOut)
+    {
+        host.AtHome();
+        host.GameServices.IsSignedIn = !wasSignedOut;
+        host.GameServices.Reporting = Outcome.Fails;
+        GachaController.TotalGachaCount = 99;
+        host.Step();
+        Assert.DoesNotContain(achievement_gacha_99, Earned);
+
+        host.Restart();
+        host.Load(SceneNames.Intro);
+        host.Run(0.5f);
+        Assert.Contains(achievement_gacha_99, Earned);
+        Assert.DoesNotContain(achievement_gacha_999, Earned);
+    }
+
+    [Fact]
+    public void EachAchievementIsReportedOnce()
+    {
+        host.AtHome();
+        host.Log.Clear();
+        for (int frame = 0; frame < 2; frame++)
+        {
+            GachaController.TotalGachaCount = 999;
+            GachaController.TotalGachaCount++;
+            AdvertisementManager.TotalRewardShownCount = 100;
+            host.Step();
+        }
+
+        Assert.Equal(5, host.Log.Lines.Count(line => line.EndsWith("ReportProgress finished : True", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheLastHouseAndTheLastCharacterEarnTheirAchievements()
+    {
+        host.AtHome();
+        var characters = UserCharacterController.Instance;
+        foreach (int id in DataLoader.Instance.CharacterDictionary.Keys.Where(id => id != 1))
+        {
+            characters.AddBuilding(id);
+            characters.AddCharacter(id);
+        }
+
+        AssetController.AddAsset(AssetType.GAME_MONEY, (long)ID_MONEY.COIN, 1000);
+        characters.FinishBuild(1);
+        host.Step();
+        Assert.Contains(achievement_build_count, Earned);
+        Assert.DoesNotContain(achievement_collect_all_character, Earned);
+        characters.PurchaseCharacter(1);
+        host.Step();
+        Assert.Contains(achievement_collect_all_character, Earned);
+    }
+
+    [Fact]
+    public void ACloudSaveComesBackInALaterRunAndIsNeverInTheClear()
+    {
+        host.AtHome();
+        var record = new SAVEDATA { token = Token, totalGachaCount = 7 };
+        Services.SaveToCloud(record);
+        Services.SaveToCloud(new SAVEDATA());
+        Assert.True(PopupManager.Instance.IsLoading());
+        host.Step();
+        string stored = File.ReadAllText(host.Data.PathOf("save.saved"));
+        string everything =
+            string.Join('\n', [stored, Encoding.UTF8.GetString(Convert.FromBase64String(stored)), .. host.Log.Lines]);
+
+        host.Restart();
+        host.AtHome();
+        var (before, loaded) = (Services, default(SAVEDATA));
+        Services.OnSucceedLoadFromCloud.Add(() => loaded = PlayerData.Savedata);
+        Services.LoadFromCloud();
+        host.Step(2);
+        Assert.Equal((Token, 7, false), (loaded?.token, loaded?.totalGachaCount, before.IsAlive));
+        Assert.All([Token, RecordText.ToBase64(record)], secret => Assert.DoesNotContain(secret, everything));
+    }
+
+    [Theory]
+    [InlineData(false, Outcome.Succeeds, Outcome.Succeeds, "")]
+    [InlineData(true, Outcome.Fails, Outcome.Succeeds, "")]
+    [InlineData(true, Outcome.Succeeds, Outcome.Fails, "")]
+    [InlineData(true, Outcome.Succeeds, Outcome.Succeeds, "undecodable saved")]
+    public void EveryCloudOperationEndsWithTheIndicatorOff(
+        bool isSignedIn, Outcome opening, Outcome transferring, string expected)
+    {
+        host.AtHome();
+        (host.GameServices.IsSignedIn, host.GameServices.Opening, host.GameServices.Transferring) =
+            (isSignedIn, opening, transferring);
+        File.WriteAllText(host.Data.PathOf("save.saved"), "tampered with");
+        List<string> raised = [];
+        Services.OnSucceedLoadFromCloud.Add(() => raised.Add("loaded"));
+        Services.OnFailedLoadFromCloud.Add(() => raised.Add("undecodable"));
+        Services.OnSucceedSaveToCloud.Add(() => raised.Add("saved"));
+        foreach (var operation in (Action[])[Services.LoadFromCloud, () => Services.SaveToCloud(new SAVEDATA())])
+        {
+            operation();
+            host.Step();
+            Assert.False(PopupManager.Instance.IsLoading());
+        }
+
+        Assert.Equal(expected, string.Join(' ', raised));
+    }
+
+    [Theory]
+    [InlineData(DialogController.SIGNIN_MODE.LOGIN, "Button OK", true)]
+    [InlineData(DialogController.SIGNIN_MODE.SAVE, "Button Cancel", false)]
+    public void TheSignInDialogSignsInOnlyWhenAgreedTo(DialogController.SIGNIN_MODE mode, string button, bool isSignedIn)
+    {
+        host.AtHome();
+        Services.LogOut();
+        DialogController.Instance.ShowSignInDialog(mode, DialogShow.STACK);
+        host.Run(0.5f);
+        host.Tap(button);
+        host.Run(0.5f);
+        Assert.Equal((isSignedIn, false), (GPGSController.IsSignedIn, DialogController.Instance.IsDialogShowing()));
+    }
+}
