@@ -12,7 +12,7 @@ sealed class AdRotation
         new("tip_fruit_rides", "Icon/fruit"),
         new("tip_hint", "Icon/hint"),
         new("tip_gacha", "Icon/tab_gacha"),
-        new("tip_stone", "Icon/classic"),
+        new("tip_stone", "stage1/tile/b_lock00"),
         new("tip_hearts", "Icon/heart"),
         new("tip_bricks", "Icon/brick"),
         new("tip_replay", "Icon/star"),

@@ -183,6 +183,18 @@ public sealed class AdTests : IDisposable
         Assert.NotEqual(first, host.TextOf(LocalAds.BannerName));
     }
 
+    [Fact]
+    public void EveryTipAndEveryCharacterMakesAReadableCard()
+    {
+        foreach (var _ in DataLoader.Instance.CharacterDictionary)
+        {
+            RequestVideo();
+            host.Step();
+            Assert.Empty(LabelCheck.FindFaults());
+            host.DismissAd();
+        }
+    }
+
     void RequestVideo() => Manager.ShowReward(ADS_REWARD.STORE, () => paid++);
 
     bool Shows(Action trigger)
