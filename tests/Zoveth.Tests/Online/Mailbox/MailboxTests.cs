@@ -101,7 +101,7 @@ public sealed class MailboxTests
         string monthly = string.Concat(Quantities.Skip(1));
         server.Answers[List] = $$"""{"ServerResult":0,"UserPostList":{{list}}}""";
 
-        GPGSController.Instance.OnSucceedLoadFromCloud.Raise();
+        PostControl.Instance.OnSucceedLoad();
         host.Run(1);
 
         Assert.NotEmpty(monthly);
@@ -141,7 +141,7 @@ public sealed class MailboxTests
 
         Open(host);
         PostControl.Instance.OnClickGetAllPostButton();
-        GPGSController.Instance.OnSucceedLoadFromCloud.Raise();
+        PostControl.Instance.OnSucceedLoad();
         host.Run(1);
         Assert.Equal([$"x{amount}"], Quantities);
         Tap(host, TakeOne);

@@ -20,7 +20,8 @@ public sealed class LoginTests
         GPGSController.Instance.OnSucceedLoadFromCloud.Raise();
         host.Run(1);
 
-        Assert.Equal([Create, Connect, Connect, Connect], server.Heard.Select(heard => heard.Action));
+        // One connection for each run, one for the cloud load and one for the scene that it reloads.
+        Assert.Equal([Create, Connect, Connect, Connect, Connect], server.Heard.Select(heard => heard.Action));
         Assert.Contains("secret-token", server.Heard[^1].Envelope);
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("secret-token"));
     }
