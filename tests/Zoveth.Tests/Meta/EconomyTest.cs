@@ -31,6 +31,23 @@ public abstract class EconomyTest : IDisposable
         Prefs.CurrentCostumeId = row.id;
     }
 
+    /// <summary>Leaves the gacha one prize for this scene.</summary>
+    protected static void OnlyPrize(ID_MONEY money, int min = 1, int max = 1, int weight = 1)
+    {
+        Data.RandomRewardDictionary.Clear();
+        Data.RandomRewardDictionary[(int)money] = Prize(money, min, max, weight);
+    }
+
+    protected static RandomReward Prize(ID_MONEY money, int min = 1, int max = 1, int weight = 1) => new()
+    {
+        id = (int)money,
+        asset_type = 1,
+        asset_id = (int)money,
+        asset_count_min = min,
+        asset_count_max = max,
+        weight = weight,
+    };
+
     /// <summary>Loads the scene afresh and waits until analytics are ready.</summary>
     protected void Reload()
     {

@@ -47,6 +47,10 @@ public static class AssetController
     /// <inheritdoc cref="GetAssetName(AssetType, long)"/>
     public static string GetAssetName(int assetType, long assetID) => GetAssetName((AssetType)assetType, assetID);
 
+    /// <summary>The name in the player's language, whatever the kind.</summary>
+    public static string GetLocalizedAssetName(AssetType assetType, long assetID) =>
+        LocalizationManager.GetByKey(assetType == AssetType.HOTTIME ? "ui_hottime_title" : GetAssetName(assetType, assetID));
+
     public static Picture? GetAssetIconSprite(AssetType assetType, long assetID) => assetType switch
     {
         AssetType.GAME_MONEY => GetGameMoneyIconSprite(assetID),

@@ -22,7 +22,7 @@ public sealed partial class HomeController
         var pages = Node("Content",
             Node("Closet"),
             MainPage(home),
-            Node("Gacha"));
+            GachaViewController.BuildPage());
         var view = new PagedView(pages, HomeFooterControl.MainPage);
         return Layer("Canvas", Layers.Screen,
                 Sprite("Overray", "UI/home_glow").Colored(Color.White.WithAlpha(OverlayAlpha))

@@ -99,6 +99,13 @@ public sealed partial class HomeController : BaseController
         Refresh();
         Delay(0, () => GPGSController.Instance.OnSucceedLoadFromCloud.Add(this, Refresh));
         Music.Instance.PlayHomeBGM();
+        if (GoShopButton.showShopPanel)
+        {
+            Log.Error("showShopPanel");
+            GoShopButton.showShopPanel = false;
+            Delay(0, () => HomeFooterControl.Instance.GoToPage(HomeFooterControl.ClosetPage));
+        }
+
         HintButtonAnimation.restartCount = 0;
         SetHomeCanvasActive(true);
         LogController.LogFirstEvent("4_home");

@@ -8,7 +8,7 @@ public sealed class GachaDrawTests : EconomyTest
     [Fact]
     public void ARowsChanceIsItsWeightOverTheTotal()
     {
-        RandomReward[] table = [Row(HINT, weight: 0), Row(COIN, weight: 5), Row(HEART, weight: 0), Row(BRICK, weight: 5)];
+        RandomReward[] table = [Prize(HINT, weight: 0), Prize(COIN, weight: 5), Prize(HEART, weight: 0), Prize(BRICK, weight: 5)];
 
         var drawn = Enumerable.Range(0, 10)
             .CountBy(ticket => (ID_MONEY)GachaRoll.Roll(table, NONE, new Fixed(ticket))!.Value.Prize.assetID);
@@ -28,7 +28,7 @@ public sealed class GachaDrawTests : EconomyTest
     [InlineData(GACHA_BRICK_MAX, COIN, COIN, false)]
     public void TraitsChangeTheirOwnPrize(CharacterTraitType trait, ID_MONEY drawn, ID_MONEY paid, bool alwaysMaximum)
     {
-        UseTable(Row(drawn, min: 1, max: 2));
+        OnlyPrize(drawn, min: 1, max: 2);
         Equip(trait);
         long before = Balance(paid);
         List<AssetStruct> prizes = [];
@@ -44,7 +44,7 @@ public sealed class GachaDrawTests : EconomyTest
     [Fact]
     public void APaidDrawChargesCountsAndHoldsTheNotifications()
     {
-        UseTable(Row(COIN, min: 0, max: 0));
+        OnlyPrize(COIN, min: 0, max: 0);
         Equip(GACHA_DISCOUNT, 0.25);
         Purse.SetGameMoney(CASH, 30);
 
@@ -58,7 +58,7 @@ public sealed class GachaDrawTests : EconomyTest
     [Fact]
     public void AFailedDrawCostsNothing()
     {
-        UseTable(Row(COIN, weight: 0));
+        OnlyPrize(COIN, weight: 0);
         Purse.SetGameMoney(CASH, 30);
 
         Assert.False(GachaController.StartGacha(2, _ => Assert.Fail("There is no result.")));
@@ -78,22 +78,6 @@ public sealed class GachaDrawTests : EconomyTest
         }
 
         static int Times(Func<bool> draw) => Enumerable.Range(0, 10).Count(_ => draw());
-    }
-
-    static RandomReward Row(ID_MONEY money, int weight = 1, int min = 1, int max = 1) => new()
-    {
-        id = (int)money,
-        asset_type = 1,
-        asset_id = (int)money,
-        asset_count_min = min,
-        asset_count_max = max,
-        weight = weight,
-    };
-
-    static void UseTable(RandomReward row)
-    {
-        Data.RandomRewardDictionary.Clear();
-        Data.RandomRewardDictionary[row.id] = row;
     }
 
     sealed class Fixed(int ticket) : Random

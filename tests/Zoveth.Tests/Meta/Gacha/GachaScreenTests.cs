@@ -1,0 +1,103 @@
+using Zoveth.Headless;
+using static Zoveth.CharacterTraitType;
+using static Zoveth.ID_MONEY;
+
+namespace Zoveth.Tests;
+
+public sealed class GachaScreenTests : EconomyTest
+{
+    public GachaScreenTests()
+    {
+        host.AtHome(stagesCleared: 9).Tap("TabGacha");
+        host.Run(0.6f);
+        Purse.SetGameMoney(CASH, 30);
+        OnlyPrize(COIN, 10, 10);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 3)]
+    [InlineData(2, 5)]
+    [InlineData(3, 7)]
+    [InlineData(4, 9)]
+    [InlineData(5, 1)]
+    public void ADrawShowsEveryPrizeBeforeTheBalancesDo(int taps, int rolls)
+    {
+        for (int i = 0; i < taps; i++)
+            host.Tap("BottomPanel");
+        Assert.Equal(($"Rolls: {rolls}", $"{3 * rolls}"), (host.TextOf("BottomPanel"), host.TextOf("LabelFruits")));
+
+        host.Tap("NormalGroup/ButtonGacha");
+        Assert.False(host.CanTouch("TabHome"));
+        AwaitResult();
+        Assert.Equal(Enumerable.Repeat("x10 Coins", rolls), ShownPrizes());
+        Assert.Equal("0", host.TextOf("Balances/Coins"));
+
+        host.Tap("ButtonOK");
+        host.Run(1);
+        Assert.Equal(($"{10 * rolls}", $"{30 - 3 * rolls}"), (host.TextOf("Balances/Coins"), host.TextOf("Balances/Fruit")));
+        Assert.Equal(["gacha_result"], host.Ads.Placements);
+        Assert.False(TouchBlockController.Instance.GetActive());
+    }
+
+    [Fact]
+    public void TheTutorialsDrawIsNineRollsForFree()
+    {
+        Purse.SetGameMoney(CASH, 0);
+        host.Tap("TabHome");
+        TutorialController.Flag = TutorialFlag.STEP_7;
+        host.Tap("TabGacha");
+        host.Run(0.6f);
+        Assert.Equal(("Rolls: 9", "Free"), (host.TextOf("BottomPanel"), host.TextOf("LabelFruits")));
+
+        host.Tap("NormalGroup/ButtonGacha");
+
+        Assert.Equal((90, 0), (Balance(COIN), Balance(CASH)));
+    }
+
+    [Fact]
+    public void TheVideoDrawKeepsItsPrizeSecretAndRunsOut()
+    {
+        PrefsController.SetIntRelatedDay(PrefsKey.KEY_SHOW_ADS_GACHA, 4);
+        host.Tap("NormalGroup/ButtonGacha");
+        host.TapWhenReady("GroupAds/ButtonGacha");
+        host.WatchAd();
+        host.Run(1);
+        AwaitResult();
+
+        Assert.Equal(("10", 20, 27), (host.TextOf("Balances/Coins"), Balance(COIN), Balance(CASH)));
+        Assert.False(host.Sees("GroupAds"));
+        host.Back();
+        host.Run(1);
+        Assert.Equal("20", host.TextOf("Balances/Coins"));
+    }
+
+    [Fact]
+    public void TheRewindTakesBackWhatWasPaidAndDrawsTheChosenCount()
+    {
+        Equip(GACHA_CHANGE_STRAW_TO_HINT);
+        OnlyPrize(STRAW);
+        host.Tap("BottomPanel");
+        host.Tap("NormalGroup/ButtonGacha");
+        Equip(GACHA_REWIND, 1);
+        OnlyPrize(COIN, 10, 10);
+        AwaitResult();
+        host.Run(1);
+        Assert.Equal(["Hints", "Hints", "Hints"], ShownPrizes());
+        Assert.Equal(8, Balance(HINT));
+
+        host.Tap("ButtonBonus");
+        host.Run(1);
+        AwaitResult();
+
+        Assert.Equal((5, 0, 30, 21), (Balance(HINT), Balance(STRAW), Balance(COIN), Balance(CASH)));
+        Assert.Equal(3, GachaController.TotalGachaCount);
+        Assert.False(host.Sees("ButtonBonus"));
+    }
+
+    static IEnumerable<string> ShownPrizes() =>
+        Scene.FindAll<GachaResultItemDrawer>().Select(tile => tile.Object.Find("Prize")!).Where(prize => prize.Scale.X > 0.9f)
+            .Select(prize => string.Join(' ', prize.GetInChildren<Text>(includeInactive: false).Select(label => label.Value)));
+
+    void AwaitResult() => host.RunUntil(() => host.CanTouch("ButtonOK"));
+}
