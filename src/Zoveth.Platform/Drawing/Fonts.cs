@@ -13,11 +13,11 @@ static class Fonts
 
     static readonly string[] Families = ["Quicksand", "Nunito", "Arial Rounded MT Bold", "Segoe UI"];
     static readonly Lazy<SKTypeface> Main = new(FindMain);
-    static readonly ConcurrentDictionary<(int, SystemLanguage), Glyph> Glyphs = [];
+    static readonly ConcurrentDictionary<(int, SystemLanguage, string?), Glyph> Glyphs = [];
     static readonly Dictionary<SystemLanguage, SKTypeface> Fallbacks = [];
 
-    public static Glyph Find(int codePoint, SystemLanguage language) =>
-        Glyphs.GetOrAdd((codePoint, language), static key => Match(key.Item1, key.Item2));
+    public static Glyph Find(int codePoint, SystemLanguage language, string? family = null) =>
+        Glyphs.GetOrAdd((codePoint, language, family), static key => Match(key.Item1, key.Item2, key.Item3));
 
     public static SKFont Create(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
@@ -25,9 +25,10 @@ static class Fonts
     /// <summary>How much to thicken a face's strokes, in font sizes. The preferred face's bold is light beside the game's outlines.</summary>
     public static float ExtraWeight(SKTypeface face) => face.FamilyName == Families[0] ? 0.03f : 0;
 
-    static Glyph Match(int codePoint, SystemLanguage language)
+    static Glyph Match(int codePoint, SystemLanguage language, string? family)
     {
-        if (Measure(Main.Value, codePoint) is { Id: not 0 } glyph)
+        var preferred = family == null ? null : SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
+        if (Measure(preferred ?? Main.Value, codePoint) is { Id: not 0 } glyph)
             return glyph;
 
         // Asking the system takes milliseconds, and the face that served the last character nearly always serves the next.

@@ -6,7 +6,7 @@ namespace Zoveth.Platform;
 /// <summary>Everything that decides how a text is set. An infinite side of <paramref name="Room"/> does not limit it.</summary>
 readonly record struct TextRequest(
     string Text, Vector2 Room, float FontSize, bool Wrap, bool Markup, float Alignment,
-    Color Color, Color OutlineColor, float OutlineWidth, SystemLanguage Language);
+    Color Color, Color OutlineColor, float OutlineWidth, SystemLanguage Language, string? Family = null);
 
 /// <summary>A text broken into lines at the largest size that fits. Its own space has the origin at the centre of the block.</summary>
 sealed class TextLayout : Drawable
@@ -145,7 +145,10 @@ sealed class TextLayout : Drawable
                 Rune.DecodeFromUtf16(rest, out var rune, out int length);
                 rest = rest[length..];
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
-                    letters.Add(new Letter(rune.Value, rune.Value == '\n' ? default : Fonts.Find(rune.Value, request.Language), colors.Peek()));
+                {
+                    var glyph = rune.Value == '\n' ? default : Fonts.Find(rune.Value, request.Language, request.Family);
+                    letters.Add(new Letter(rune.Value, glyph, colors.Peek()));
+                }
             }
         }
 

@@ -28,6 +28,9 @@ public sealed class Text : Graphic
     /// <summary>The size at which the text is set when it has room.</summary>
     public float FontSize { get; set; } = 30;
 
+    /// <summary>An installed font family to prefer to the usual one.</summary>
+    public string? FontFamily { get; set; }
+
     /// <summary>Where the text sits in its rectangle, as an <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
@@ -56,7 +59,7 @@ public sealed class Text : Graphic
             var request = new TextRequest(
                 Value,
                 new Vector2(Fit == TextFit.Width ? float.PositiveInfinity : room.X, Fit == TextFit.Height ? float.PositiveInfinity : room.Y),
-                FontSize, Wrap, Markup, Alignment.X, Color.WithAlpha(1), OutlineColor, OutlineWidth, App.Language);
+                FontSize, Wrap, Markup, Alignment.X, Color.WithAlpha(1), OutlineColor, OutlineWidth, App.Language, FontFamily);
             if (layout?.Request != request)
             {
                 Release();

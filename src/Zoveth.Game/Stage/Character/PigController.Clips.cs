@@ -83,6 +83,8 @@ public sealed partial class PigController
         {
             var fruit = goals.Children[k];
             fruit.SetActive(k < count);
+            if (k < Board.collectFruitImgIndex.Count)
+                FruitsController.Show(fruit.Get<Image>(), Board.collectFruitImgIndex[k], big: false);
             fruit.Set<BoneFollower>(follower => (follower.Target, follower.Bone) = (graphic, FruitBones[k]));
         }
     }

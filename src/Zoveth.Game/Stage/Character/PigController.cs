@@ -3,7 +3,7 @@ namespace Zoveth;
 /// <summary>The player's character in the equipped costume: the walker on a board, and the marker on the map.</summary>
 public sealed partial class PigController : Singleton<PigController>
 {
-    const float EntranceDelay = 1;
+    const float EntranceDelay = 1, FadeDelay = 1;
 
     public Rig? normalData, goalData;
     public float MoveTimeScale = 1.5f;
@@ -14,6 +14,9 @@ public sealed partial class PigController : Singleton<PigController>
     public float minFadeValue = 0.3f;
 
     Routine? entrance;
+
+    /// <summary>The seconds that a finger has been held since the last fade.</summary>
+    float threshhold;
 
     /// <summary>Raised before <see cref="CurrentTileIndex"/> changes, so listeners read the piece that is being crossed.</summary>
     public Signal OnCurrentTileIndexChanged { get => field ??= new Signal(); set; }
@@ -38,6 +41,14 @@ public sealed partial class PigController : Singleton<PigController>
     public static SceneObject Build(string name = "Pig") =>
         Skeleton(name, "pig/goal", "wait", Node("Goals", CarriedFruit(), CarriedFruit(), CarriedFruit()).Hidden())
             .With(new PigController { normalData = Resources.Rig("pig/normal"), goalData = Resources.Rig("pig/goal") });
+
+    /// <summary>The pig and its start arrow as they stand on a full-size cell, with the origin at the cell's centre.</summary>
+    public static SceneObject BuildForBoard()
+    {
+        const float Scale = 0.75f, FeetBelowCentre = 24;
+        var arrow = Skeleton("SpineArrow", "start_arrow").At(0, FeetBelowCentre / Scale).Scaled(1 / Scale).Hidden();
+        return Node("Ball", Build().Holding(arrow).At(0, -FeetBelowCentre).Scaled(Scale));
+    }
 
     /// <summary>Wears the skin and stores its name.</summary>
     public void SetSkin(string str)
@@ -92,6 +103,25 @@ public sealed partial class PigController : Singleton<PigController>
 
         Prefs.OnCurrentCostumeChanged.Add(this, OnCharacterChanged);
         OnCharacterChanged();
+    }
+
+    // The character fades under a long press, so that the player can see the pieces behind it.
+    protected override void OnFrame()
+    {
+        float step = Time.DeltaTime * FadeSpeedRate;
+        if (Board.instance is not { isComplete: false } || !Input.PointerHeld)
+        {
+            if (graphic.Alpha < 1)
+                (threshhold, graphic.Alpha) = (0, Math.Min(graphic.Alpha + step, 1));
+        }
+        else if (threshhold < FadeDelay)
+        {
+            threshhold += Time.DeltaTime;
+        }
+        else
+        {
+            graphic.Alpha = Math.Max(graphic.Alpha - step, minFadeValue);
+        }
     }
 
     static SceneObject CarriedFruit() => Node("Fruit").With<Image>().With(new BoneFollower { FollowsScale = true }).Hidden();

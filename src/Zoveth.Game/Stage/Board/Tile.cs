@@ -1,0 +1,111 @@
+namespace Zoveth;
+
+/// <summary>One piece of a board: it draws a cell of the level and slides when it is dragged.</summary>
+public partial class Tile : Component
+{
+    /// <summary>The cell width that the pictures of the pieces are drawn for.</summary>
+    public const float PictureWidth = 130;
+
+    /// <summary>The cell width at which the character, the fruit and the markers have their own size.</summary>
+    public const float FullWidth = 146;
+
+    const float Gap = 2.5f, FruitInset = 0.13f, SinkDepth = 5, SinkSeconds = 0.1f;
+
+    /// <summary>The index of the piece's shape in <see cref="MonoUtils.tilePs"/>.</summary>
+    public int currTileIndex;
+
+    /// <summary>The index of the cell that the piece was created on, which identifies it wherever it slides.</summary>
+    public int instanceIndex;
+
+    public TileP p = new();
+    public float width;
+
+    /// <summary>The cell that the piece stands on, kept by its board.</summary>
+    public Vector3 position;
+
+    public Image image = null!;
+
+    /// <summary>The fruit that rides on the piece.</summary>
+    public SceneObject? star;
+
+    /// <summary>Told the new cell when a slide has landed, while <see cref="position"/> is still the old one.</summary>
+    public Action<Tile, Vector3>? onTileMoveComplete;
+
+    public bool isAbleToMoveOnBoardUntouchableState;
+
+    /// <summary>The centre of the piece's cell, from the board's bottom-left corner.</summary>
+    public Vector2 localPosition => GetLocalPosition(position);
+
+    SceneObject Visual => Object.Children[0];
+
+    bool IsGoalShape => MonoUtils.IsGoalSlot(currTileIndex);
+
+    public static SceneObject Build() =>
+        Node("Tile",
+                Node("Visual",
+                    Node("Image").With(new Image(), out var image).With<UIContrast>(),
+                    Sprite("Additive", "stage/touch").Stretched().Hidden()).Stretched())
+            .With(new Tile { image = image });
+
+    /// <summary>A new piece on a cell of <paramref name="region"/>, whose pivot is its bottom-left corner.</summary>
+    public static Tile Create(SceneObject region, TileP record, Vector3 cell, float width)
+    {
+        var tile = MonoUtils.instance.tilePrefab.Instantiate(region).Sized(width).Require<Tile>();
+        (tile.p, tile.position, tile.width) = (record, cell, width);
+        tile.Object.LocalPosition = tile.localPosition;
+        return tile;
+    }
+
+    public static Vector2 CentreOf(Vector3 cell, float width) => (cell.AsVector2() + new Vector2(0.5f)) * width;
+
+    public Vector2 GetLocalPosition(Vector3 cell) => CentreOf(cell, width);
+
+    /// <summary>Puts a new fruit on the piece's road, as its <see cref="star"/>.</summary>
+    public FruitsController AddFruit()
+    {
+        star = MonoUtils.instance.starPrefab.Instantiate(Object).Scaled(width / FullWidth);
+        if (p.paths is [var one, var other, ..])
+            star.LocalPosition = (one.ToVector() + other.ToVector()).AsVector2() * FruitInset * width;
+        return star.Require<FruitsController>();
+    }
+
+    /// <summary>Shows the picture of the piece's shape; of a sliding piece, any of its variants.</summary>
+    public void UpdateUI()
+    {
+        var registry = MonoUtils.instance;
+        currTileIndex = registry.IndexOfShape(p);
+        image.Object.Sized(width - Gap);
+        image.Picture = registry.tileSprites[MonoUtils.DrawSlot(currTileIndex)];
+        if (!IsGoalShape)
+            return;
+
+        // The house reaches past its cell, over the neighbours.
+        float pictureWidth = registry.tileSprites[^1]!.Size.X;
+        image.Object.Size *= pictureWidth / PictureWidth;
+        Object.SetAsLastSibling();
+        Log.Info($"TileImage size : {pictureWidth}");
+    }
+
+    public void SetContrastActive(UIContrastType type) => image.Object.Get<UIContrast>()?.Load(type);
+
+    public void SetTouchImageActive(bool active) => Object.FindInAllChild("Additive")?.SetActive(active);
+
+    public void SetTouchImageScale(float scale) => Object.Scaled(scale);
+
+    /// <summary>A sliding piece gives a little under the character's weight.</summary>
+    public void CheckCurrentPigPos()
+    {
+        if (instanceIndex != Board.instance?.ballController.CurrentTileIndex)
+        {
+            if (Visual.LocalPosition != Vector2.Zero)
+                Tween.MoveTo(Visual, Vector2.Zero, SinkSeconds, Ease.Linear);
+        }
+        else if (p.type == Type.Normal)
+        {
+            Tween.MoveTo(Visual, new Vector2(0, -SinkDepth), SinkSeconds, Ease.Linear);
+            Object.SetAsFirstSibling();
+        }
+    }
+
+    protected override void OnFirstFrame() => UpdateUI();
+}

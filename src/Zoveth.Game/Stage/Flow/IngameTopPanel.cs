@@ -1,0 +1,49 @@
+namespace Zoveth;
+
+/// <summary>The hanging sign with the stage's name and counters, and in a move-limit stage the moves that are left.</summary>
+public sealed class IngameTopPanel : Singleton<IngameTopPanel>
+{
+    RigGraphic graphic = null!;
+    SceneObject groupShortcut = null!;
+    Text labelRemainCount = null!;
+
+    /// <summary>The sign, whose labels it hands to <paramref name="board"/>.</summary>
+    public static SceneObject Build(Board board)
+    {
+        var panel = new IngameTopPanel();
+        var sign = Skeleton("TopPanel", "top_panel").Keep(out panel.graphic).With(panel);
+        return sign.Holding(
+            On("title", Caption("WorldName").Sized(320, 48).Keep<Text>(out board.worldNameText)),
+            On("moves", Counter("Moves", "ui_stage_moves", out board.currentMoveText)),
+            On("target", Counter("Target", "ui_stage_target", out board.targetMoveText)),
+            On("best", Counter("Best", "ui_stage_best", out board.bestMoveText)),
+            On("shortcut", Node("BoneFollowerShortcut",
+                Label("Caption", "ui_stage_moves_left", 22).Colored(Color.White).Sized(155, 32).At(-40, 0),
+                Label("LabelRemainCount", size: 28).Sized(60, 36).At(83, 0).Keep(out panel.labelRemainCount))
+                .Keep(out panel.groupShortcut)));
+
+        SceneObject On(string bone, SceneObject label) =>
+            label.With(new BoneFollower { Target = panel.graphic, Bone = bone, FollowsScale = true });
+    }
+
+    public void Play()
+    {
+        if (Board.instance?.Level is not { } level)
+            return;
+
+        graphic.Play(level.flagShortcut ? "movelimit" : "stagepanel");
+        groupShortcut.SetActive(level.flagShortcut);
+        RefreshRemainCount();
+    }
+
+    public void RefreshRemainCount()
+    {
+        int left = Board.instance?.RemainMoveCount ?? 0;
+        (labelRemainCount.Value, labelRemainCount.Color) = (left.ToString(), left < 0 ? Palette.Red : Palette.Cocoa);
+    }
+
+    static SceneObject Counter(string name, string caption, out Text number) =>
+        Node(name,
+            Label("Value", size: 34).Sized(100, 42).At(0, -12).Keep(out number),
+            Label("Caption", caption, 20).Colored(Palette.SoftCocoa).Sized(104, 26).At(0, 18));
+}

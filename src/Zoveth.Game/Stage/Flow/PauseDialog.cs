@@ -1,0 +1,38 @@
+namespace Zoveth;
+
+public sealed class PauseDialog : Dialog
+{
+    SceneObject? characterSpine;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        MyUtility.SetSpineGraphicSkin(characterSpine, DataLoader.Instance.CurrentCharacter?.character_spine);
+        MyUtility.SetSpineGraphicAnimation(characterSpine, "pause_wait", loop: true);
+    }
+
+    [Template("Dialogs/PauseDialog")]
+    static SceneObject Build()
+    {
+        var dialog = new PauseDialog();
+        return DialogFrame(dialog, "ui_pause_title", new Vector2(600, 740),
+            Skeleton("Character", "pig/goal").At(0, -26).Scaled(1.6f).Keep(out dialog.characterSpine),
+            Switch<ToggleSound>("Sound", "Icon/sound").At(-196, 24),
+            Switch<ToggleMusic>("Music", "Icon/music").At(196, 24),
+            IconTextButton("Home", Tint.Blue, "Icon/home", "ui_pause_home", () => MainController.instance?.Leave(), size: 30)
+                .Sized(236, 100).At(-124, -120).Clicky(),
+            IconTextButton("Restart", Tint.Blue, "Icon/replay", "ui_pause_restart", () => MainController.instance?.Restart(dialog), 30)
+                .Sized(236, 100).At(124, -120).Clicky().Holding(WinDialog.HeartPrice()),
+            IconTextButton("Resume", Tint.Green, "Icon/play", "ui_pause_resume", dialog.Close, size: 40)
+                .Sized(484, 112).At(Anchor.Bottom, 0, 124).Clicky());
+    }
+
+    /// <summary>A switch whose glyph is struck through while it is off.</summary>
+    static SceneObject Switch<TBinding>(string name, string icon) where TBinding : Component, new()
+    {
+        var toggle = new Toggle();
+        var slash = Icon("Slash", "Icon/slash").At(0, FaceLift);
+        toggle.OnValueChanged.Add(isOn => slash.SetActive(!isOn));
+        return Skinned(name, Tint.Wood, toggle, Icon("Image", icon, 56).At(0, FaceLift), slash).Sized(92).Clicky().With<TBinding>();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Zoveth;
+
+public sealed partial class WinDialog
+{
+    const float BasketY = -116, SunburstTurnSeconds = 40;
+
+    SceneObject sunburst = null!, thought = null!;
+    Text advice = null!;
+
+    /// <summary>A heart on a button's corner, which says that it costs one. Null in a trial, where nothing does.</summary>
+    public static SceneObject? HeartPrice() =>
+        MainController.instance is { IsTrial: true } ? null : Icon("Price", "Icon/heart", 46).At(Anchor.TopRight, -12, -8).Turned(-12);
+
+    [Template("Dialogs/WinDialog")]
+    static SceneObject Build()
+    {
+        var dialog = new WinDialog();
+        return DialogRoot(dialog, dialog.BuildPanel(), dialog.BuildCharacter(), dialog.BuildRibbon().At(0, 404));
+    }
+
+    SceneObject BuildPanel() =>
+        Sprite("BG", "UI/panel",
+                Node("Inner",
+                    Sprite("Sunburst", "stage/win/sunburst").At(0, 50).Keep(out sunburst).With(Spin(sunburst)),
+                    Label("LevelName", size: 40).At(0, 312).Keep(out levelName),
+                    Label("Advice", size: 28).Sized(500, 100).At(0, -150).Keep(out advice),
+                    Node("Buttons",
+                        IconButton("Menu", Tint.Blue, "Icon/home", WinDialogClose, side: 108).At(-206, 0).Clicky(),
+                        IconButton("Replay", Tint.Blue, "Icon/replay", WinDialogRestart, side: 108).At(-84, 0).Clicky()
+                            .Holding(HeartPrice()),
+                        TextButton("Next", Tint.Green, "ui_win_next", OnNextClick, size: 44).Sized(276, 108).At(122, 0)
+                            .Holding(HeartPrice())).At(0, -292)))
+            .Sized(620, 830).Keep(out defaultUI);
+
+    SceneObject BuildCharacter() =>
+        Node("Spine_Character",
+            Skeleton("Pig", "pig/goal").At(0, -96).Scaled(1.8f).Keep(out spineCharacter),
+            Sprite("BasketBack", "stage/win/basket_back").At(0, BasketY - 36),
+            Node("Basket", Fruit(-76, 52), Fruit(0, 56), Fruit(76, 52)).At(0, BasketY - 36).Keep(out baskets),
+            Sprite("BasketFront", "stage/win/basket_front").At(0, BasketY - 36),
+            Sprite("Thought", "stage/win/balloon").At(196, 226).Scaled(0.9f).Keep(out thought).With<PopIn>(),
+            Node("Balloon", Fruit(-42, 20).Scaled(0.85f), Fruit(42, 20).Scaled(0.85f)).At(196, 226).Scaled(0.9f)
+                .Keep(out balloons).With<PopIn>(),
+            Balloon("ImageBalloon", 0, Label("LabelMessage", size: 26).Stretched(20, 8, 20, 8)).Sized(440, 76).At(0, 240)
+                .Keep(out balloonGroup).With<PopIn>());
+
+    SceneObject BuildRibbon() =>
+        Skeleton("Spine_Label", "result_banner").Keep(out spineLabel).Holding(
+            Caption("Text", size: 52).Sized(400, 70).Hidden()
+                .With(new BoneFollower { Target = spineLabel, Bone = "text", FollowsScale = true }));
+
+    static SceneObject Fruit(float x, float y) => Node("Fruit").At(x, y).With<Image>();
+
+    static Animator Spin(SceneObject node) =>
+        new(new AnimatorState("Spin", SunburstTurnSeconds, t => node.Turned(-360 * t / SunburstTurnSeconds)) { Loop = true });
+
+    /// <summary>A failure has neither basket nor shine, but says what went wrong.</summary>
+    void ShowResultScenery(int numStar)
+    {
+        var character = baskets.Parent!;
+        character.Find("BasketBack")!.SetActive(numStar > 0);
+        character.Find("BasketFront")!.SetActive(numStar > 0);
+        sunburst.SetActive(numStar > 0);
+        thought.SetActive(balloons.ActiveSelf);
+        if (numStar == Level.FruitCount - 1)
+            balloons.Children[0].At(0, 20);
+
+        advice.Object.SetActive(numStar == 0);
+        advice.Value = Board.instance is { Level.flagShortcut: true, RemainMoveCount: < 0 } board
+            ? LocalizationManager.Format("ui_win_over_limit", board.targetMove)
+            : LocalizationManager.GetByKey("ui_win_no_fruit");
+    }
+}

@@ -1,0 +1,161 @@
+namespace Zoveth;
+
+/// <summary>The end of a stage: its stored stars as fruits in a basket, and the ways on.</summary>
+public sealed partial class WinDialog : Dialog
+{
+    const float ReplayDelay = 2, StarSoundGap = 0.1f;
+    const int ReviewPeriod = 15, LastStageBeforeMenuLesson = 8;
+
+    static readonly string[] ResultClips = ["result_3", "result2_2", "result2_1", "result1"];
+
+    Text levelName = null!;
+    RigGraphic spineCharacter = null!, spineLabel = null!;
+    SceneObject baskets = null!, balloons = null!, balloonGroup = null!, defaultUI = null!;
+    int numFruits;
+
+    static MainController Stage => MainController.instance!;
+
+    /// <summary>Asks for a review on every fifteenth stage, once each, until the player has given one.</summary>
+    public static void CheckReviewDialog()
+    {
+        int total = Prefs.CurrentLevelTotal;
+        if ((total + 1) % ReviewPeriod != 0 || ReviewController.HasReviewRecordAll() || ReviewController.HasReviewRecord(total))
+            return;
+
+        ReviewController.RequestReview();
+        ReviewController.SetReviewRecord(total, true);
+    }
+
+    public void OnNextClick()
+    {
+        Sound.Instance.PlayButton(Sound.Button.Positive);
+        var next = StageResult.NextStage();
+        if (Stage.IsTrial || next.World > StageResult.LastWorld)
+        {
+            GoHome();
+        }
+        else if (HeartController.UseHeart())
+        {
+            (Prefs.currentWorld, Prefs.currentLevel) = next;
+            AdvertisementManager.AddInterstitialCount(1);
+            Stage.EnterCurrentStage(this);
+        }
+    }
+
+    public void WinDialogClose()
+    {
+        if (!Stage.IsTrial && numFruits > 0 && Prefs.currentLevel < StageResult.LastStage)
+            Prefs.currentLevel++;
+        GoHome();
+    }
+
+    public void WinDialogRestart() => Stage.Restart(this);
+
+    public IEnumerator<Wait> ShowStars()
+    {
+        numFruits = Stage.IsTrial ? Board.instance!.Stars : Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel);
+        Log.Info($"numFruits : {numFruits}");
+        Log.Info($"animationName : {ResultClips[numFruits]}");
+        ShowBalloonMessage();
+        MyUtility.SetSpineGraphicSkin(spineCharacter, DataLoader.Instance.CurrentCharacter?.character_spine);
+        spineCharacter.Play(ResultClips[numFruits], loop: true);
+        spineLabel.Play(numFruits > 0 ? "complete" : "fail");
+        spineLabel.Object.Find<Text>("Text")!.Value = LocalizationManager.GetByKey(numFruits > 0 ? "ui_win_complete" : "ui_win_fail");
+        SetFruits(numFruits);
+
+        FindButton("Next").Interactable = numFruits > 0;
+        if (numFruits == 0)
+            Sound.Instance.Play(Sound.Others.StageFail);
+        else if (!Stage.IsTrial)
+            NoteClear();
+
+        for (int star = 0; star < numFruits; star++)
+        {
+            Sound.Instance.Play(Sound.Others.StageSucsess);
+            yield return Wait.Seconds(StarSoundGap);
+        }
+    }
+
+    public IEnumerator<Wait> CoActiveRestartButton()
+    {
+        var replay = FindButton("Replay");
+        replay.Interactable = false;
+        yield return Wait.Seconds(ReplayDelay);
+        replay.Interactable = true;
+    }
+
+    /// <summary>Puts that many fruits in the basket, and has the character dream of the rest.</summary>
+    public void SetFruits(int numStar)
+    {
+        Log.Info("SetFruits");
+
+        // The stored stars may exceed what this play collected, or even what its board held.
+        int[] pictures = [.. Board.collectFruitImgIndex.Union(Board.missedFruitImgIndex).Union([1, 2, 3]).Take(Level.FruitCount)];
+        ShowFruits(baskets, pictures.Take(numStar));
+        ShowFruits(balloons, numStar > 0 ? pictures.Skip(numStar) : []);
+        ShowResultScenery(numStar);
+        if (numStar > 0)
+            SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower");
+    }
+
+    /// <summary>After a perfect result the character says one of its lines.</summary>
+    public void ShowBalloonMessage()
+    {
+        balloonGroup.SetActive(numFruits == Level.FruitCount);
+        if (UserCharacterController.Instance.GetCurrentUserCharacter()?.character.GetSpeechList() is { Length: > 0 } lines)
+            balloonGroup.Find<Text>("LabelMessage")!.Value = LocalizationManager.GetByKey(lines[Rng.Range(0, lines.Length)]);
+    }
+
+    /// <summary>The ribbon's words appear when it has unrolled.</summary>
+    public void HandleEvent(RigEvent e)
+    {
+        if (e.Name == "text")
+            spineLabel.Object.Children[0].SetActive(true);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        levelName.Value = Stage.IsTrial
+            ? LocalizationManager.GetByKey("ui_stage_trial")
+            : $"{Prefs.currentWorld + 1} - {Prefs.currentLevel + 1}";
+        spineLabel.State.Event.Add(HandleEvent);
+        StartRoutine(ShowStars());
+        StartRoutine(CoActiveRestartButton());
+        if (!Stage.IsTrial)
+            CheckReviewDialog();
+    }
+
+    /// <summary>Fills the holder's leading children and hides the others; with no pictures it hides the holder.</summary>
+    static void ShowFruits(SceneObject holder, IEnumerable<int> pictures)
+    {
+        int[] shown = [.. pictures];
+        holder.SetActive(shown.Length > 0);
+        foreach (var (k, child) in holder.Children.Index())
+        {
+            child.SetActive(k < shown.Length);
+            if (k < shown.Length)
+                FruitsController.Show(child.Get<Image>(), shown[k]);
+        }
+    }
+
+    Button FindButton(string name) => defaultUI.Find<Button>($"Inner/Buttons/{name}")!;
+
+    void NoteClear()
+    {
+        if (Prefs.currentLevel == StageResult.LastStage)
+            ClearLevelQueue.Instance.AboveTheWorldCurrentMode = Prefs.currentWorld + 1;
+
+        if (TutorialController.Flag == TutorialFlag.STEP_2 && Prefs.currentLevel > LastStageBeforeMenuLesson)
+        {
+            FindButton("Menu").Object.Add(
+                new TutorialTouchHandler { flag = TutorialFlag.STEP_2, tutorialIndex = 1, flagPreSpineEffect = true });
+        }
+    }
+
+    void GoHome()
+    {
+        Stage.Leave();
+        Close();
+    }
+}
