@@ -79,7 +79,8 @@ public sealed partial class UserCharacterController : Singleton<UserCharacterCon
         ]);
     }
 
-    static LogParam Selected(int characterID) => new("selectedCharacter", characterID);
+    /// <summary>The parameter by which events name the character that they are about.</summary>
+    internal static LogParam Selected(int characterID) => new("selectedCharacter", characterID);
 
     void Change(int characterID, Action<UserCharacter> change)
     {

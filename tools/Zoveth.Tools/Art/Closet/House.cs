@@ -18,10 +18,13 @@ static class House
     const string Doorway = "M-42-14V-102A42 42 0 0 1 42-102V-14Z";
     const string Brick = "#E0805A", Glass = "#BFE6FF", Teal = "#5DB7C0";
 
+    static readonly string[] Masses = [Chimney, Walls, Roof];
+
     public static void Write(ArtWriter art)
     {
         art.Centred("closet/house", 440, 420, At(0, Foot, Finished()));
         art.Centred("closet/house_silhouette", 440, 420, At(0, Foot, Silhouette()));
+        art.Centred("closet/house_bricks", 440, 420, At(0, Foot, Bricked()));
         art.Piece("closet/house_shell", -214, -330, 428, 350, Shell());
         art.Piece("closet/house_scaffold", -220, -280, 440, 294, Scaffold());
         art.Piece("closet/house_door", -4, -150, 94, 142, At(42, 0, Door()));
@@ -70,16 +73,21 @@ static class House
         Scenery.Solid(Doorway, Teal, Stroke("M-21-136V-16M0-142V-16M21-136V-16", Shade(Teal), 2.5)) +
         At(0, -102, MoneyIcons.Heart, 0.36) + Circle(27, -64, 6.5, Gold, 3);
 
-    static string Silhouette()
-    {
-        const string Plan = "#7FA6D4";
-        string[] parts = [Chimney, Walls, Roof];
-        return Each(parts, d => Stroke(d, White, 10)) + Each(parts, d => Shape(d, Plan, 0)) +
-            Dashed(10, 11, Stroke(Doorway + "M-158-180L0-300L158-180", White, 4) + At(0, -228, Stroke(Disc(30), White, 4)) +
-                Pair(Frame(76, -144, 50, 58, 12, White, 4))) +
-            Stroke("M-186-14Q0 6 186-14", Cream, 3) + Pair(Box(180, -34, 11, 42, 3, Wood, 3.5)) +
-            At(-140, -18, MoneyIcons.Bricks, 0.8) + At(146, 8, Scenery.Crate(), 0.9);
-    }
+    static string Silhouette() =>
+        Each(Masses, d => Stroke(d, White, 10)) + Each(Masses, d => Shape(d, "#7FA6D4", 0)) + Markings();
+
+    /// <summary>The silhouette in brick, which the closet uncovers over it from the ground up.</summary>
+    static string Bricked() =>
+        Each(Masses, d => Stroke(d, Cocoa, 10)) +
+        Clip("bricks", Each(Masses, d => Shape(d, White, 0)),
+            Box(-220, -384, 440, 384, 0, Brick, 0) + Courses(-240, -384, 10, 16, "#F0AE88", 48, 24)) +
+        Markings();
+
+    static string Markings() =>
+        Dashed(10, 11, Stroke(Doorway + "M-158-180L0-300L158-180", White, 4) + At(0, -228, Stroke(Disc(30), White, 4)) +
+            Pair(Frame(76, -144, 50, 58, 12, White, 4))) +
+        Stroke("M-186-14Q0 6 186-14", Cream, 3) + Pair(Box(180, -34, 11, 42, 3, Wood, 3.5)) +
+        At(-140, -18, MoneyIcons.Bricks, 0.8) + At(146, 8, Scenery.Crate(), 0.9);
 
     static string Shell() =>
         Shadow(0, 0, 208, 16) + Cord("M-146-100V-186M146-100V-186M0-186V-310M-76-186L0-250L76-186", DarkWood, 11, 4) +
