@@ -20,7 +20,7 @@ public sealed partial class HomeController
     static SceneObject BuildCanvas(HomeController home)
     {
         var pages = Node("Content",
-            Node("Closet"),
+            ClosetControl.BuildPage(),
             MainPage(home),
             GachaViewController.BuildPage());
         var view = new PagedView(pages, HomeFooterControl.MainPage);

@@ -71,7 +71,8 @@ public sealed partial class ClosetControl
             return;
 
         Sound.Instance.Play(Sound.Others.BuildStart);
-        Characters.StartBuild(user.id);
+        if (Characters.StartBuild(user.id))
+            Tween.ScaleTo(spineBuilding.Object.Scaled(0.7f), Vector2.One, 0.35f, Ease.Back);
         UpdateCostume();
     }
 
@@ -94,7 +95,7 @@ public sealed partial class ClosetControl
     static void OfferToFinish() =>
         DialogController.Instance.ShowDialog(DialogType.BuildingImmediately, DialogShow.REPLACE_CURRENT);
 
-    static void ExplainCoinLack() => MoneyLackDialog.Open(ID_MONEY.COIN);
+    static void ExplainCoinLack() => MoneyLackDialog.Open((int)ID_MONEY.COIN);
 
     void CallCharacter()
     {

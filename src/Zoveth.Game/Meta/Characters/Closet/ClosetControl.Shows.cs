@@ -40,6 +40,13 @@ public sealed partial class ClosetControl
         homecoming.End();
     }
 
+    /// <summary>Either show may come with an interstitial, and must not play out unseen behind it.</summary>
+    void WaitForAd(InterstitialEvent notice)
+    {
+        if (notice is InterstitialEvent.Opened or InterstitialEvent.Closed)
+            spineBuilding.Frozen = notice == InterstitialEvent.Opened;
+    }
+
     void OnHouseClipCompleted(RigPlayback completed)
     {
         if (completed.Name != show)

@@ -2,10 +2,10 @@ namespace Zoveth;
 
 public sealed partial class ClosetControl
 {
-    const float HouseY = -30, RoomY = -62, SignY = 238, ButtonY = -386;
+    const float HouseY = -30, RoomY = -62, SignY = 238, StepY = -360, EquipY = -374;
     const float WaitingScale = 1.15f, AtHomeScale = 1.8f;
 
-    static readonly Vector2 BesideHouse = new(-238, -296), OnPlot = new(0, -230), InRoom = new(0, RoomY - 196);
+    static readonly Vector2 BesideHouse = new(-244, -276), OnPlot = new(0, -230), InRoom = new(0, RoomY - 196);
 
     SceneObject content = null!, trBuildingGroup = null!, trBalloonGroup = null!, trCharacterGroup = null!;
     SceneObject imageBuilding = null!, imageBuildingSilhouette = null!, buttonEquipped = null!, invitation = null!;
@@ -32,7 +32,7 @@ public sealed partial class ClosetControl
                 Sprite("Sign", "UI/plank",
                     Caption("costumeName", size: 42).Sized(270, 52).At(0, 25).Keep(out locName),
                     TraitSummary.Build().At(0, -19).Keep(out traitSummary)).Sized(340, 116).At(0, SignY),
-                BrickBalance().At(-258, SignY + 4),
+                MoneyWidgets.BalancePill("Bricks", ID_MONEY.BRICK).Scaled(0.86f).At(-266, SignY + 4),
                 ClosetCharacterInfoButton.Build(boxOffset: new Vector2(-240, -206)).At(240, SignY).Keep(out infoButton),
                 Homecoming.Build(doorstep: new Vector2(0, HouseY - 180)).Keep(out homecoming))
             .Solid().With(this);
@@ -41,8 +41,8 @@ public sealed partial class ClosetControl
         Node("BuildingGroup",
             Brickwork.Build("BuildingSilhouette").At(0, HouseY).Keep(out imageBuildingSilhouette).Keep(out brickwork),
             Sprite("Building", "closet/house").At(0, HouseY).Keep(out imageBuilding),
-            Skeleton("BuildingSpine", "house").At(0, HouseY).Keep(out spineBuilding).With<PopIn>(),
-            Speech("BalloonGroup", null, tailX: -56).Sized(330, 120).At(-182, -46).Keep(out trBalloonGroup),
+            Skeleton("BuildingSpine", "house").At(0, HouseY).Keep(out spineBuilding),
+            Speech("BalloonGroup", null, tailX: -54).Sized(310, 110).At(-190, 22).Keep(out trBalloonGroup),
             Step("ButtonBrick", Tint.Green, buttonBrick = new UIButton(), "ui_character_add_bricks",
                 Region("BrickRegion", "Icon/brick")),
             Step("ButtonBuilding", Tint.Gold, buttonBuildingStart = new Button(), "ui_character_build",
@@ -58,24 +58,19 @@ public sealed partial class ClosetControl
         Node("CharacterGroup",
             Skeleton("SpineInterior1", "interior1", "wait").At(0, RoomY).Keep(out spineInterior1),
             Skeleton("SpineInterior2", "interior2", "wait").At(0, RoomY).Keep(out spineInterior2),
-            Speech("Invitation", "ui_character_balloon_invitation", tailX: 0).Sized(560, 84).At(0, 88).Keep(out invitation),
-            TextButton("ButtonEquip", Tint.Green, "ui_character_equip", size: 44).Sized(380, 116).At(0, ButtonY)
+            Speech("Invitation", "ui_character_balloon_invitation", tailX: 0).Sized(560, 84).At(0, 128).Keep(out invitation),
+            TextButton("ButtonEquip", Tint.Green, "ui_character_equip", size: 44).Sized(380, 116).At(0, EquipY)
                 .Keep(out buttonEquip),
             Sprite("ButtonEquipped", "UI/card_selected",
                     Row("Row", 14,
                         Icon("Image", "Icon/check", 52).Colored(Palette.Green),
                         Label("Text", "ui_character_equipped", 38).Fitted()).At(0, 3))
-                .Sized(340, 96).At(0, ButtonY).With<PopIn>().Keep(out buttonEquipped));
-
-    static SceneObject BrickBalance() =>
-        Sprite("BrickBalance", "UI/pill",
-            Label("Text").Stretched(40, 2, 14, 2).With(new GameMoneyDrawer { idMoney = ID_MONEY.BRICK }),
-            Icon("Icon", "Icon/brick", 68).At(Anchor.Left, 6, 2)).Sized(132, 48);
+                .Sized(340, 96).At(0, EquipY).With<PopIn>().Keep(out buttonEquipped));
 
     /// <summary>A step towards the character: what to do, over what it takes.</summary>
     static SceneObject Step(string name, Tint tint, Button control, string? key, SceneObject region) =>
-        Skinned(name, tint, control, Caption("Text", key, 38).Sized(390, 52).At(0, 33), region.At(0, -22))
-            .Sized(440, 148).At(0, ButtonY).With<PopIn>();
+        Skinned(name, tint, control, Caption("Text", key, 38).Sized(390, 52).At(0, 31), region.At(0, -22))
+            .Sized(440, 144).At(0, StepY).With<PopIn>();
 
     /// <summary>A read-out on a button: dark under bright green figures, pale under red ones.</summary>
     static SceneObject Region(string name, string icon, bool isPale = false) =>

@@ -100,6 +100,7 @@ public sealed partial class ClosetControl : Singleton<ClosetControl>
 
         Prefs.OnCostumeDataChanged.Add(this, UpdateCostume);
         GameMoneyController.Instance.OnValueChanged(ID_MONEY.COIN).Add(this, UpdateCostume);
+        App.Service<IAds>().Interstitial.Add(this, WaitForAd);
     }
 
     protected override void OnFrame()

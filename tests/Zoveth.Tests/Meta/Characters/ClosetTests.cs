@@ -1,0 +1,156 @@
+using Zoveth.Headless;
+
+namespace Zoveth.Tests;
+
+public sealed class ClosetTests : IDisposable
+{
+    /// <summary>Needs 10 bricks, 300 seconds or 3 fruit, and 90 coins.</summary>
+    const int Dash = 2;
+
+    readonly HeadlessHost host = new();
+
+    static UserCharacter Selected => ClosetControl.Instance.Selected!;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ACharacterGoesFromTheFirstBrickToBeingEquipped()
+    {
+        StartBuild(coins: 89, fruit: 3);
+        Assert.Equal(Dash, Assert.Single(host.Events("house_brick"))["selectedCharacter"]);
+        Assert.Equal(Dash, Assert.Single(host.Events("character_select"))["selectedCharacter"]);
+        Assert.True(host.Sees("Item2/GroupBuilding"));
+
+        host.Tap("ButtonProgress");
+        host.TapWhenReady("ButtonOK");
+        host.RunUntil(() => host.Sees("BalloonGroup"));
+        Assert.Equal("<color=#FF0000>89</color> / 90", host.TextOf("CoinRegion"));
+        Assert.False(host.Sees("Item2/GroupBuilding"));
+        host.Tap("ButtonCoinLack");
+        host.Run(0.5f);
+        Assert.Contains("Coins", host.TextOf("TextField"));
+        host.Back();
+
+        Give(ID_MONEY.COIN, 1);
+        Assert.Equal("Call Dash!", host.TextOf("ButtonCallCharacter"));
+        host.TapWhenReady("ButtonCallCharacter");
+        Assert.Equal(["purchase_character"], host.Ads.Placements);
+        host.DismissAd();
+        host.TapWhenReady("ButtonEquip");
+
+        Assert.Equal(Dash, Prefs.CurrentCostumeId);
+        Assert.True(host.Sees("ButtonEquipped") && host.Sees("Item2/LabelSelected"));
+        Assert.False(host.Sees("Item0/LabelSelected") || host.Sees("Item2/Lock"));
+        Assert.All([ID_MONEY.BRICK, ID_MONEY.COIN, ID_MONEY.CASH],
+            money => Assert.Equal(0, GameMoneyController.Instance.GetGameMoneyCount(money)));
+    }
+
+    [Fact]
+    public void AHeldButtonAddsBricksEverFasterUntilTheyRunOut()
+    {
+        host.InCloset(bricks: 5).SelectCharacter(Dash);
+        host.Press("ButtonBrick");
+        foreach (var (seconds, bricks) in new[] { (0.45f, 1), (0.1f, 2), (0.15f, 2), (0.1f, 3), (0.2f, 4), (0.22f, 5), (1f, 5) })
+        {
+            host.Run(seconds);
+            Assert.Equal(bricks, Selected.brickCount);
+        }
+
+        Assert.True(DialogController.Instance.IsDialogShowing(DialogType.MoneyLack));
+        Assert.Equal(0.5f, host.Find("BuildingSilhouette").Require<Brickwork>().Level);
+        host.Audio.Clear();
+        host.Run(1);
+        Assert.DoesNotContain(host.Audio.Played, path => path.EndsWith("BrickAdd"));
+    }
+
+    [Fact]
+    public void TheTimerFinishesTheHouseAndWithdrawsTheOfferThatCouldNotBePaid()
+    {
+        StartBuild(fruit: 2);
+        Selected.endBuildDate = DateTimeController.Now.AddSeconds(90_061.5);
+        ClosetControl.Instance.UpdateCostume();
+        Assert.Equal("1H 1M 1S", host.TextOf("TimeRegion"));
+
+        host.Tap("ButtonProgress");
+        host.TapWhenReady("ButtonOK");
+        host.Run(0.5f);
+        host.Back();
+        host.Run(0.5f);
+        Assert.True(DialogController.Instance.IsDialogShowing(DialogType.BuildingImmediately));
+
+        host.Clock.Advance(TimeSpan.FromDays(2));
+        host.Run(1.5f);
+        Assert.Equal(["finish_build"], host.Ads.Placements);
+        Assert.True(host.Sees("ButtonCoinLack"));
+        Assert.False(DialogController.Instance.IsDialogShowing());
+    }
+
+    [Fact]
+    public void NeitherARedrawNorAnAdCutsAShowShort()
+    {
+        StartBuild(coins: 90);
+        host.SelectCharacter(0);
+        host.Clock.Advance(TimeSpan.FromHours(1));
+        host.SelectCharacter(Dash);
+        Assert.Equal("costume2", Rig("Closet/Pig").Skin);
+        Give(ID_MONEY.COIN, 1);
+        Assert.Equal("house_complete", Rig("BuildingSpine").CurrentClip);
+
+        host.RunUntil(() => host.Sees("BuildingGroup/Building"));
+        host.Tap("ButtonCallCharacter");
+        host.Run(3);
+        host.DismissAd();
+        Give(ID_MONEY.COIN, 1);
+        Assert.Equal("house_open", Rig("BuildingSpine").CurrentClip);
+
+        host.SelectCharacter(3);
+        Assert.True(host.Sees("ButtonBrick") && host.Sees("Closet/Pig"));
+        Assert.False(host.Sees("Walker") || host.Sees("BuildingSpine"));
+    }
+
+    [Theory]
+    [InlineData(0, null, "No special power")]
+    [InlineData(3, "SpineInterior1", "3 times a day")]
+    [InlineData(13, "SpineInterior1", "Hint prizes")]
+    [InlineData(14, "SpineInterior2", "Water")]
+    [InlineData(24, "SpineInterior2", "20% fewer")]
+    public void TheRoomAndTheOpenInfoBoxFollowTheSelection(int id, string? room, string trait)
+    {
+        host.InCloset().Tap("ButtonInfo");
+        Closets.Own(id);
+        host.SelectCharacter(id);
+
+        Assert.Contains(trait, host.TextOf("LabelMessage"));
+        Assert.Equal(room, ((string[])["SpineInterior1", "SpineInterior2"]).SingleOrDefault(host.Sees));
+        if (room != null)
+            Assert.Equal($"cos{id}", Rig(room).Skin);
+        host.Tap("ButtonInfo");
+        Assert.False(host.Sees("CharacterInfoGroup"));
+    }
+
+    [Fact]
+    public void TheListScrollsAndASwipeElsewhereTurnsThePage()
+    {
+        host.InCloset();
+        Assert.All(["Item0", "Item1", "Item2"], card => Assert.True(host.CanTouch(card)));
+        host.Drag("Item3", new Vector2(-400, 0));
+        host.Run(2);
+        Assert.False(host.CanTouch("Item0"));
+        Assert.True(host.CanTouch("ButtonInfo"));
+
+        host.Drag(new Vector2(250, 0), new Vector2(-500, 0));
+        host.Run(1);
+        Assert.True(host.CanTouch("Play"));
+    }
+
+    static void Give(ID_MONEY money, int count) => GameMoneyController.Instance.AddGameMoney(money, count);
+
+    RigGraphic Rig(string path) => host.Find(path).Require<RigGraphic>();
+
+    void StartBuild(int coins = 0, int fruit = 0)
+    {
+        host.InCloset(bricks: 10, coins, fruit).SelectCharacter(Dash);
+        host.FillHouse();
+        host.Tap("ButtonBuilding");
+    }
+}
