@@ -28,6 +28,7 @@ public sealed partial class ClosetControl
     void StartShow(string clip, Sound.Others sound)
     {
         show = clip;
+        infoButton.Active = false;
         spineBuilding.Object.SetActive(true);
         imageBuilding.SetActive(false);
         MyUtility.SetSpineGraphicAnimation(spineBuilding, clip, loop: false);

@@ -30,8 +30,8 @@ public sealed partial class ClosetControl
                 CharacterGroup().Keep(out trCharacterGroup).Hidden(),
                 Skeleton("Pig", "pig/goal").Keep(out graphic),
                 Sprite("Sign", "UI/plank",
-                    Caption("costumeName", size: 42).Sized(270, 52).At(0, 25).Keep(out locName),
-                    TraitSummary.Build().At(0, -19).Keep(out traitSummary)).Sized(340, 116).At(0, SignY),
+                    Caption("costumeName", size: 42).Sized(270, 52).At(0, 22).Keep(out locName),
+                    TraitSummary.Build().At(0, -21).Keep(out traitSummary)).Sized(340, 116).At(0, SignY),
                 MoneyWidgets.BalancePill("Bricks", ID_MONEY.BRICK).Scaled(0.86f).At(-266, SignY + 4),
                 ClosetCharacterInfoButton.Build(boxOffset: new Vector2(-240, -206)).At(240, SignY).Keep(out infoButton),
                 Homecoming.Build(doorstep: new Vector2(0, HouseY - 180)).Keep(out homecoming))
