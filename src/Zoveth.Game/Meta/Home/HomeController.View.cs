@@ -5,7 +5,7 @@ public sealed partial class HomeController
     /// <summary>The height of the strip at the top of every page that the balances lie over.</summary>
     const float TopBarHeight = 110;
 
-    const float ButtonRowY = -375, SideButtonX = 278;
+    const float ButtonRowY = -352, SideButtonX = 278;
 
     [Scene(SceneNames.Home, BuildIndex = 3)]
     static SceneObject[] Build() =>
@@ -13,6 +13,7 @@ public sealed partial class HomeController
         .. SceneServices.Build(),
         Node("PlayerData").With<PlayerData>(),
         Node("LoginController").With<LoginController>(),
+        .. WorldMapController.Build(),
         BuildCanvas(new HomeController()),
         Node("TermsChecker").With<TermsChecker>(),
     ];
@@ -29,7 +30,8 @@ public sealed partial class HomeController
                     .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, Layers.BannerHeight + HomeFooterControl.Height),
                 Node("Horizontal Scroll Snap", pages, HomeFooterControl.Build(view))
                     .Stretched(bottom: BannerSpace.MarginBefore).With(view).With<HomeBannerSizeControl>(),
-                TopBar(view))
+                TopBar(view),
+                App.IsDevMode ? home.DebugPanel() : null)
             .With(home);
     }
 
@@ -41,7 +43,10 @@ public sealed partial class HomeController
                 Retreating(HomeDailyBonus.Build()).At(-SideButtonX, ButtonRowY),
                 Retreating(PlayButton(home)).At(0, ButtonRowY),
                 Retreating(SideButton("ButtonShop", "Icon/shop", "ui_home_shop"))
-                    .With(new DialogShowButton { dialogType = DialogType.Shop }).At(SideButtonX, ButtonRowY)).Stretched());
+                    .With(new DialogShowButton { dialogType = DialogType.Shop }).At(SideButtonX, ButtonRowY),
+                App.IsDevMode ? Retreating(home.DebugButton()).At(Anchor.TopLeft, 58, -236) : null,
+                App.IsDevMode ? home.ModePanel() : null)
+            .Stretched().With<MapHandOver>());
 
     // A canvas of its own keeps the balances within reach while the map has the screen.
     static SceneObject TopBar(PagedView view) =>
@@ -51,6 +56,7 @@ public sealed partial class HomeController
                     MoneyWidgets.BalancePill("Coins", ID_MONEY.COIN),
                     MoneyWidgets.BalancePill("Fruit", ID_MONEY.CASH))
                 .At(Anchor.TopLeft, 308, -TopBarHeight / 2),
+            WorldMapLevelPanelDrawer.Build(view).At(Anchor.TopLeft, 146, -150),
             Retreating(IconButton("ButtonSetting", Tint.Blue, "Icon/settings", side: 88))
                 .With(new DialogShowButton { dialogType = DialogType.Settings }).At(Anchor.TopRight, -58, -58));
 
@@ -58,9 +64,10 @@ public sealed partial class HomeController
     {
         (home.starIcon, home.classicIcon) = (Resources.Picture("Icon/star"), Resources.Picture("Icon/classic"));
         return PushButton("Play", Tint.Green, home.OnPlayClick,
-                Icon("Mode", null, 88).At(Anchor.Left, 72, FaceLift + 2).Keep(out home.playIcon),
-                Caption("Title", "ui_home_play", 58).Sized(210, 72).At(44, 26),
-                Row("Frontier", 8, Icon("Image", null, 36), Caption("Text", size: 28).Fitted()).At(44, -28))
+                Swaying(Icon("Mode", null, 88)).At(Anchor.Left, 76, FaceLift + 2).Keep(out home.playIcon),
+                Caption("Title", "ui_home_play", 58).Sized(210, 72).At(40, 25),
+                Row("Frontier", 8, Icon("Image", null, 36), Caption("Text", size: 28).Fitted()).At(40, -28)
+                    .With<LastLevelLabel>())
             .Sized(370, 140).Keep(out home.playButton);
     }
 
@@ -69,6 +76,13 @@ public sealed partial class HomeController
         PushButton(name, Tint.Gold, null,
             Icon("Image", icon, 92).At(0, 30),
             Caption("Name", key, 25).Sized(112, 34).At(0, -27)).Sized(130, 124);
+
+    static SceneObject Swaying(SceneObject icon)
+    {
+        const float Seconds = 2.4f, Degrees = 9;
+        return icon.With(new Animator(
+            new AnimatorState("sway", Seconds, t => icon.Turned(Degrees * MathF.Sin(MathF.Tau * t / Seconds))) { Loop = true }));
+    }
 
     /// <summary>Lets a button shrink away while the map has the screen, and spring back.</summary>
     static SceneObject Retreating(SceneObject button)

@@ -17,12 +17,12 @@ public sealed partial class HomeController : BaseController
     static readonly RunLocal<HomeController?> Current = new();
 
     static readonly string[] RetreatingButtons =
-        ["ButtonSetting", "ButtonPost", "Content/Home/Main/Play", "ButtonDailyBonus", "ButtonShop"];
+        ["ButtonSetting", "ButtonPost", "Content/Home/Main/Play", "ButtonDailyBonus", "ButtonShop", "ButtonDebug"];
 
     public SceneObject playButton = null!;
     public Image playIcon = null!;
     public Picture? starIcon, classicIcon;
-    public Button? buttonFruits, buttonShortcut;
+    public Button buttonFruits = null!, buttonShortcut = null!;
 
     Canvas canvas = null!;
     Routine? canvasRoutine;
@@ -116,7 +116,11 @@ public sealed partial class HomeController : BaseController
     IEnumerator<Wait> CoActivate()
     {
         ShowButtons("active", OverlayAlpha);
+
+        // Until then a tap would fall through the pages onto a stage.
+        WorldMapController.Instance?.BlockTouch(true);
         yield return Wait.Seconds(CHANGE_SCENE_DURATION);
+        WorldMapController.Instance?.BlockTouch(false);
         canvas.TakesInput = true;
         TitleLogoButton.Existing?.SetActive(true);
     }

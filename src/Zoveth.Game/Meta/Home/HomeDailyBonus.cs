@@ -12,6 +12,7 @@ public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
 
     Text remainCount = null!, duration = null!;
     Button button = null!;
+    SceneObject caption = null!;
     int remainSecond;
     int? shownSecond;
 
@@ -20,7 +21,7 @@ public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
     public static SceneObject Build() =>
         HomeController.SideButton("ButtonDailyBonus", "Icon/daily", "ui_home_bonus").Holding(
                 Badge("RemainQuantity").At(Anchor.TopRight, -10, -4),
-                Caption("Duration", size: 30).Sized(120, 40).At(0, 14).Hidden())
+                Caption("Duration", size: 28).Sized(112, 38).At(0, -27).Hidden())
             .Clicky().With<HomeDailyBonus>();
 
     public void Check()
@@ -36,6 +37,7 @@ public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
     {
         remainCount = Object.Find<Text>("RemainQuantity/Text")!;
         duration = Object.Find<Text>("Duration")!;
+        caption = Object.Find("Name")!;
         button = Object.Require<Button>();
         button.OnClick.Add(OnClick);
     }
@@ -50,8 +52,10 @@ public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
     {
         var last = Prefs.LastGetDailyBonus;
         remainSecond = int.CreateSaturating(ChargeSeconds - (long)(DateTimeController.Now - last).TotalSeconds);
-        duration.Object.SetActive(IsCharging);
-        if (!duration.Object.ActiveSelf || shownSecond == remainSecond)
+        bool isCharging = IsCharging;
+        duration.Object.SetActive(isCharging);
+        caption.SetActive(!isCharging);
+        if (!isCharging || shownSecond == remainSecond)
             return;
 
         shownSecond = remainSecond;

@@ -9,8 +9,10 @@ static class BannerSpace
     public const float MarginBefore = Layers.BannerHeight - Taken;
 
     /// <summary>Raises the bottom edge of a view whose pivot is its middle.</summary>
-    public static void Leave(SceneObject view)
+    public static void Leave(SceneObject view, string logLabel)
     {
+        if (AdMobManager.Instance is { } ads)
+            Log.Info($"{logLabel} : {ads.bannerHeight}");
         view.SizeDelta -= new Vector2(0, Taken);
         view.LocalPosition += new Vector2(0, Taken / 2);
     }
@@ -21,7 +23,7 @@ public sealed class HomeBannerSizeControl : Component
 {
     protected override void OnFirstFrame()
     {
-        BannerSpace.Leave(Object);
+        BannerSpace.Leave(Object, "HomeBannerSize");
         Log.Info($"rect : {Object.Rect}");
         Object.Require<PagedView>().Restart();
     }

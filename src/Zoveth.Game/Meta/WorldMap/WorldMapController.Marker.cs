@@ -1,0 +1,69 @@
+namespace Zoveth;
+
+// The pig on the frontier stage, and the buttons that lead back to it.
+public sealed partial class WorldMapController
+{
+    const float WatchSeconds = 0.2f;
+    const int MarkerSiblingIndex = 2;
+
+    static readonly Vector2 MarkerOffset = new(-6, 7);
+
+    /// <summary>The marker, which holds the <see cref="PigController"/>.</summary>
+    public SceneObject pigController = null!;
+
+    public Button goToPigTop = null!, goToPigBottom = null!;
+
+    bool IsMarkerPlaced => pigController.GetInParents<WorldMapBlockController>() != null;
+
+    protected override void OnFrame()
+    {
+        if (Input.KeyDown(Key.Space))
+            LookAtPig();
+    }
+
+    IEnumerator<Wait> CoMakePig(float delay)
+    {
+        pigController.SetActive(false);
+        yield return Wait.Seconds(delay);
+        Log.Info($"돼지 : {Prefs.unlockedWorld}_{Prefs.unlockedLevel}");
+        if (GetCurrentLevelButton()?.Object is { } button)
+        {
+            pigController.SetParent(button.GetInParents<WorldMapBlockController>()!.Object);
+            pigController.SiblingIndex = MarkerSiblingIndex;
+            pigController.WorldPosition = button.ToWorld(MarkerOffset);
+            pigController.SetActive(true);
+            pigController.Find<PigController>("Pig")!.SetState(PigController.E_STATE_GOAL.CLOSET);
+        }
+
+        StartRoutine(CheckPigPosition());
+        goToPigTop.OnClick.Add(LookAtPig);
+        goToPigBottom.OnClick.Add(LookAtPig);
+    }
+
+    IEnumerator<Wait> CheckPigPosition()
+    {
+        while (IsMarkerPlaced)
+        {
+            yield return Wait.Seconds(WatchSeconds);
+            ShowGoToPig(GetPositionFromScreen(pigController));
+        }
+    }
+
+    void ShowGoToPig(int side)
+    {
+        goToPigTop.Object.SetActive(side > 0);
+        goToPigBottom.Object.SetActive(side < 0);
+    }
+
+    void LookAtPig()
+    {
+        if (IsMarkerPlaced)
+            LookPos(pigController, true);
+    }
+
+    void OnCharacterChanged()
+    {
+        foreach (var button in new[] { goToPigTop, goToPigBottom })
+            MyUtility.SetSpineGraphicSkin(button.Object.Children[1].Children[0], DataLoader.Instance.CurrentCharacter?.character_spine);
+    }
+}
