@@ -6,7 +6,7 @@ sealed class ClosetScreens : IScreenSet
 {
     const int Friend = 2;
 
-    /// <summary>One character's road from the first brick to being equipped. Each screen takes every step up to its own.</summary>
+    /// <summary>From the first brick to the equipped character. Each screen takes every step up to its own.</summary>
     static readonly (string Name, Action<HeadlessHost> Take, float Seconds)[] Road =
     [
         ("start", host => host.InCloset(bricks: 14, coins: 40, fruit: 12), 0),

@@ -22,7 +22,7 @@ public sealed class Homecoming : Component
             Wash("Glare", Palette.Cream.WithAlpha(0)).Hidden().Keep(out walk.glare)).Stretched().With(walk);
     }
 
-    /// <summary>Sets off from where <paramref name="pig"/> stands, in its costume, and keeps time with the house's clip.</summary>
+    /// <summary>Sets off from where the pig stands, in its costume, and keeps time with the house's clip.</summary>
     public void Begin(RigGraphic pig, RigPlayback houseOpening)
     {
         (opening, start, startScale) = (houseOpening, pig.Object.LocalPosition, pig.Object.Scale.X);
