@@ -10,6 +10,7 @@ sealed class ServiceScreens : IScreenSet
     public IEnumerable<Screen> Screens =>
     [
         OverHome("service_banner", () => { }),
+        OverHome("service_banner_stage", () => Scene.Load(SceneNames.Main)),
         OverHome("service_interstitial", () => AdvertisementManager.Instance.ShowInterstitial(ADS_INTERSTITIAL.CLEAR)),
         OverHome("service_video", () => AdvertisementManager.Instance.ShowReward(ADS_REWARD.STORE)),
         .. Enumerable.Range(1, 3).Select(LaterVideo),

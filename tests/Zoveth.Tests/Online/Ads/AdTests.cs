@@ -171,7 +171,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void TheBannerShowsAtHomeButNotOverTheIntro()
+    public void TheBannerShowsAtHomeAndOnTheStageButNotOverTheIntro()
     {
         string first = host.TextOf(LocalAds.BannerName);
         host.GameServices.SignOut();
@@ -181,6 +181,8 @@ public sealed class AdTests : IDisposable
 
         host.RunUntilScene(SceneNames.Home);
         Assert.NotEqual(first, host.TextOf(LocalAds.BannerName));
+        host.Load(SceneNames.Main);
+        Assert.True(host.Sees(LocalAds.BannerName));
     }
 
     [Fact]
