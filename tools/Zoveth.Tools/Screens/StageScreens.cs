@@ -8,7 +8,8 @@ sealed class StageScreens : IScreenSet
     [
         .. from theme in Enum.GetValues<NAME_WORLD>()
            from size in Enumerable.Range(4, 3)
-           select Stage($"{theme.ToString().ToLowerInvariant()}_{size}", level => level.size == size && !level.flagShortcut, Idle, theme),
+           let name = $"{theme.ToString().ToLowerInvariant()}_{size}"
+           select Stage(name, level => level.size == size && !level.flagShortcut, Idle, theme),
         Stage("hint", level => level.size == 5, host => TapAndWait(host, "Hint", 2)),
         Stage("press", level => level.targetMove > 3, host =>
         {

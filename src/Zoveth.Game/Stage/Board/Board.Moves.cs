@@ -19,7 +19,7 @@ public sealed partial class Board
 
     bool CanRedo => moveCursor < moves.Count - 1;
 
-    /// <summary>Whether the neighbouring cell is on the board and empty. What kind of piece may slide is for the piece to say.</summary>
+    /// <summary>Whether the neighbouring cell is on the board and empty. The piece knows whether it may slide at all.</summary>
     public bool CanMove(Tile tile, Vector3 direct) =>
         level.Contains(tile.position + direct) && !tiles.ContainsKey(tile.position + direct);
 

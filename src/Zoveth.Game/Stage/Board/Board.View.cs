@@ -5,6 +5,9 @@ public sealed partial class Board
     /// <summary>The side of the square of cells.</summary>
     public const float Side = 584;
 
+    /// <summary>The fruits and roads under the hint's line must still show.</summary>
+    const float HintAlpha = 0.72f;
+
     /// <summary>
     /// The framed board, centred on its cells, with the board itself on the child "BoardRegion". The frame's picture is left
     /// to <see cref="MonoUtils.boardImage"/>. Scale the whole to make it smaller.
@@ -14,7 +17,7 @@ public sealed partial class Board
             Node("Frame").Sized(700, 730).With(new Image(), out frame),
             Region("HoleRegion").Keep(out holeRegion),
             Region("BoardRegion").With(this),
-            Region("HintRegion").Keep(out hintRegion),
+            Region("HintRegion").With(new CanvasGroup { Alpha = HintAlpha }).Keep(out hintRegion),
             Region("EffectRegion").Keep(out boardEffectRegion),
             Skeleton("Result", "board_result").Keep<RigGraphic>(out resultSpine),
             Region("BallRegion").Keep(out ballRegion),

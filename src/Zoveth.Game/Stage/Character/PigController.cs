@@ -18,7 +18,7 @@ public sealed partial class PigController : Singleton<PigController>
     /// <summary>The seconds that a finger has been held since the last fade.</summary>
     float threshhold;
 
-    /// <summary>Raised before <see cref="CurrentTileIndex"/> changes, so listeners read the piece that is being crossed.</summary>
+    /// <summary>Raised before <see cref="CurrentTileIndex"/> changes, so listeners read the piece being crossed.</summary>
     public Signal OnCurrentTileIndexChanged { get => field ??= new Signal(); set; }
 
     /// <summary>The <c>instanceIndex</c> of the piece that the character is heading into; -1 for none.</summary>

@@ -36,7 +36,8 @@ public sealed class IngameShortcutDialog : Dialog, IPressHandler
                 Panel("Background", "ui_move_limit_title", new Vector2(600, 460),
                     Skeleton("Character", "pipi", "wait").At(-170, -70).Scaled(1.1f),
                     Label("LabelButton", size: 36).Sized(330, 200).At(84, 26).Keep(out dialog.labelButton),
-                    Label("Prompt", "ui_move_limit_prompt", 26).Colored(Palette.SoftCocoa).Sized(480, 40).At(Anchor.Bottom, 0, 92))
+                    Label("Prompt", "ui_move_limit_prompt", 26).Colored(Palette.SoftCocoa).Sized(480, 40)
+                        .At(Anchor.Bottom, 0, 92))
                     .Keep(out var panel))
             .With(new CanvasGroup(), out var group);
 

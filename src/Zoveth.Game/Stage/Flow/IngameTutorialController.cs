@@ -115,7 +115,8 @@ public sealed class IngameTutorialController : Singleton<IngameTutorialControlle
         piece.isAbleToMoveOnBoardUntouchableState = true;
         fingerStartPos = piece.Object.WorldPosition;
         highLight.WorldPosition = dotBox.Object.WorldPosition = fingerStartPos + new Vector2(0, piece.width);
-        openHole = Rect.Around(new Vector2(0, -piece.width / 2) / RestingScale, new Vector2(1, 2) * piece.width / RestingScale).Grow(5);
+        float cell = piece.width / RestingScale;
+        openHole = Rect.Around(new Vector2(0, -cell / 2), new Vector2(cell, 2 * cell)).Grow(5);
         SetHighlightCutOff(OpenCutOff, 1);
         finger.Frozen = false;
         Point();

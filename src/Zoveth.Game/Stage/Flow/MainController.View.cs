@@ -44,6 +44,7 @@ public sealed partial class MainController
                             Icon("Image", "Icon/hint", 84).At(0, FaceLift).Keep(out var bulb),
                             Badge("HintCount").Sized(50, 40).At(Anchor.TopRight, -12, -8)
                                 .Do(badge => badge.Find("Text")!.With<CurrencyHint>()))
-                        .Sized(156, 118).With(HintButtonAnimation.Wobble(bulb)).With<HintButtonAnimation>()).At(Anchor.Top, 0, -70))
+                        .Sized(156, 118).With(HintButtonAnimation.Wobble(bulb)).With<HintButtonAnimation>())
+                    .At(Anchor.Top, 0, -70))
             .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0).Sized(720, Layers.BannerHeight).With<InGameBannerSizeControl>();
 }

@@ -25,7 +25,8 @@ public sealed class RewardIngameSuprise : Singleton<RewardIngameSuprise>
     }
 
     public void OnClickRewardSuprise() =>
-        DialogController.Instance.ShowYesNoDialog("Reward", "Watch Ads and Get Reward?", Accept, null, DialogShow.REPLACE_CURRENT);
+        DialogController.Instance.ShowYesNoDialog(
+            "Reward", "Watch Ads and Get Reward?", Accept, null, DialogShow.REPLACE_CURRENT);
 
     public void ShowAnimationImmediate() => Go(CoComeIn());
 

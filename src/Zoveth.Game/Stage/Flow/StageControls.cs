@@ -20,7 +20,8 @@ public sealed class ButtonPlay : MyButton
 public sealed class SkipLevelControl : Component
 {
     protected override void OnCreated() =>
-        Object.SetActive(MainController.instance is { IsTrial: false } && Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel) > 0);
+        Object.SetActive(
+            MainController.instance is { IsTrial: false } && Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel) > 0);
 }
 
 /// <summary>Lifts the stage's bottom panel clear of the banner.</summary>

@@ -7,7 +7,7 @@ public static class StageResult
 
     const float TwoStarRatio = 0.75f;
 
-    /// <summary>0 to 3: the fruits, or in other modes the slides against the target. Passing a move limit earns nothing.</summary>
+    /// <summary>0 to 3: the fruits, or in other modes the slides against the target. Over a move limit it is 0.</summary>
     public static int CountStars(Level level, int fruits, int moves)
     {
         if (level.flagShortcut && moves > level.targetMove)

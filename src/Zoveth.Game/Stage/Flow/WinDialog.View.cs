@@ -2,14 +2,16 @@ namespace Zoveth;
 
 public sealed partial class WinDialog
 {
-    const float BasketY = -116, SunburstTurnSeconds = 40;
+    const float BasketY = -140, SunburstTurnSeconds = 40;
 
     SceneObject sunburst = null!, thought = null!;
     Text advice = null!;
 
-    /// <summary>A heart on a button's corner, which says that it costs one. Null in a trial, where nothing does.</summary>
+    /// <summary>A heart on a button's corner, which says that it costs one. Null while stages are free.</summary>
     public static SceneObject? HeartPrice() =>
-        MainController.instance is { IsTrial: true } ? null : Icon("Price", "Icon/heart", 46).At(Anchor.TopRight, -12, -8).Turned(-12);
+        MainController.instance is { IsTrial: true } || HotTimeController.IsActivatedHotTime()
+            ? null
+            : Icon("Price", "Icon/heart", 46).At(Anchor.TopRight, -12, -8).Turned(-12);
 
     [Template("Dialogs/WinDialog")]
     static SceneObject Build()
@@ -22,26 +24,26 @@ public sealed partial class WinDialog
         Sprite("BG", "UI/panel",
                 Node("Inner",
                     Sprite("Sunburst", "stage/win/sunburst").At(0, 50).Keep(out sunburst).With(Spin(sunburst)),
-                    Label("LevelName", size: 40).At(0, 312).Keep(out levelName),
-                    Label("Advice", size: 28).Sized(500, 100).At(0, -150).Keep(out advice),
+                    Label("LevelName", size: 40).At(0, 316).Keep(out levelName),
+                    Label("Advice", size: 28).Sized(500, 100).At(0, -164).Keep(out advice),
                     Node("Buttons",
                         IconButton("Menu", Tint.Blue, "Icon/home", WinDialogClose, side: 108).At(-206, 0).Clicky(),
                         IconButton("Replay", Tint.Blue, "Icon/replay", WinDialogRestart, side: 108).At(-84, 0).Clicky()
                             .Holding(HeartPrice()),
                         TextButton("Next", Tint.Green, "ui_win_next", OnNextClick, size: 44).Sized(276, 108).At(122, 0)
-                            .Holding(HeartPrice())).At(0, -292)))
+                            .Holding(HasNextStage ? HeartPrice() : null)).At(0, -292)))
             .Sized(620, 830).Keep(out defaultUI);
 
     SceneObject BuildCharacter() =>
         Node("Spine_Character",
-            Skeleton("Pig", "pig/goal").At(0, -96).Scaled(1.8f).Keep(out spineCharacter),
-            Sprite("BasketBack", "stage/win/basket_back").At(0, BasketY - 36),
-            Node("Basket", Fruit(-76, 52), Fruit(0, 56), Fruit(76, 52)).At(0, BasketY - 36).Keep(out baskets),
-            Sprite("BasketFront", "stage/win/basket_front").At(0, BasketY - 36),
-            Sprite("Thought", "stage/win/balloon").At(196, 226).Scaled(0.9f).Keep(out thought).With<PopIn>(),
-            Node("Balloon", Fruit(-42, 20).Scaled(0.85f), Fruit(42, 20).Scaled(0.85f)).At(196, 226).Scaled(0.9f)
+            Skeleton("Pig", "pig/goal").At(0, -104).Scaled(1.65f).Keep(out spineCharacter),
+            Sprite("BasketBack", "stage/win/basket_back").At(0, BasketY),
+            Node("Basket", Fruit(-76, 52), Fruit(0, 56), Fruit(76, 52)).At(0, BasketY).Keep(out baskets),
+            Sprite("BasketFront", "stage/win/basket_front").At(0, BasketY),
+            Sprite("Thought", "stage/win/balloon").At(168, 206).Scaled(0.9f).Keep(out thought).With<PopIn>(),
+            Node("Balloon", Fruit(-42, 20).Scaled(0.85f), Fruit(42, 20).Scaled(0.85f)).At(168, 206).Scaled(0.9f)
                 .Keep(out balloons).With<PopIn>(),
-            Balloon("ImageBalloon", 0, Label("LabelMessage", size: 26).Stretched(20, 8, 20, 8)).Sized(440, 76).At(0, 240)
+            Balloon("ImageBalloon", 0, Label("LabelMessage", size: 26).Stretched(20, 8, 20, 8)).Sized(460, 72).At(0, 250)
                 .Keep(out balloonGroup).With<PopIn>());
 
     SceneObject BuildRibbon() =>

@@ -15,6 +15,8 @@ public sealed partial class WinDialog : Dialog
 
     static MainController Stage => MainController.instance!;
 
+    static bool HasNextStage => StageResult.NextStage().World <= StageResult.LastWorld;
+
     /// <summary>Asks for a review on every fifteenth stage, once each, until the player has given one.</summary>
     public static void CheckReviewDialog()
     {
@@ -29,14 +31,13 @@ public sealed partial class WinDialog : Dialog
     public void OnNextClick()
     {
         Sound.Instance.PlayButton(Sound.Button.Positive);
-        var next = StageResult.NextStage();
-        if (Stage.IsTrial || next.World > StageResult.LastWorld)
+        if (Stage.IsTrial || !HasNextStage)
         {
             GoHome();
         }
         else if (HeartController.UseHeart())
         {
-            (Prefs.currentWorld, Prefs.currentLevel) = next;
+            (Prefs.currentWorld, Prefs.currentLevel) = StageResult.NextStage();
             AdvertisementManager.AddInterstitialCount(1);
             Stage.EnterCurrentStage(this);
         }
@@ -60,7 +61,8 @@ public sealed partial class WinDialog : Dialog
         MyUtility.SetSpineGraphicSkin(spineCharacter, DataLoader.Instance.CurrentCharacter?.character_spine);
         spineCharacter.Play(ResultClips[numFruits], loop: true);
         spineLabel.Play(numFruits > 0 ? "complete" : "fail");
-        spineLabel.Object.Find<Text>("Text")!.Value = LocalizationManager.GetByKey(numFruits > 0 ? "ui_win_complete" : "ui_win_fail");
+        spineLabel.Object.Find<Text>("Text")!.Value =
+            LocalizationManager.GetByKey(numFruits > 0 ? "ui_win_complete" : "ui_win_fail");
         SetFruits(numFruits);
 
         FindButton("Next").Interactable = numFruits > 0;

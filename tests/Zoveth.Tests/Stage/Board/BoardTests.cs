@@ -1,0 +1,222 @@
+using Zoveth.Headless;
+
+namespace Zoveth.Tests;
+
+public sealed class BoardTests : IDisposable
+{
+    // The piece on (1, 1) can go left, right or down; the path can never close.
+    const string Yard = "Sr . F Gl / N F N N / . Nlr* . N / N . N .";
+
+    static readonly Vector3 Middle = new(1, 1, 0), Right = new(2, 1, 0);
+
+    readonly HeadlessHost host = new();
+
+    static Board Board => Board.instance!;
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(40, 0, 60, 2, 1)]
+    [InlineData(900, 0, 1, 2, 1)]
+    [InlineData(-20, 0, 2, 0, 1)]
+    [InlineData(20, 0, 60, 1, 1)]
+    [InlineData(3, 0, 1, 1, 1)]
+    [InlineData(0, 90, 4, 1, 1)]
+    [InlineData(40, -40, 1, 1, 0)]
+    public void AFarOrQuickPullSlidesOneCellAndAnyOtherReturns(float dx, float dy, int frames, int x, int y)
+    {
+        var piece = Play(Yard).GetTile(Middle)!;
+        host.Drag(StageDriver.PointOf(Middle), new Vector2(dx, dy), frames);
+        host.Run(0.1f);
+        Assert.Equal(new Vector3(x, y, 0), piece.position);
+        AssertSound();
+    }
+
+    [Theory]
+    [InlineData("swing")]
+    [InlineData("focus")]
+    public void APieceFollowsFromTheFirstPixelAndGoesHomeWhenItsDragComesToNothing(string ending)
+    {
+        var piece = Play(Yard).GetTile(Middle)!;
+        var start = StageDriver.PointOf(Middle);
+        host.Press(start);
+        foreach (float x in (float[])[1, 25])
+        {
+            host.MoveTo(start + new Vector2(x, 0));
+            Assert.Equal(start.X + x, piece.Object.WorldPosition.X, 0.01);
+        }
+
+        if (ending == "swing")
+            host.MoveTo(start + new Vector2(25, 60));
+        else
+            host.Engine.Input.FocusLost();
+        host.Release();
+        host.Run(0.1f);
+
+        Assert.Equal(0, Board.currentMove);
+        AssertSound();
+    }
+
+    [Fact]
+    public void ADragHeldAtASceneChangeDoesNotBlockTheNextBoard()
+    {
+        Play(Yard);
+        host.Press(StageDriver.PointOf(Middle));
+        host.MoveTo(StageDriver.PointOf(Middle) + new Vector2(10, 0));
+        Play(Yard);
+        host.Slide(Middle, Right);
+    }
+
+    [Fact]
+    public void ASlideAfterAnUndoDropsWhatCouldBeRedone()
+    {
+        var piece = Play(Yard).GetTile(Middle)!;
+        host.Slide(Middle, Right);
+        host.Tap("Undo");
+        host.Tap("Undo");
+        Assert.Equal((Middle, "0"), (piece.position, host.TextOf("Moves")));
+        host.Tap("Redo");
+        Assert.Equal((Right, "1"), (piece.position, host.TextOf("Moves")));
+
+        host.Tap("Undo");
+        host.Run(0.1f);
+        host.Slide(Middle, new Vector3(0, 1, 0));
+        host.Tap("Redo");
+        Assert.Equal((new Vector3(0, 1, 0), "1"), (piece.position, host.TextOf("Moves")));
+    }
+
+    [Fact]
+    public void NoBurstOfDragsUndosAndRedosLosesOrMisplacesAPiece()
+    {
+        int pieces = Play(Yard).Object.Children.Count, mostMoves = 0;
+        var (random, input) = (new Random(7), host.Engine.Input);
+        for (int burst = 0; burst < 150; burst++)
+        {
+            for (int gesture = 0; gesture < 25; gesture++)
+            {
+                var from = random.Next(16) switch
+                {
+                    0 => host.Find("Undo").WorldPosition,
+                    1 => host.Find("Redo").WorldPosition,
+                    _ => StageDriver.PointOf(new Vector3(random.Next(4), random.Next(4), 0)),
+                };
+                var to = from;
+                input.PointerDown(from);
+                for (int swing = random.Next(3); swing > 0; swing--)
+                {
+                    input.PointerMove(to = from + new Vector2(random.Next(-45, 46), random.Next(-45, 46)));
+                    host.Step(random.Next(2), seconds: 0.008f);
+                }
+
+                input.PointerUp(to);
+                host.Step(random.Next(2), seconds: 0.008f);
+            }
+
+            host.Run(0.2f);
+            AssertSound();
+            Assert.Equal(pieces, Enumerable.Range(0, 16).Count(index => Board.GetTile(Board.Level!.CellAt(index)) != null));
+            mostMoves = Math.Max(mostMoves, Board.currentMove);
+        }
+
+        Assert.True(mostMoves > 20);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void ThePigFacesItsWayAndKeepsOnePaceThroughBends(int size)
+    {
+        string padding = string.Concat(Enumerable.Repeat(" .", size - 4));
+        string[] rows = ["Nrd* Nlr Nld .", ". Nud Gu .", "Nur* Nlr Nld .", ". . Su .", ". . . .", ". . . ."];
+        var level = LevelSketch.Parse(string.Join('/', rows.Take(size).Select(row => row + padding)));
+        (int X, int Y)[] route = [(2, 0), (2, 1), (1, 1), (0, 1), (0, 2), (0, 3), (1, 3), (2, 3), (2, 2)];
+        level.hintPath = [.. route.Select(cell => new Vector3(cell.X, cell.Y + size - 4, 0))];
+        Play(level);
+        host.Slide(new Vector3(1, size - 2, 0), new Vector3(0, size - 2, 0));
+
+        var pig = Board.ballController;
+        List<string> clips = [];
+        List<float> strides = [];
+        for (var last = pig.Object.WorldPosition; pig.isMoving; last = pig.Object.WorldPosition)
+        {
+            host.Step();
+            strides.Add(Vector2.Distance(last, pig.Object.WorldPosition));
+            string clip = pig.graphic.CurrentClip + (pig.graphic.FlipX ? " left" : "");
+            if (clip != "wait" && clip != clips.LastOrDefault())
+                clips.Add(clip);
+        }
+
+        Assert.Equal(["back_walk", "side_walk left", "back_walk", "side_walk", "front_walk", "goal2_1"], clips);
+        float stride = Board.Side / size / 0.35f * HeadlessHost.FrameSeconds;
+        Assert.All(strides[..^1], each => Assert.InRange(each, stride * 0.95f, stride * 1.05f));
+
+        host.Run(0.3f);
+        Assert.All(Board.Object.Children, piece => Assert.Equal(Vector2.Zero, piece.Children[0].LocalPosition));
+        Assert.EndsWith("b_goal01_1", Board.goalTile.image.Picture!.Path);
+    }
+
+    [Fact]
+    public void OnlyThreeFruitsArePlacedAndAllDiffer()
+    {
+        var level = Play("Sr N* Gl / N* N* N* / . . N", 6, 7, 8).Level!;
+        Assert.Equal([3, 4, 5], level.maps.Index().Where(cell => cell.Item.hasStar).Select(cell => cell.Index));
+        Assert.Equal(3, Scene.FindAll<FruitsController>().DistinctBy(fruit => fruit.textureIndex).Count());
+    }
+
+    [Fact]
+    public void AHintIsPaidOnceAStageAndADragHidesIt()
+    {
+        host.AtStage(0, 5);
+        var purse = GameMoneyController.Instance;
+        purse.SetGameMoney(ID_MONEY.HINT, 0);
+        host.Tap("Hint");
+        Assert.True(DialogController.Instance.IsDialogShowing(DialogType.MoneyLack));
+        Assert.False(host.Sees("TileHint"));
+        host.TapWhenReady("Button Close");
+
+        purse.SetGameMoney(ID_MONEY.HINT, 2);
+        host.TapWhenReady("Hint");
+        host.Tap("Hint");
+        host.RunUntil(() => Board.hintShowing);
+        Assert.Equal(Board.Level!.hintPath.Length, Scene.FindAll<TileHint>().Count(cell => cell.image.Picture != null));
+
+        var (from, to) = StageDriver.Solution(Board.Level)[0];
+        host.Slide(from, to);
+        Assert.False(host.Sees("TileHint"));
+        host.Tap("Hint");
+        Assert.True(host.Sees("TileHint"));
+        Assert.Equal("1", host.TextOf("HintCount"));
+    }
+
+    [Fact]
+    public void AnIdleStageAllocatesNothing()
+    {
+        host.AtStage(0, 5).Run(3.1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static void AssertSound()
+    {
+        Assert.False(Tile.isDragging);
+        foreach (var piece in Board.Object.GetInChildren<Tile>())
+        {
+            Assert.Same(piece, Board.GetTile(piece.position));
+            Assert.True(Vector2.Distance(piece.localPosition, piece.Object.LocalPosition) < 0.01f);
+            Assert.Equal(Vector2.One, piece.Object.Scale);
+            if (piece.p.type != Tile.Type.Normal)
+                Assert.Equal(piece.instanceIndex, Board.Level!.IndexOf(piece.position));
+        }
+    }
+
+    Board Play(string drawing, params int[] hintPath) =>
+        Play(LevelSketch.Parse(drawing, hintPath is [] ? [12, 13, 14, 15] : hintPath));
+
+    Board Play(Level level)
+    {
+        MainController.PlayTrial(level);
+        host.RunUntilScene(SceneNames.Main);
+        return Board;
+    }
+}

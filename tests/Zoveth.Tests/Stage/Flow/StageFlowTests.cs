@@ -1,0 +1,235 @@
+using Zoveth.Headless;
+
+namespace Zoveth.Tests;
+
+public sealed class StageFlowTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    static Board Board => Board.instance!;
+
+    static (int World, int Stage) Current => (Prefs.currentWorld, Prefs.currentLevel);
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(Level.LevelMode.Fruits, false, 2, 99, 2)]
+    [InlineData(Level.LevelMode.Fruits, true, 3, 8, 3)]
+    [InlineData(Level.LevelMode.Fruits, true, 3, 9, 0)]
+    [InlineData(Level.LevelMode.Shortcut, false, 0, 8, 3)]
+    [InlineData(Level.LevelMode.Shortcut, false, 0, 10, 2)]
+    [InlineData(Level.LevelMode.Shortcut, false, 3, 11, 1)]
+    public void StarsComeFromFruitsOrMoves(Level.LevelMode mode, bool limited, int fruits, int moves, int stars) =>
+        Assert.Equal(stars, StageResult.CountStars(
+            new Level { mode = mode, targetMove = 8, flagShortcut = limited }, fruits, moves));
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AFirstClearPaysUnlocksReportsAndLeadsOn(int size)
+    {
+        var (world, stage) = StageDriver.FindStage(level => level.size == size && level.targetMove > 1);
+        int total = world * 60 + stage;
+        host.AtStage(world, stage).WinStage();
+
+        Assert.Equal((3, 3, total + 1), (Prefs.GetNumStar(world, stage), Balance(ID_MONEY.CASH), Prefs.UnlockedLevelTotal));
+        Assert.Equal(Board.currentMove, Prefs.bestMove);
+        Assert.Equal(total, Assert.Single(host.Events("stage_play"))["stage"]);
+        Assert.Matches($@"stage={total} playTime=\d+ character=0 stageType=\d stageResult=Clear starCount=3$", LastResult());
+        Assert.Equal(
+            Board.collectFruitImgIndex.Select(number => $"item/bigsize/item{number:00}"), Pictures("Spine_Character/Basket"));
+
+        host.TapWhenReady("Next");
+        AwaitNextScene();
+        Assert.Equal((total + 1, 4, 0), (Prefs.CurrentLevelTotal, Balance(ID_MONEY.HEART), Board.currentMove));
+        Assert.Equal(1, Prefs.Interstitial_Clear);
+    }
+
+    [Theory]
+    [InlineData(3, "worldmap_open 4, worldmap_clear 3", SceneNames.Main, 240, 4)]
+    [InlineData(49, "worldmap_clear 49", SceneNames.Home, 2999, 5)]
+    public void TheLastStageOfAWorldOpensTheNextIfThereIsOne(int world, string events, string scene, int total, int hearts)
+    {
+        host.AtStage(world, 59).WinStage();
+        var sent = host.Events().Where(each => each.Name.StartsWith("worldmap"));
+        Assert.Equal(events, string.Join(", ", sent.Select(each => $"{each.Name} {each["worldmap"]}")));
+
+        Assert.True(DialogController.Instance.IsDialogShowing(DialogType.Review));
+        host.Back();
+        host.TapWhenReady("Next");
+        AwaitNextScene();
+        Assert.Equal((scene, total, total), (Scene.Name, Prefs.CurrentLevelTotal, Prefs.UnlockedLevelTotal));
+        Assert.Equal(hearts, Balance(ID_MONEY.HEART));
+    }
+
+    [Fact]
+    public void AReplayPaysOnlyForNewStarsAndMovesNoFrontier()
+    {
+        host.AtStage(0, 5, stagesCleared: 62);
+        Prefs.SetNumStar(0, 5, 1, forcedOverwrite: true);
+        host.WinStage();
+        host.TapWhenReady("Replay");
+        AwaitNextScene();
+        host.WinStage();
+
+        Assert.Equal((2, 4, 62), (Balance(ID_MONEY.CASH), Balance(ID_MONEY.HEART), Prefs.UnlockedLevelTotal));
+        Assert.EndsWith("stageResult=Failed starCount=0", LastResult());
+        host.Tap("Menu");
+        host.RunUntilScene(SceneNames.Home);
+        Assert.Equal((0, 6), Current);
+    }
+
+    [Fact]
+    public void PassingTheMoveLimitFailsAndTheBackKeyGoesHome()
+    {
+        var (world, stage) = StageDriver.FindStage(level => level.flagShortcut);
+        host.AtStage(world, stage).AwaitBoard();
+        var (from, to) = StageDriver.Solution(Board.Level!)[0];
+        host.Slide(from, to);
+        host.Slide(to, from);
+        host.WinStage();
+
+        Assert.Equal("-2", host.TextOf("LabelRemainCount"));
+        Assert.Equal((0, 0, stage), (Prefs.GetNumStar(world, stage), Balance(ID_MONEY.CASH), Prefs.unlockedLevel));
+        Assert.False(host.Find("Next").Require<Button>().Interactable);
+        host.Back();
+        host.RunUntilScene(SceneNames.Home);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void TheClearBonusNeedsItsOwnLandscape(int world, int bonus)
+    {
+        Prefs.CurrentCostumeId = 11;
+        host.AtStage(world, 1);
+        UserCharacterController.Instance.GetCurrentUserCharacter()!.character.trait_value = 1;
+        host.WinStage();
+        Assert.Equal((3 + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
+    }
+
+    [Fact]
+    public void WithoutAHeartTheResultStaysOpen()
+    {
+        host.AtStage(0, 1).WinStage();
+        GameMoneyController.Instance.SetGameMoney(ID_MONEY.HEART, 0);
+        foreach (string button in (string[])["Next", "Replay"])
+        {
+            host.TapWhenReady(button);
+            host.TapWhenReady("Button Close");
+            host.Run(2);
+            Assert.True(DialogController.Instance.IsDialogShowing(DialogType.Win));
+            Assert.Equal((0, 1), Current);
+        }
+    }
+
+    [Fact]
+    public void ASkipAtTheFrontiersNumberCostsCoinsAndShowsTheStoredStars()
+    {
+        host.AtStage(0, 3, stagesCleared: 63);
+        Prefs.SetNumStar(0, 3, 2, forcedOverwrite: true);
+        host.Tap("Skip");
+        host.TapWhenReady("Button Yes");
+        host.TapWhenReady("Button Close");
+        Assert.False(MainController.instance!.isComplete);
+
+        GameMoneyController.Instance.SetGameMoney(ID_MONEY.COIN, 25);
+        host.TapWhenReady("Button Yes");
+        host.AwaitResult();
+        Assert.Equal((5, 0, 2), (Balance(ID_MONEY.COIN), Balance(ID_MONEY.CASH), Prefs.GetNumStar(0, 3)));
+        Assert.Equal(3, Pictures("Spine_Character/Basket").Union(Pictures("Spine_Character/Balloon")).Count());
+        Assert.True(host.CanTouch("Next"));
+    }
+
+    [Fact]
+    public void ThePauseDialogSwitchesSoundRestartsAndLeaves()
+    {
+        host.AtStage(0, 5);
+        Assert.False(host.Sees("Skip"));
+        host.Tap("Pause");
+        host.TapWhenReady("Background/Sound");
+        Assert.False(Sound.Instance.IsEnabled());
+        host.Tap("Restart");
+        AwaitNextScene();
+        Assert.Equal(((0, 5), 4), (Current, Balance(ID_MONEY.HEART)));
+
+        host.Back();
+        host.TapWhenReady("Background/Home");
+        host.RunUntilScene(SceneNames.Home);
+    }
+
+    [Fact]
+    public void TheGiftPaysAHintForAVideoAndComesBack()
+    {
+        host.AtStage(0, 5);
+        int hints = Balance(ID_MONEY.HINT);
+        var button = host.Find("Gift/Button").Require<Button>();
+        host.Run(59);
+        Assert.False(button.Interactable);
+
+        host.TapWhenReady("Gift/Button");
+        host.TapWhenReady("Button Yes");
+        host.WatchAd();
+        host.TapWhenReady("Button OK");
+        Assert.Equal((hints + 1, false), (Balance(ID_MONEY.HINT), button.Interactable));
+        host.RunUntil(() => button.Interactable, limitSeconds: 63);
+        host.RunUntil(() => !button.Interactable, limitSeconds: 11);
+    }
+
+    [Fact]
+    public void TheFirstStageLetsOnlyTheTaughtPieceMoveAndOnlyOnce()
+    {
+        var (other, hole) = (new Vector3(1, 1, 0), new Vector3(2, 1, 0));
+        host.Load(SceneNames.Main);
+        host.AwaitBoard();
+        Assert.Throws<InvalidOperationException>(() => host.Slide(other, hole));
+        host.WinStage();
+        Assert.False(host.Sees("Tutorial"));
+
+        host.TapWhenReady("Replay");
+        AwaitNextScene();
+        host.Slide(other, hole);
+    }
+
+    [Fact]
+    public void ATrialStoresNothingAndReturnsWhereItCameFrom()
+    {
+        Players.StoreRegular(stagesCleared: 14);
+        MainController.PlayTrial(Quillex.Utils.GetLevel("fruits", 0, 3)!, SceneNames.Home);
+        host.RunUntilScene(SceneNames.Main);
+        host.WinStage();
+        host.TapWhenReady("Replay");
+        AwaitNextScene();
+        host.WinStage();
+        Assert.Equal(3, Pictures("Spine_Character/Basket").Count);
+        host.Tap("Next");
+        host.RunUntilScene(SceneNames.Home);
+
+        Assert.Equal((14, 14), (Prefs.CurrentLevelTotal, Prefs.UnlockedLevelTotal));
+        Assert.Equal((0, -1), (Prefs.GetNumStar(0, 14), Prefs.bestMove));
+        Assert.Equal((0, 5), (Balance(ID_MONEY.CASH), Balance(ID_MONEY.HEART)));
+        Assert.DoesNotContain(host.Events(), sent => sent.Name.StartsWith("stage_"));
+    }
+
+    [Fact]
+    public void AMalformedLevelEndsInAMessage()
+    {
+        MainController.PlayTrial(LevelSketch.Parse("Sr Sr / . Gl", 2, 3), SceneNames.Home);
+        host.TapWhenReady("Button OK");
+        host.RunUntilScene(SceneNames.Home);
+    }
+
+    static int Balance(ID_MONEY money) => (int)GameMoneyController.Instance.GetGameMoneyCount(money);
+
+    string LastResult() => host.Events("stage_played")[^1].ToString();
+
+    List<string> Pictures(string holder) =>
+        host.Find(holder).GetInChildren<Image>(includeInactive: false).ConvertAll(image => image.Picture!.Path);
+
+    void AwaitNextScene()
+    {
+        var old = Board;
+        host.RunUntil(() => !old.IsAlive && !Scene.IsLoading);
+    }
+}
