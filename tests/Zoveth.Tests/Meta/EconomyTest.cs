@@ -23,11 +23,11 @@ public abstract class EconomyTest : IDisposable
 
     protected static long Balance(ID_MONEY id) => Purse.GetGameMoneyCount(id);
 
-    /// <summary>Equips the character with that trait, and gives it that strength for this scene.</summary>
-    protected static void Equip(CharacterTraitType trait, double value = 0)
+    /// <summary>Equips the character with that trait, and gives it any other strength for this scene.</summary>
+    protected static void Equip(CharacterTraitType trait, double? value = null)
     {
         var row = Data.CharacterDictionary.Values.Single(row => row.Trait == trait);
-        row.trait_value = value;
+        row.trait_value = value ?? row.trait_value;
         Prefs.CurrentCostumeId = row.id;
     }
 

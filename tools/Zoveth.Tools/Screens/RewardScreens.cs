@@ -23,9 +23,13 @@ sealed class RewardScreens : IScreenSet
         }),
         .. Enumerable.Range(0, 5).Select(mode => Result($"gacha_result_{2 * mode + 1}", Prizes[..(2 * mode + 1)])),
         Result("gacha_result_opening", Prizes, seconds: 1.25f),
-        Result("gacha_result_swap", [Prizes[0], Prizes[1] with { replaceAssetID = (long)CASH }, Prizes[3]], 1.6f, StrawSwappingCharacter),
+        Result("gacha_result_swap", [Prizes[0], Prizes[1] with { replaceAssetID = (long)CASH }, Prizes[3]],
+            seconds: 1.6f, StrawSwappingCharacter),
         Result("gacha_result_rewind", Prizes[..5], character: RewindingCharacter),
         ShellScreens.OverHome("shop", () => DialogController.Instance.ShowDialog(DialogType.Shop)),
+        new("mini_puzzle", host => host.AtHome(stagesCleared: 9).OpenMiniPuzzle().Run(0.5f)),
+        MiniPuzzleSolved("mini_puzzle_walk", 0.7f),
+        MiniPuzzleSolved("mini_puzzle_won", 4),
     ];
 
     static AssetStruct Money(ID_MONEY money, int count) => new(AssetType.GAME_MONEY, (long)money, count);
@@ -38,6 +42,12 @@ sealed class RewardScreens : IScreenSet
         host.Run(1);
         return host;
     }
+
+    static Screen MiniPuzzleSolved(string name, float secondsAgo) => new(name, host =>
+    {
+        host.AtHome(stagesCleared: 9).OpenMiniPuzzle().SolveMiniPuzzle(box: 1);
+        host.Run(secondsAgo);
+    });
 
     static Screen Result(string name, AssetStruct[] prizes, float seconds = 4, int character = 0) => new(name, host =>
     {

@@ -86,6 +86,8 @@ public sealed partial class Board
 
         goalTile = pathTiles[^1];
         Log.Info($"goalTile.position : {goalTile.position}");
+        if (rewardDictionary.TryGetValue(goalTile.position, out int reward))
+            MiniGameControl.Instance.rewardID = reward;
         return true;
     }
 }

@@ -157,7 +157,10 @@ public sealed partial class Board
         ballController.CurrentTileIndex = -1;
         ballController.isMoving = false;
         SetPigWalkSound(false);
-        goalTile.image.Picture = MonoUtils.instance.tileSprites[goalTile.currTileIndex + MonoUtils.LitGoalOffset];
+        if (Scene.Name == SceneNames.Home && MiniGameControl.Existing is { } puzzle)
+            puzzle.OnLevelClear();
+        else
+            goalTile.image.Picture = MonoUtils.instance.tileSprites[goalTile.currTileIndex + MonoUtils.LitGoalOffset];
         clearCallback.Raise();
         HintButtonAnimation.restartCount = 0;
     }

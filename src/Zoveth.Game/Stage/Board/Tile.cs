@@ -31,6 +31,9 @@ public partial class Tile : Component
     /// <summary>Told the new cell when a slide has landed, while <see cref="position"/> is still the old one.</summary>
     public Action<Tile, Vector3>? onTileMoveComplete;
 
+    /// <summary>A goal of the mini puzzle. It is drawn as a start, a bare end of road, since a box takes the house's place.</summary>
+    public bool holdsBox;
+
     public bool isAbleToMoveOnBoardUntouchableState;
 
     /// <summary>The centre of the piece's cell, from the board's bottom-left corner.</summary>
@@ -73,7 +76,7 @@ public partial class Tile : Component
     public void UpdateUI()
     {
         var registry = MonoUtils.instance;
-        currTileIndex = registry.IndexOfShape(p);
+        currTileIndex = registry.IndexOfShape(holdsBox ? new TileP { type = Type.Start, paths = p.paths } : p);
         image.Object.Sized(width - Gap);
         image.Picture = registry.tileSprites[MonoUtils.DrawSlot(currTileIndex)];
         if (!IsGoalShape)

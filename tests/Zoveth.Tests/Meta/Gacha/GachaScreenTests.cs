@@ -29,7 +29,7 @@ public sealed class GachaScreenTests : EconomyTest
 
         host.Tap("NormalGroup/ButtonGacha");
         Assert.False(host.CanTouch("TabHome"));
-        AwaitResult();
+        host.AwaitPrizes();
         Assert.Equal(Enumerable.Repeat("x10 Coins", rolls), ShownPrizes());
         Assert.Equal("0", host.TextOf("Balances/Coins"));
 
@@ -63,7 +63,7 @@ public sealed class GachaScreenTests : EconomyTest
         host.TapWhenReady("GroupAds/ButtonGacha");
         host.WatchAd();
         host.Run(1);
-        AwaitResult();
+        host.AwaitPrizes();
 
         Assert.Equal(("10", 20, 27), (host.TextOf("Balances/Coins"), Balance(COIN), Balance(CASH)));
         Assert.False(host.Sees("GroupAds"));
@@ -81,14 +81,14 @@ public sealed class GachaScreenTests : EconomyTest
         host.Tap("NormalGroup/ButtonGacha");
         Equip(GACHA_REWIND, 1);
         OnlyPrize(COIN, 10, 10);
-        AwaitResult();
+        host.AwaitPrizes();
         host.Run(1);
         Assert.Equal(["Hints", "Hints", "Hints"], ShownPrizes());
         Assert.Equal(8, Balance(HINT));
 
         host.Tap("ButtonBonus");
         host.Run(1);
-        AwaitResult();
+        host.AwaitPrizes();
 
         Assert.Equal((5, 0, 30, 21), (Balance(HINT), Balance(STRAW), Balance(COIN), Balance(CASH)));
         Assert.Equal(3, GachaController.TotalGachaCount);
@@ -98,6 +98,4 @@ public sealed class GachaScreenTests : EconomyTest
     static IEnumerable<string> ShownPrizes() =>
         Scene.FindAll<GachaResultItemDrawer>().Select(tile => tile.Object.Find("Prize")!).Where(prize => prize.Scale.X > 0.9f)
             .Select(prize => string.Join(' ', prize.GetInChildren<Text>(includeInactive: false).Select(label => label.Value)));
-
-    void AwaitResult() => host.RunUntil(() => host.CanTouch("ButtonOK"));
 }

@@ -1,0 +1,24 @@
+namespace Zoveth;
+
+public sealed partial class Board
+{
+    /// <summary>Builds the daily-bonus puzzle, with a box on each of the first two cells of the level's hint path.</summary>
+    public void LoadMiniGameLevel(Level level)
+    {
+        PlacePieces(level);
+        var control = MiniGameControl.Instance;
+        foreach (var (cell, reward, clip) in level.hintPath.Zip([control.reward_1_Id, control.reward_2_Id], ["A_wait", "B_wait"]))
+        {
+            rewardDictionary[cell] = reward;
+            if (GetTile(cell) is not { } tile)
+                continue;
+
+            tile.holdsBox = true;
+            var box = Resources.LoadTemplate(MiniGameDialog.BoxPath)?.Instantiate(tile.Object);
+            MyUtility.SetSpineGraphicAnimation(box?.Find("Spine"), clip, loop: true);
+        }
+
+        PlaceCharacter();
+        ballController.SetState(PigController.E_STATE_NORMAL.IDLE);
+    }
+}

@@ -1,0 +1,61 @@
+using Zoveth.Headless;
+
+namespace Zoveth.Tests;
+
+public sealed class MiniGameTests : EconomyTest
+{
+    public MiniGameTests() => host.AtHome(stagesCleared: 9).OpenMiniPuzzle();
+
+    static MiniGameControl Puzzle => MiniGameControl.Instance;
+
+    [Theory]
+    [InlineData(0, "A_open")]
+    [InlineData(1, "B_open")]
+    public void TheBoxThatIsReachedPaysAndNoStageIsScored(int box, string opening)
+    {
+        while (Puzzle.reward_1_Id == Puzzle.reward_2_Id)
+        {
+            host.Back();
+            host.OpenMiniPuzzle();
+        }
+
+        var prize = Data.DailyBonusProductDictionary[box == 0 ? Puzzle.reward_1_Id : Puzzle.reward_2_Id];
+        long before = Balance(prize.dailybonus_item_id);
+
+        host.SolveMiniPuzzle(box);
+        host.RunUntil(() => host.CanTouch("Button OK"));
+        host.Back();
+        host.Run(0.5f);
+        Assert.Equal(opening, host.Find("Background/Spine").Require<RigGraphic>().CurrentClip);
+        Assert.Equal((1, before), (Prefs.TodayGetDailyBonusCount, Balance(prize.dailybonus_item_id)));
+
+        host.Tap("Button OK");
+        host.Run(0.5f);
+        Assert.Equal(before + prize.dailybonus_item_quantity, Balance(prize.dailybonus_item_id));
+        Assert.Equal((0, -1, 9, 0), (Prefs.GetNumStar(0, 9), Prefs.bestMove, Prefs.unlockedLevel, Balance(ID_MONEY.CASH)));
+        Assert.True(host.CanTouch("Play"));
+    }
+
+    [Fact]
+    public void ABoxWithoutAProductCountsNothingAndLeavesThePuzzleClosable()
+    {
+        Data.DailyBonusProductDictionary.Clear();
+
+        host.SolveMiniPuzzle();
+        host.TapWhenReady("Button Close");
+        host.Run(0.5f);
+
+        Assert.Equal(0, Prefs.TodayGetDailyBonusCount);
+        Assert.True(host.CanTouch("Play"));
+    }
+
+    [Fact]
+    public void APathThatClosesWhileTheDialogLeavesDoesNotLockTheScreen()
+    {
+        host.SolveMiniPuzzle();
+        Puzzle.CloseMiniGame();
+        host.Run(0.5f);
+
+        Assert.True(host.CanTouch("Play"));
+    }
+}
