@@ -21,7 +21,8 @@ public sealed partial class GachaResultControl
         return DialogFrame(dialog, "ui_gacha_result_title", new Vector2(660, 886),
             Node("Prizes",
                 Sprite("Rays", "UI/rays").Scaled(1.45f).With<SlowSpin>(),
-                Layout(scale: 2.1f, 1), Layout(1.4f, 1, 2), Layout(1.08f, 2, 3), Layout(1, 2, 3, 2), Layout(1, 3, 3, 3)).At(0, 76),
+                Layout(scale: 2.1f, 1), Layout(1.4f, 1, 2), Layout(1.08f, 2, 3), Layout(1, 2, 3, 2), Layout(1, 3, 3, 3)
+            ).At(0, 76),
             Row("Buttons", 16,
                 Node("GroupAds",
                     IconTextButton("ButtonGacha", Tint.Blue, "Icon/video", "ui_gacha_video_draw", size: 32).Stretched().Clicky()

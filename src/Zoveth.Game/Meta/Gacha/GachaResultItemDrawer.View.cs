@@ -10,7 +10,7 @@ public sealed partial class GachaResultItemDrawer
     /// <summary>How long it takes until that many tiles have all shown their prizes.</summary>
     public static float SecondsToReveal(int tiles) => StartOf(tiles - 1) + ExpensiveCrack + PopSeconds;
 
-    /// <summary>A tile that is unseen until it has a prize and <paramref name="turn"/> others have popped out before it.</summary>
+    /// <summary>A tile that stays unseen until it has a prize and <paramref name="turn"/> others have popped out.</summary>
     public static SceneObject Build(int turn)
     {
         var drawer = new GachaResultItemDrawer();

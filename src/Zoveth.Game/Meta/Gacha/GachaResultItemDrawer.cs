@@ -1,6 +1,6 @@
 namespace Zoveth;
 
-/// <summary>One prize of the gacha's result. It bursts from a capsule, and then turns into what a trait paid in its place.</summary>
+/// <summary>One prize of the gacha's result. It bursts from a capsule, then turns into what a trait paid instead.</summary>
 public sealed partial class GachaResultItemDrawer : Component
 {
     const string ExpensiveState = "Expensive", CheapState = "Cheap";

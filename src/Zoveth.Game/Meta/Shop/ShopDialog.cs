@@ -41,7 +41,8 @@ public sealed class ShopDialog : Dialog
                     Label("About", about, 22).Colored(Palette.SoftCocoa).Sized(244, 32).At(0, -56),
                     Sprite("Bg", "UI/button_white",
                         Icon("Image", "Icon/video", 44).At(Anchor.Left, 38, FaceLift),
-                        Caption("Price", size: 26).Stretched(64, 6, 14, 6 + 2 * FaceLift)).Sized(242, 80).At(Anchor.Bottom, 0, 60),
+                        Caption("Price", size: 26).Stretched(64, 6, 14, 6 + 2 * FaceLift)
+                    ).Sized(242, 80).At(Anchor.Bottom, 0, 60),
                     Badge("RemainQuantity").At(Anchor.TopRight, -18, -14),
                     Rosette("Icon_Hot", "UI/tag_hot", "ui_shop_hot"),
                     Rosette("Icon_Best", "UI/tag_best", "ui_shop_best")).Stretched().Tappable().Clicky())

@@ -5,7 +5,7 @@ public sealed partial class ShopProduct
     const string PurchaseCountKey = "TotalPurchaseCount";
     const int TraitBonusesPerDay = 5;
 
-    /// <summary>Grants a product that has been paid for and reports the purchase. False, with neither, when it is refused.</summary>
+    /// <summary>Grants a paid product and reports the purchase. False, with neither, when it is refused.</summary>
     public static bool SuccessPurchase(StoreProduct? product)
     {
         PopupManager.Instance.Loading(false);

@@ -31,7 +31,7 @@ public partial class Tile : Component
     /// <summary>Told the new cell when a slide has landed, while <see cref="position"/> is still the old one.</summary>
     public Action<Tile, Vector3>? onTileMoveComplete;
 
-    /// <summary>A goal of the mini puzzle. It is drawn as a start, a bare end of road, since a box takes the house's place.</summary>
+    /// <summary>A goal of the mini puzzle. A box takes the house's place, so it is drawn as a start is.</summary>
     public bool holdsBox;
 
     public bool isAbleToMoveOnBoardUntouchableState;

@@ -24,5 +24,7 @@ public sealed class MiniGameDialog : Dialog
     // Small enough to leave the road that leads to it in sight.
     [Template(BoxPath)]
     static SceneObject BuildBox() =>
-        Node("Box", Sprite("Rays", "UI/rays").Sized(170).With<SlowSpin>(), Skeleton("Spine", "reward_box").At(0, 4).Scaled(0.92f));
+        Node("Box",
+            Sprite("Rays", "UI/rays").Sized(170).With<SlowSpin>(),
+            Skeleton("Spine", "reward_box").At(0, 4).Scaled(0.92f));
 }

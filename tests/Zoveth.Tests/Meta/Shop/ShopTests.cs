@@ -28,6 +28,23 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
+    public void APlayerOutOfHintsGetsMoreWithoutLeavingTheStage()
+    {
+        host.AtStage(0, 3).AwaitBoard();
+        Purse.SetGameMoney(HINT, 0);
+
+        host.TapWhenReady("Buttons/Hint");
+        host.TapWhenReady("GroupShop/ButtonOK");
+        host.TapWhenReady("Product2/Button");
+        host.WatchAd();
+        host.TapWhenReady("Button OK");
+        host.TapWhenReady("Button Close");
+        host.TapWhenReady("Buttons/Hint");
+
+        Assert.Equal(1, Balance(HINT));
+    }
+
+    [Fact]
     public void TheTraitsBonusPaysFiveTimesADayAndIsInTheConfirmation()
     {
         Equip(CharacterTraitType.REWARD_ADS_BONUS_FRUIT);
