@@ -37,6 +37,13 @@ sealed unsafe class EventPump(InputRouter input, GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                 input.PointerUp(window.ToWorld(e.button.x, e.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_RIGHT:
+                input.PointerMove(window.ToWorld(e.button.x, e.button.y));
+                input.KeyDown(Key.RightMouse);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_RIGHT:
+                input.KeyUp(Key.RightMouse);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
                 input.Wheel(window.ToWorld(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;

@@ -11,6 +11,9 @@ public enum Key
     D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Minus, Equals, Comma, Period, Slash, LeftBracket, RightBracket, Backquote,
+
+    /// <summary>No finger has a second button, so it comes as a key and presses no widget.</summary>
+    RightMouse,
 }
 
 /// <summary>The pointer and the keys as of this frame. Widgets use the pointer handler interfaces instead.</summary>

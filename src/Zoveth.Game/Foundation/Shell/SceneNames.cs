@@ -10,5 +10,9 @@ public static class SceneNames
     /// <summary>The stage.</summary>
     public const string Main = "Main";
 
+    // Reached only with the developer tools on.
     public const string LevelEditor = "LevelEditor";
+    public const string WorldList = "WorldList";
+    public const string StageList = "StageList";
+    public const string TestTools = "TestTools";
 }

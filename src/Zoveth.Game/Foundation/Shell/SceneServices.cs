@@ -5,6 +5,7 @@ public static class SceneServices
 {
     public static SceneObject[] Build() =>
     [
+        .. BuildDeveloperTools(),
         Node("GameMaster").With<GameMaster>(),
         Node("DataLoader").With<DataLoader>().With<GameMoneyController>().With<UserCharacterController>(),
         Node("ObjectPool").With(new ObjectPool { objectPool = { InstantSound.Pool() } }),
@@ -17,6 +18,17 @@ public static class SceneServices
         TouchEffectViewController.Build(),
         .. BuildOnline(),
     ];
+
+    // These come first, so that the editor's shortcut gets the back key before the game does.
+    static IEnumerable<SceneObject> BuildDeveloperTools()
+    {
+        if (!App.IsDevMode)
+            yield break;
+
+        yield return Node("EditorShortcut").With<InGameToEditor>();
+        if (Scene.Name is SceneNames.Home or SceneNames.Main)
+            yield return Node("CheatKeys").With<TestDebuggingScript>();
+    }
 
     static IEnumerable<SceneObject> BuildOnline()
     {

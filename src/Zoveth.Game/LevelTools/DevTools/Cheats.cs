@@ -85,6 +85,10 @@ public sealed class IngameDebugClearButton : Component
 {
     public Button button => Object.Require<Button>();
 
+    public static SceneObject Build() =>
+        IconButton("DebugClear", Tint.Wood, "Icon/wrench", side: 72).Clicky().With<IngameDebugClearButton>()
+            .Holding(Node("DebugView").With<IngameDebugViewControl>());
+
     public void OnClick() => Board.instance?.SkipLevel();
 
     protected override void OnFirstFrame() => button.OnClick.Add(OnClick);

@@ -35,8 +35,6 @@ public partial class Tile : IPressHandler, IDragHandler
 
     float IDragHandler.DragThreshold => 0;
 
-    static bool IsInEditor => Scene.Name == SceneNames.LevelEditor;
-
     bool IsRefused =>
         MainController.instance is { isComplete: true }
         || Board.instance is { isComplete: true }
@@ -45,7 +43,8 @@ public partial class Tile : IPressHandler, IDragHandler
     public static void PlaySlideSound() => Sound.Instance.PlayRandom(Sound.Others.NewSlide1, Sound.Others.NewSlide6);
 
     public bool CanMove(Vector3 direction) =>
-        p.type == Type.Normal && !IsAnySliding && Board.instance?.CanMove(this, direction) == true;
+        p.type == Type.Normal && !IsAnySliding
+        && (BoardEditor.instance?.CanMove(this, direction) ?? Board.instance?.CanMove(this, direction)) == true;
 
     public void SetMoveDirect(Vector3 val) => moveDirect = val;
 
@@ -85,6 +84,7 @@ public partial class Tile : IPressHandler, IDragHandler
 
         if (Board.instance is { hintShowing: true } board)
             board.HideHint();
+        BoardEditor.instance?.HideHint();
 
         (dragging, pull, beginDragTime, beginMousePosition) = (true, 0, Time.Elapsed, pointer.PressPosition);
         Log.Info("OnBeginDrag");
@@ -139,13 +139,15 @@ public partial class Tile : IPressHandler, IDragHandler
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (!IsInEditor && MainController.instance is { isComplete: false })
+        if (BoardEditor.instance is { } editor)
+            editor.OnPointerDown(pointer);
+        else if (MainController.instance is { isComplete: false })
             ShowPressed(true);
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        if (!IsInEditor)
+        if (BoardEditor.instance == null)
             ShowPressed(false);
     }
 

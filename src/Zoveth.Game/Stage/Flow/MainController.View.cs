@@ -30,6 +30,7 @@ public sealed partial class MainController
         Node("TopBar",
             IconButton("Pause", Tint.Blue, "Icon/pause", side: 84).At(-298, 0).With<ButtonPause>(),
             IconButton("Skip", Tint.Wood, "Icon/skip", stage.SkipLevel, side: 84).At(-202, 0).Clicky().With<SkipLevelControl>(),
+            App.IsDevMode ? IngameDebugClearButton.Build().At(-114, 0) : null,
             HeartDrawer.Build().At(58, 0),
             MoneyWidgets.BalancePill("Fruit", ID_MONEY.CASH).At(254, 0)).At(0, 580);
 

@@ -11,7 +11,10 @@ static partial class GoalRig
         + Overjoyed + Pleased + Sheepish + Dejected + Cheering + Dancing + Wistful + Sobbing;
 
     /// <summary>The tutorial's speaker.</summary>
-    public static string Speaker => Body + "include pig/skins\n" + Wait + Happy;
+    public static string Speaker => Body + "include pig/skins\n" + SampleSkin + Wait + Happy;
+
+    /// <summary>A borrowed hat, for trying out a change of skin.</summary>
+    static string SampleSkin => "skin sample\n  front_hat = pig/costume1/front_hat\n";
 
     static string Body => Skeleton.Of(View.Front) + PigEffects.Rig;
 

@@ -1,0 +1,64 @@
+namespace Zoveth;
+
+// The board's side of the generator.
+public sealed partial class BoardEditor
+{
+    public void ShowLoading(bool v) => controller.ShowLoading(v);
+
+    /// <summary>Clears the board and makes one attempt at a level, which is not shown until it is loaded.</summary>
+    public bool GenerateMap()
+    {
+        ResetVariables();
+        return generator.GenerateMap();
+    }
+
+    /// <summary>Generates and saves a world, one level a frame. The callback runs only when all of them have been made.</summary>
+    public IEnumerator<Wait> GenerateRandomLevel(BatchParameters batch, Action? callback = null)
+    {
+        if (!generator.GenerateException(batch))
+            yield break;
+
+        ShowLoading(true);
+        ResetVariables();
+        int made = 0;
+        foreach (var _ in generator.GenerateRandomLevel(batch))
+        {
+            controller.Slot = new LevelSlot(batch.Mode, batch.World, made++);
+            SaveToAsset();
+            yield return Wait.Frame;
+        }
+
+        ShowLoading(false);
+        if (made == ShippedLevels.StagesPerWorld)
+            callback?.Invoke();
+    }
+
+    /// <summary>Undoes (<paramref name="isFront"/>) or redoes one slide of the level's recorded scramble.</summary>
+    public void MoveHintPath(bool isFront)
+    {
+        if (level != null && generator.MoveHintPath(isFront) is { } slide)
+            SwapTilePosition(slide.sour, slide.dest);
+    }
+
+    /// <summary>Exchanges what stands on two neighbouring cells, without raising the target.</summary>
+    public void SwapTilePosition(int index1, int index2)
+    {
+        var (one, other) = (generator.IndexToVector(index1), generator.IndexToVector(index2));
+        tiles.Remove(one, out var fromOne);
+        tiles.Remove(other, out var fromOther);
+        Carry(fromOne, other);
+        Carry(fromOther, one);
+        RefreshLabels();
+    }
+
+    void Carry(Tile? tile, Vector3 cell)
+    {
+        if (tile == null)
+            return;
+
+        // It is registered before it lands, so the next step may follow at once; the landing then reports no move.
+        tile.MoveTile(cell);
+        tile.SetMoveDirect(Vector3.Zero);
+        (tiles[cell], tile.position) = (tile, cell);
+    }
+}

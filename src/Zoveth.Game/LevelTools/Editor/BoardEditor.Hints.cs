@@ -1,0 +1,95 @@
+namespace Zoveth;
+
+public sealed partial class BoardEditor
+{
+    /// <summary>The pieces that the latest connection check went through, from the start.</summary>
+    public List<Tile> pathTiles = [];
+
+    public bool hintGenerated;
+
+    public bool hintShowing => hintRegion.ActiveSelf;
+
+    public void ShowHint() => hintRegion.SetActive(true);
+
+    public void HideHint() => hintRegion.SetActive(false);
+
+    /// <summary>Appends the selected cell to the hint path, unless it is on it.</summary>
+    public void AddHint()
+    {
+        if (!RequireLevel())
+            return;
+
+        if (!hints.ContainsKey(selectedPosition))
+            hints[selectedPosition] = TileHint.Create(MonoUtils.instance.tileHintPrefab2, hintRegion, selectedPosition, tileWidth);
+        ShowHint();
+    }
+
+    public void RemoveHint()
+    {
+        if (hints.Remove(selectedPosition, out var hint))
+            hint.Object.DestroyImmediate();
+    }
+
+    /// <summary>Replaces the hint cells with the road from the start to the goal, when there is one.</summary>
+    public void GenerateHintPath()
+    {
+        if (!RequireLevel())
+            return;
+
+        if (!CheckConnected())
+        {
+            string reason = startTile == null ? "there is no start tile"
+                : goalTile == null ? "there is no goal tile"
+                : "tiles are not connected";
+            controller.Refuse($"Can not generate hint path because {reason}");
+            return;
+        }
+
+        DrawHints([.. pathTiles.Select(tile => tile.position)]);
+        hintGenerated = true;
+        controller.ShowStatus("");
+    }
+
+    public bool CheckConnected()
+    {
+        pathTiles = [];
+        if (startTile == null || goalTile == null)
+            return false;
+
+        var walk = PathCheck.Walk(startTile.position, cell => GetTile(cell)?.p);
+        pathTiles = [.. walk.Cells.Select(cell => tiles[cell])];
+        return walk.IsClosed && pathTiles[^1] == goalTile;
+    }
+
+    void LoadHints(Vector3[] path)
+    {
+        if (IsMiniGameChosen)
+        {
+            DrawHints(path.Length < 2 ? [] : path[..2]);
+            return;
+        }
+
+        Log.Info($"LoadHintPathLength : {path.Length}");
+        DrawHints(path);
+        Log.Info($"Loaded Hint Paths : {hints.Count}");
+    }
+
+    void DrawHints(Vector3[] line)
+    {
+        ClearHints();
+        foreach (var hint in TileHint.CreateLine(hintRegion, line, tileWidth))
+        {
+            // A cell that does not touch its neighbours, such as a mini puzzle's goal, has no shape but must still be seen.
+            hint.image.Picture ??= Resources.Picture("stage/touch");
+            hints[hint.position] = hint;
+        }
+
+        ShowHint();
+    }
+
+    void ClearHints()
+    {
+        Empty(hintRegion);
+        hints.Clear();
+    }
+}

@@ -1,0 +1,182 @@
+namespace Zoveth;
+
+// Selecting, placing and sliding pieces, and their fruits.
+public sealed partial class BoardEditor : IPressHandler
+{
+    const int EraserCell = 0, FirstSlidingCell = 12, BlankCell = 18;
+    const float PaletteDelay = 0.1f;
+
+    /// <summary>The marker of the selected cell; null while the board is cleared.</summary>
+    public SceneObject? selectedTile;
+
+    public Vector3 selectedPosition;
+
+    /// <summary>Selects the pressed cell. The pieces pass their presses on to it.</summary>
+    public void OnPointerDown(PointerEvent pointer) => SelectAt(pointer.Position);
+
+    /// <summary>Puts the piece of palette cell <paramref name="i"/> on the selected cell, or erases what is there.</summary>
+    public void OnTileSelected(int i)
+    {
+        CloseListTileScreen();
+        if (!RequireLevel())
+            return;
+
+        if (PaletteShape(i) is { } shape)
+            Place(MonoUtils.instance.tilePs[shape]);
+        else
+            Erase();
+        RefreshLabels();
+    }
+
+    /// <summary>Puts a fruit on the selected piece, if that has a road, or takes its fruit away.</summary>
+    public void AddStar()
+    {
+        if (!RequireLevel())
+            return;
+
+        HideHint();
+        if (GetTile(selectedPosition) is not { } tile || tile.p is { hasStar: false, paths: [] })
+            return;
+
+        if (!tile.p.hasStar && StarCount >= Level.FruitCount)
+        {
+            controller.Refuse("The maximum number of star is 3");
+            return;
+        }
+
+        tile.p.hasStar = !tile.p.hasStar;
+        ShowFruit(tile);
+        RefreshLabels();
+    }
+
+    public bool CanMove(Tile tile, Vector3 direction) =>
+        generator.level.Contains(tile.position + direction) && GetTile(tile.position + direction) == null;
+
+    protected override void OnFrame()
+    {
+        if (Input.KeyDown(Key.Escape))
+        {
+            CloseListTileScreen();
+            CloseListHintScreen();
+        }
+
+        if (controller.IsBoardCovered)
+            return;
+
+        if (Input.KeyDown(Key.B))
+            OnTileSelected(BlankCell);
+        else if (Input.KeyDown(Key.D) || Input.KeyDown(Key.Backspace))
+            OnTileSelected(EraserCell);
+        else if (Input.KeyDown(Key.Space))
+            OnTileSelected(Rng.Range(FirstSlidingCell, BlankCell + 1));
+        else if (Input.KeyDown(Key.H))
+            AddHint();
+        else if (Input.KeyDown(Key.R))
+            RemoveHint();
+        else if (Input.KeyDown(Key.S))
+            AddStar();
+
+        if (!Input.KeyDown(Key.RightMouse))
+            return;
+
+        if (Object.WorldRect.Contains(Input.PointerPosition))
+            SelectAt(Input.PointerPosition);
+        Delay(PaletteDelay, OpenListTileScreen);
+    }
+
+    int StarCount => tiles.Values.Count(tile => tile.p.hasStar);
+
+    /// <summary>Makes the piece's fruit match its record, on the road that it has now.</summary>
+    static void ShowFruit(Tile tile)
+    {
+        tile.star?.DestroyImmediate();
+        tile.star = null;
+        if (tile.p.hasStar)
+            tile.AddFruit();
+    }
+
+    void SelectAt(Vector2 worldPoint)
+    {
+        if (level == null)
+            return;
+
+        var cell = Vector2.Clamp(Vector2.Truncate(Object.ToLocal(worldPoint) / tileWidth), Vector2.Zero, new Vector2(size - 1));
+        Select(new Vector3(cell, 0));
+    }
+
+    void Select(Vector3 cell)
+    {
+        (selectedPosition, selectedTile!.LocalPosition) = (cell, GetLocalPosition(cell));
+        RefreshLabels();
+    }
+
+    void RefreshLabels()
+    {
+        var tile = GetTile(selectedPosition);
+        addTileText.Value = LocalizationManager.GetByKey(tile == null ? "editor_add_tile" : "editor_edit_tile");
+        addStarText.Value = LocalizationManager.GetByKey(tile is { p.hasStar: true } ? "editor_del_star" : "editor_add_star");
+    }
+
+    void Place(TileP template)
+    {
+        var tile = GetTile(selectedPosition);
+        if (template.type == Tile.Type.Start && startTile != null && startTile != tile)
+        {
+            controller.Refuse("Start tile already exists");
+            return;
+        }
+
+        if (template.type == Tile.Type.Goal && goalTile != null && goalTile != tile && !IsMiniGameChosen)
+        {
+            controller.Refuse("Goal tile already exists");
+            return;
+        }
+
+        var record = new TileP { type = template.type, paths = [.. template.paths], hasStar = (tile?.p ?? template).hasStar };
+        tile ??= CreateTile(record, selectedPosition);
+        ForgetEnd(tile);
+        tile.p = record;
+        tile.UpdateUI();
+        ShowFruit(tile);
+        NoteEnd(tile);
+    }
+
+    void Erase()
+    {
+        if (!tiles.Remove(selectedPosition, out var tile))
+            return;
+
+        ForgetEnd(tile);
+        tile.Object.DestroyImmediate();
+    }
+
+    Tile CreateTile(TileP record, Vector3 cell)
+    {
+        var tile = tiles[cell] = Tile.Create(tilesRegion, record, cell, tileWidth);
+        tile.onTileMoveComplete = OnMoveTileComplete;
+        tile.UpdateUI();
+        return tile;
+    }
+
+    void NoteEnd(Tile tile)
+    {
+        if (tile.p.type == Tile.Type.Start)
+            startTile = tile;
+        else if (tile.p.type == Tile.Type.Goal)
+            goalTile = tile;
+    }
+
+    void ForgetEnd(Tile tile) => (startTile, goalTile) = (startTile == tile ? null : startTile, goalTile == tile ? null : goalTile);
+
+    /// <summary>Each slide by hand scrambles the level further, so it raises the target.</summary>
+    void OnMoveTileComplete(Tile tile, Vector3 cell)
+    {
+        if (cell == tile.position)
+            return;
+
+        tiles.Remove(tile.position);
+        (tiles[cell], tile.position) = (tile, cell);
+        RefreshLabels();
+        controller.targetMoveInput.Number = controller.targetMove + 1;
+    }
+}

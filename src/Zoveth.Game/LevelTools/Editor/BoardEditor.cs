@@ -1,0 +1,160 @@
+using static Zoveth.Level;
+
+namespace Zoveth;
+
+/// <summary>
+/// The editor's board. The pieces and hint cells on it are what is being edited; <see cref="level"/> takes them on a save.
+/// The object's rectangle is the square of cells, with its pivot at the bottom-left corner.
+/// </summary>
+public sealed partial class BoardEditor : Component
+{
+    static readonly RunLocal<BoardEditor?> latest = new();
+
+    public readonly Dictionary<Vector3, Tile> tiles = [];
+    public readonly Dictionary<Vector3, TileHint> hints = [];
+
+    /// <summary>It also holds the board's size and mode, and the values that a loaded level was made with.</summary>
+    public readonly LevelGenerator generator;
+
+    public Tile? startTile, goalTile;
+    public int numStarLoaded;
+
+    /// <summary>A level has been added, or loaded, in this scene.</summary>
+    public bool addLevel, loadLevel;
+
+    readonly LevelEditorController controller;
+
+    public BoardEditor(LevelEditorController controller)
+    {
+        this.controller = controller;
+        generator = new LevelGenerator(Rng.Source, new GeneratorLog(Log.Info, Log.Warning, controller.Refuse));
+    }
+
+    /// <summary>Null outside the editor scene.</summary>
+    public static BoardEditor? instance => latest.Value is { IsAlive: true } board ? board : null;
+
+    /// <summary>The level that is being edited; null until one is added or loaded, and while the board is cleared.</summary>
+    public Level? level => selectedTile == null ? null : generator.level;
+
+    public int size => generator.size;
+
+    public float tileWidth => Object.Size.X / size;
+
+    bool IsMiniGameChosen => controller.levelmode == LevelMode.MiniGame;
+
+    /// <summary>The mode's name in the player's language.</summary>
+    public static string NameOf(LevelMode mode) => LocalizationManager.GetByKey($"editor_mode_{mode}");
+
+    public Vector2 GetLocalPosition(Vector3 cell) => Tile.CentreOf(cell, tileWidth);
+
+    public Tile? GetTile(Vector3 cell) => tiles.GetValueOrDefault(cell);
+
+    /// <summary>Starts an empty level of the board's size and mode.</summary>
+    public void AddLevel()
+    {
+        ResetVariables();
+        generator.level = CreateEmpty(generator.mode, size);
+        LoadBaseBoard();
+        addLevel = true;
+    }
+
+    /// <summary>Shows the level, which the board then edits in place, and fills the controller's fields with its values.</summary>
+    public void LoadLevel(Level level)
+    {
+        ResetVariables();
+        (generator.level, generator.size, generator.mode) = (level, level.size, level.mode);
+        toggleShortcut.IsOn = level.flagShortcut;
+        LoadBaseBoard();
+        LoadPieces(level);
+        LoadHints(level.hintPath);
+        RefreshLabels();
+        loadLevel = true;
+
+        generator.empty = level.maps.Count(piece => piece.type == Tile.Type.None);
+        generator.stuck = level.maps.Count(piece => piece.type == Tile.Type.Fixed);
+        generator.minPath = TILE_COORDINATE.Magnitude(CellOf(startTile), CellOf(goalTile));
+        generator.complex = (level.hintPath.Length - generator.minPath) / 2;
+        generator.shuffle = level.targetMove;
+        (controller.boardsizeInput.Number, controller.targetMoveInput.Number) = (size, generator.shuffle);
+        (controller.minimumPathInput.Number, controller.complexInput.Number) = (generator.minPath, generator.complex);
+        (controller.emptyInput.Number, controller.fixedInput.Number) = (generator.empty, generator.stuck);
+        controller.OnInputValueChanged();
+
+        generator.currentMoveIndex = level.hintMoveList.Length - 1;
+        Log.Info($"MoveList : {string.Concat(level.hintMoveList.Select(move => $"{move}, "))}");
+    }
+
+    /// <summary>Clears the board, its floor included.</summary>
+    public void ResetVariables()
+    {
+        selectedTile?.DestroyImmediate();
+        Empty(tilesRegion);
+        ClearHints();
+        Empty(backsRegion);
+        (selectedTile, pathTiles, startTile, goalTile, numStarLoaded) = (null, [], null, null, 0);
+        tiles.Clear();
+        emptyNotice.SetActive(true);
+        RefreshLabels();
+    }
+
+    /// <summary>The values of the level, as marked-up text; empty until it has a hint path.</summary>
+    public string GetCurrentLevelInfo()
+    {
+        static string Entry(string key, object value) => $"{LocalizationManager.GetByKey(key)} <color=#FFFF00>{value}</color>";
+
+        return level is not { hintPath.Length: > 0 } ? "" :
+            $"{Entry("editor_world", controller.worldIndex)}, {Entry("editor_level", controller.levelIndex)}, " +
+            $"{Entry("editor_mode", NameOf(generator.mode))}\n" +
+            $"{Entry("editor_minimum_path", generator.minPath)}, {Entry("editor_real_path", level.hintPath.Length)}\n" +
+            $"{Entry("editor_target_move", generator.shuffle)}, {Entry("editor_empty", generator.empty)}, " +
+            Entry("editor_fixed", generator.stuck);
+    }
+
+    protected override void OnCreated() => latest.Value = this;
+
+    static TILE_COORDINATE CellOf(Tile? tile) => tile == null ? default : new((int)tile.position.X, (int)tile.position.Y);
+
+    // At once, because the regions are filled again, and read, within the same frame.
+    static void Empty(SceneObject region)
+    {
+        while (region.Children is [.., var last])
+            last.DestroyImmediate();
+    }
+
+    /// <summary>Whether there is a level to edit; when there is none, says so.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(level))]
+    bool RequireLevel()
+    {
+        if ((addLevel || loadLevel) && level != null)
+            return true;
+
+        controller.Refuse("You need to add or load level first");
+        return false;
+    }
+
+    void LoadBaseBoard()
+    {
+        ShowTheme(int.Abs(controller.worldIndex % 4) + 1);
+        for (int index = 0; index < size * size; index++)
+            backTilePrefab.Instantiate(backsRegion).Sized(tileWidth).LocalPosition = GetLocalPosition(generator.IndexToVector(index));
+
+        selectedTile = selectedTilePrefab.Instantiate(Object).Scaled(tileWidth / Tile.FullWidth);
+        Select(Vector3.Zero);
+        buttonAddStar.SetActive(generator.level.mode != LevelMode.Shortcut);
+        emptyNotice.SetActive(false);
+    }
+
+    void LoadPieces(Level level)
+    {
+        foreach (var (index, record) in level.maps.Index().Where(cell => cell.Item.type != Tile.Type.None))
+        {
+            var tile = CreateTile(record, level.CellAt(index));
+            NoteEnd(tile);
+            if (record.hasStar && numStarLoaded < FruitCount)
+                numStarLoaded++;
+            else
+                record.hasStar = false;
+            ShowFruit(tile);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Zoveth.Headless;
+
+namespace Zoveth.Tests;
+
+public sealed class DeveloperToolTests
+{
+    static long Balance(ID_MONEY money) => GameMoneyController.Instance.GetGameMoneyCount(money);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cheat_keys_and_the_editor_shortcut_exist_only_in_developer_mode(bool devMode)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { DevMode = devMode }).AtHome();
+        var (coins, hearts) = (Balance(ID_MONEY.COIN), Balance(ID_MONEY.HEART));
+        host.Engine.Input.KeyDown(Key.D5);
+        host.PressKey(Key.D1);
+        Assert.Equal((coins + (devMode ? 100 : 0), hearts), (Balance(ID_MONEY.COIN), Balance(ID_MONEY.HEART)));
+
+        host.Back();
+        Assert.Equal(devMode, DialogController.Instance.current == null);
+        host.Step();
+        Assert.Equal(devMode ? SceneNames.LevelEditor : SceneNames.Home, Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.LevelEditor)]
+    [InlineData(SceneNames.WorldList)]
+    [InlineData(SceneNames.StageList)]
+    [InlineData(SceneNames.TestTools)]
+    public void Each_scene_opens_from_the_debug_panel_and_leads_home(string scene)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { DevMode = true }).AtHome();
+        host.TapWhenReady("ButtonDebug");
+        host.TapWhenReady($"Open {scene}");
+        host.RunUntilScene(scene);
+        host.TapWhenReady("Button Home");
+        host.RunUntilScene(SceneNames.Home);
+    }
+
+    [Fact]
+    public void The_test_tools_change_the_player_and_run_their_probes()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { DevMode = true });
+        Players.StoreRegular();
+        host.Load(SceneNames.TestTools);
+        long hints = Balance(ID_MONEY.HINT);
+        Array.ForEach(["Button Hint", "Button Pool", "Set Coins", "Unlock", "Button Apply"], host.Tap);
+        host.Step();
+        Assert.Equal((1000, hints + 1, 49), (Balance(ID_MONEY.COIN), Balance(ID_MONEY.HINT), Prefs.unlockedWorld));
+        Assert.Single(ObjectPool.Instance.GetPoolItem(TestObjectPool.PoolName)!.poolList);
+
+        Array.ForEach(["Wipe", "Button Apply"], host.Tap);
+        host.Step();
+        Assert.False(Preferences.HasKey("gamemoney_1") || Prefs.IsWorldUnlocked("shortcut", 1));
+
+        host.Tap("Button Dialog");
+        host.RunUntil(() => DialogController.Instance.current != null);
+    }
+}

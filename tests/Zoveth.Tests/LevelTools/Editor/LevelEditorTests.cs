@@ -1,0 +1,229 @@
+using Zoveth.Headless;
+using static Zoveth.Level;
+
+namespace Zoveth.Tests;
+
+public sealed class LevelEditorTests : IDisposable
+{
+    // Palette cells.
+    const int StartRight = 4, UpDown = 13, UpLeft = 14, RightLeft = 16, GoalDown = 20;
+
+    readonly HeadlessHost host = new(new HeadlessOptions { DevMode = true });
+
+    public LevelEditorTests()
+    {
+        Players.StoreRegular();
+        host.Load(SceneNames.LevelEditor);
+    }
+
+    static BoardEditor Editor => BoardEditor.instance!;
+
+    static LevelEditorController Controller => LevelEditorController.instance!;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_level_built_by_pointer_is_saved_turned_and_played_to_three_stars()
+    {
+        host.Tap("Button Load");
+        Place((0, 0, StartRight), (1, 0, RightLeft), (2, 0, UpLeft), (2, 1, UpDown), (2, 2, GoalDown));
+        foreach (var (x, y) in ((int, int)[])[(1, 0), (2, 0), (2, 1)])
+        {
+            host.Tap(PointOf(x, y));
+            host.Tap("Button Star");
+        }
+
+        host.Tap("Button Make Hint");
+        host.Drag(PointOf(2, 1), PointOf(3, 1) - PointOf(2, 1));
+        host.Run(0.1f);
+        host.Tap("Button Save");
+        Assert.Equal("SAVED", host.TextOf("Status"));
+        Assert.Equal("load", host.TextOf("Button Load"));
+
+        host.Tap("Button Turn Right");
+        host.Tap("Button Play");
+        host.RunUntilScene(SceneNames.Main);
+        Assert.Equal(1, Board.instance!.targetMove);
+        host.AwaitBoard();
+        host.Slide(new(1, 0, 0), new(1, 1, 0));
+        host.AwaitResult();
+        Assert.Equal(3, Board.collectFruitImgIndex.Count);
+        Assert.Equal(0, Prefs.GetNumStar(0, 0));
+
+        host.Back();
+        host.RunUntilScene(SceneNames.LevelEditor);
+        Assert.Equal(new Vector3(0, 3, 0), Editor.startTile!.position);
+        Assert.Empty(host.Log.Errors);
+    }
+
+    [Fact]
+    public void Refusals_are_logged_and_shown()
+    {
+        Refused("You need to add or load level first", () => host.Tap("Button Tile"));
+        Refused("You need to add or load level first", () => host.PressKey(Key.Space));
+        Refused("[LevelEditorController] Not exist level", () => host.Tap("Button Turn Left"));
+        host.Tap("Button Load");
+        Refused("Can not generate hint path because there is no start tile", () => host.Tap("Button Make Hint"));
+        Refused("Start tile already exists", () => Place((0, 0, StartRight), (1, 1, StartRight)));
+        Refused("Can not generate hint path because there is no goal tile", () => host.Tap("Button Make Hint"));
+        Refused("Goal tile already exists", () => Place((3, 3, GoalDown), (2, 2, GoalDown)));
+        Refused("Can not generate hint path because tiles are not connected", () => host.Tap("Button Make Hint"));
+        Refused("You need to generate hints", () => host.Tap("Button Save"));
+        host.PressKey(Key.H);
+        Refused("Something wrong with hint path", () => host.Tap("Button Save"));
+        host.Tap(PointOf(0, 0));
+        host.PressKey(Key.H);
+        Refused("We need 3 stars in Star mode", () => host.Tap("Button Save"));
+        Refused("Can not play the level: the hint path does not run from the start to a goal", () => host.Tap("Button Play"));
+        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type != Tile.Type.None));
+
+        Load(LevelMode.Fruits, 0, 20);
+        host.Tap(Editor.startTile!.Object);
+        Refused("The maximum number of star is 3", () => host.PressKey(Key.S));
+    }
+
+    [Fact]
+    public void Stepping_through_the_scramble_keeps_pieces_on_their_cells_and_the_target_as_it_is()
+    {
+        var level = Load(LevelMode.Fruits, 2, 30);
+        foreach (var (button, isSolved) in ((string, bool)[])[("Button Forward", true), ("Button Backward", false)])
+        {
+            for (int press = 0; press < level.hintMoveList.Length + 2; press++)
+                host.Tap(button);
+            host.Run(0.1f);
+
+            Assert.Equal(isSolved, Editor.CheckConnected());
+            Assert.Equal(level.targetMove, Controller.targetMove);
+            Assert.All(Editor.tiles, entry =>
+            {
+                Assert.Same(level.PieceAt(entry.Key), entry.Value.p);
+                Assert.True(Vector2.Distance(Editor.GetLocalPosition(entry.Key), entry.Value.Object.LocalPosition) < 0.01f);
+            });
+        }
+    }
+
+    [Fact]
+    public void Unsaved_edits_survive_a_turn_but_not_a_load()
+    {
+        Load(LevelMode.Fruits, 0, 20);
+        int pieces = Editor.tiles.Count;
+        host.Tap(Editor.startTile!.Object);
+        host.PressKey(Key.D);
+        host.Tap("Button Flip Vertical");
+        Assert.Equal(pieces - 1, Editor.tiles.Count);
+
+        host.Tap("Button Load");
+        Assert.Equal(pieces, Editor.tiles.Count);
+    }
+
+    [Fact]
+    public void Loading_drops_a_fourth_fruit_and_derives_the_generator_values()
+    {
+        var level = LevelDrafts.Find(new(LevelMode.Fruits, 3, 40))!;
+        level.maps.Last(piece => piece is { hasStar: false, paths.Length: > 0 }).hasStar = true;
+        Editor.LoadLevel(level);
+
+        Assert.Equal(3, level.maps.Count(piece => piece.hasStar));
+        Assert.Equal(level.hintPath.Length, Controller.minimumPathValue + 2 * Controller.complexValue);
+        Assert.Equal(level.maps.Length - Editor.tiles.Count, Controller.emptyValue);
+    }
+
+    [Fact]
+    public void Fields_step_and_forgive_what_is_typed_and_keep_the_keys_to_themselves()
+    {
+        Load(LevelMode.Fruits, 0, 0);
+        host.Tap("Level/Before");
+        Assert.Equal(0, Controller.levelIndex);
+
+        Enter("Level/InputField", "59");
+        Enter("Size", "6");
+        Enter("Size", "0");
+        host.Tap("Level/Next");
+        Assert.Equal(("add", 6, 0), (host.TextOf("Button Load"), Editor.size, Editor.tiles.Count));
+        Assert.Equal(60, Preferences.GetInt("level_editor_level_index"));
+
+        Enter("World/InputField", "7");
+        Enter("World/InputField", "b");
+        host.PressKey(Key.B);
+        Assert.Equal((0, 0), (Controller.worldIndex, Editor.tiles.Count));
+    }
+
+    [Fact]
+    public void One_level_is_generated_from_the_fields_or_the_board_is_left_cleared()
+    {
+        Enter("Target Move", "3");
+        host.Tap("Button Generate");
+        Assert.True(Editor.level!.IsPlayable());
+        Assert.Equal(3, Editor.level!.hintMoveList.Length);
+
+        Enter("Size", "2000000000");
+        host.Tap("Button Generate");
+        Assert.Equal((0, 0), (Editor.tiles.Count, Controller.MakeCount));
+        Refused("You need to add or load level first", () => host.Tap("Button Save"));
+    }
+
+    [Fact]
+    public void A_batch_checks_its_values_and_then_fills_a_world()
+    {
+        host.Tap("Button Batch");
+        Enter("Input_World/InputField", "70");
+        Enter("Input_Size/InputField", "1");
+        host.Tap("Button Start");
+        Refused("Board Size must be above 2", () => host.Tap("Button Yes"));
+
+        host.Tap("Button No");
+        Enter("Input_Size/InputField", "5");
+        host.Tap("Button Start");
+        host.Tap("Button Yes");
+        host.Tap("Button Yes");
+        host.RunUntil(() => !host.Sees("AdvancedGenerator"));
+        host.Run(0.2f);
+
+        Assert.True(host.CanTouch("Button Load"));
+        Assert.All(Enumerable.Range(0, 60), index => Assert.Equal(index < 30 ? 5 : 6, LevelDrafts.Find(new(LevelMode.Fruits, 70, index))!.size));
+    }
+
+    [Fact]
+    public void A_mini_puzzle_takes_a_second_goal_and_saves_without_hints()
+    {
+        Load(LevelMode.MiniGame, 0, ShippedLevels.MiniPuzzleCount);
+        Place((0, 3, GoalDown), (3, 3, GoalDown));
+        host.Tap("Button Save");
+        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type == Tile.Type.Goal));
+    }
+
+    static Vector2 PointOf(int x, int y) => Editor.Object.ToWorld(Editor.GetLocalPosition(new(x, y, 0)));
+
+    Level Load(LevelMode mode, int world, int index)
+    {
+        Controller.Slot = new(mode, world, index);
+        host.Tap("Button Load");
+        return Editor.level!;
+    }
+
+    void Place(params (int X, int Y, int PaletteCell)[] pieces)
+    {
+        foreach (var (x, y, cell) in pieces)
+        {
+            host.Tap(PointOf(x, y));
+            host.Tap("Button Tile");
+            host.Run(0.4f);
+            host.Tap($"Cell {cell}");
+        }
+    }
+
+    void Enter(string field, string text)
+    {
+        host.Run(0.4f);
+        host.Tap(field);
+        host.Type(text);
+    }
+
+    void Refused(string message, Action attempt)
+    {
+        host.Log.Clear();
+        attempt();
+        Assert.Equal(message, host.Log.Errors.Last());
+        Assert.Equal(message, host.TextOf("Status"));
+    }
+}
