@@ -32,7 +32,7 @@ public static class SceneServices
 
     static IEnumerable<SceneObject> BuildOnline()
     {
-        if (Scene.Name is SceneNames.Home or SceneNames.Main)
+        if (Scene.Name is SceneNames.Home or SceneNames.Main or SceneNames.TestTools)
             yield return Node("Ads").With<AdvertisementManager>().With<AdMobManager>();
         if (Scene.Name == SceneNames.Home)
             yield return Node("Push").With<PushNotificationController>();

@@ -6,13 +6,25 @@ public static class DevScene
     /// <summary>The height of the title bar at the top of the canvas.</summary>
     public const float HeaderHeight = 100;
 
-    /// <summary>A canvas with the children under its title bar.</summary>
-    public static SceneObject Frame(string title, params ReadOnlySpan<SceneObject?> children) =>
+    static readonly Dictionary<string, string> TitleKeys = new()
+    {
+        [SceneNames.LevelEditor] = "dev_level_editor",
+        [SceneNames.TestTools] = "dev_test_tools",
+        [SceneNames.WorldList] = "dev_world_list",
+        [SceneNames.StageList] = "dev_stage_list",
+    };
+
+    /// <summary>A button into each developer scene.</summary>
+    public static IEnumerable<SceneObject> Doors() =>
+        TitleKeys.Select(scene => Command($"Open {scene.Key}", Tint.Gold, scene.Value, () => Scene.Load(scene.Key, fade: true)));
+
+    /// <summary>The canvas of the developer scene that is being built, with the children under its title bar.</summary>
+    public static SceneObject Frame(params ReadOnlySpan<SceneObject?> children) =>
         Layer("Canvas", Layers.Screen,
             Sprite("Background", "stage1/background_stage1"),
             IconButton("Button Home", Tint.Blue, "Icon/home", () => Scene.Load(SceneNames.Home, fade: true), 80)
                 .At(Anchor.TopLeft, 54, -52).Clicky(Sound.Button.Negative),
-            Caption("Title", title, 42).Aligned(Anchor.Left).Sized(290, 70).At(Anchor.TopLeft, 255, -50)).Holding(children);
+            Caption("Title", TitleKeys[Scene.Name], 42).Aligned(Anchor.Left).Sized(290, 70).At(Anchor.TopLeft, 255, -50)).Holding(children);
 
     /// <summary>A small button with a label.</summary>
     public static SceneObject Command(string name, Tint tint, string? key, Action? onClick = null) =>

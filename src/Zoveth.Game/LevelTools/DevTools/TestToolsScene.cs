@@ -12,8 +12,7 @@ static class TestToolsScene
     [
         .. SceneServices.Build(),
         Node("Progress").With<ProgressController>(),
-        Frame("dev_test_tools",
-            Column("Cards", 10, ReadOut(), PlayerState(), Probes()).Stretched(top: HeaderHeight, bottom: Layers.BannerHeight)),
+        Frame(Column("Cards", 10, ReadOut(), PlayerState(), Probes()).Stretched(top: HeaderHeight, bottom: Layers.BannerHeight)),
     ];
 
     static SceneObject ReadOut() =>

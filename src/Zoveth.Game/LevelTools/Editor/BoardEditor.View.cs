@@ -4,7 +4,10 @@ namespace Zoveth;
 
 public sealed partial class BoardEditor
 {
-    const float BoardScale = 0.8f, PaletteCellSide = 76;
+    const float BoardScale = 0.8f, PaletteCellSide = 68, PalettePitch = 80;
+
+    /// <summary>The roads and fruits must show through the hint line.</summary>
+    const float HintAlpha = 0.65f;
 
     /// <summary>The shape, as its index in <see cref="MonoUtils.tilePs"/>, of each palette cell after the eraser.</summary>
     static readonly int[] PaletteShapes = [0, 1, 2, 3, 8, 9, 10, 11, 12, 13, 14, 16, 17, 18, 19, 20, 21, 15, 4, 5, 6, 7];
@@ -41,20 +44,21 @@ public sealed partial class BoardEditor
             Board.Region("Cells").With(this).Holding(
                 Board.Region("Backs").Keep(out backsRegion),
                 Board.Region("Tiles").Keep(out tilesRegion),
-                Board.Region("Hints").Keep(out hintRegion)),
+                Board.Region("Hints").With(new CanvasGroup { Alpha = HintAlpha }).Keep(out hintRegion)),
             Caption("Notice", "editor_no_board", 38).Sized(480, 300).Keep(out emptyNotice)).Scaled(BoardScale);
 
     internal SceneObject[] BuildTools() =>
     [
         Tool("Button Tile", Tint.Blue, null, OpenListTileScreen).Do(button => addTileText = button.Find<Text>("Text")!),
-        Tool("Button Star", Tint.Gold, null, AddStar).Keep(out buttonAddStar).Do(button => addStarText = button.Find<Text>("Text")!),
+        Tool("Button Star", Tint.Gold, null, AddStar).Keep(out buttonAddStar)
+            .Do(button => addStarText = button.Find<Text>("Text")!),
         Tool("Button Make Hint", Tint.Blue, "editor_make_hint", GenerateHintPath),
         Tool("Button Hints", Tint.Blue, "editor_hint_cells", OpenListHintScreen),
     ];
 
     internal SceneObject BuildTilePalette()
     {
-        static Vector2 Spot(int column, int row) => new(-186 + (PaletteCellSide + 3) * column, 150 - 92 * row);
+        static Vector2 Spot(int column, int row) => new(-186 + PalettePitch * column, 144 - 98 * row);
 
         static Vector2 SpotOf(int cell) => PaletteShape(cell) switch
         {
@@ -67,12 +71,12 @@ public sealed partial class BoardEditor
 
         var cells = Enumerable.Range(0, PaletteShapes.Length + 1).Select(cell =>
             (cell == EraserCell
-                ? IconButton("Eraser", Tint.Red, "Icon/trash", () => OnTileSelected(cell), PaletteCellSide)
+                ? IconButton("Eraser", Tint.Red, "Icon/trash", () => OnTileSelected(cell), PalettePitch)
                 : Node($"Cell {cell}", Icon("Image", null)).Sized(PaletteCellSide).Tappable(() => OnTileSelected(cell)))
             .At(SpotOf(cell).X, SpotOf(cell).Y).Clicky());
         var titles = ((string[])["editor_start", "editor_goal", "editor_sliding", "editor_fixed"])
             .Select((key, row) => Label(key, key, 22).Sized(104, 60).At(-282, Spot(0, row).Y));
-        return Drawer("Tile Palette", CloseListTileScreen, [Node("Grid", [.. cells]).At(0, -14).Keep(out gridTiles), Node("Titles", [.. titles]).At(0, -14)])
+        return Drawer("Tile Palette", CloseListTileScreen, [Node("Grid", [.. cells]).Keep(out gridTiles), .. titles])
             .Keep(out listTilesScreen);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class LevelEditorController
         {
             ToggleAdvancedGeneratorClick();
             ToggleAdvancedGeneratorAcceptClick();
-            ShowStatus(LocalizationManager.Format("editor_batch_done", parameters.World));
+            ShowStatus(LocalizationManager.GetByKey("editor_batch_done"));
         }));
     }
 

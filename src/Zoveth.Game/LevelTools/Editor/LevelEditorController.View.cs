@@ -12,7 +12,7 @@ public sealed partial class LevelEditorController
     SceneObject BuildCanvas()
     {
         var registry = new MonoUtils();
-        var canvas = Frame("dev_level_editor",
+        var canvas = Frame(
             IconTextButton("Button Save", Tint.Blue, "Icon/save", "editor_save", board.SaveLevel, 26)
                 .Sized(170, 80).At(Anchor.TopRight, -272, -52).Clicky(),
             IconTextButton("Button Play", Tint.Green, "Icon/play", "editor_play", board.PlayCustomLevel, 26)

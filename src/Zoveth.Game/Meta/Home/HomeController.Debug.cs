@@ -84,7 +84,11 @@ public sealed partial class HomeController
     SceneObject DebugPanel()
     {
         const float RowHeight = 84, Head = 250;
-        var buttons = Array.ConvertAll(DebugActions, action => DebugAction(action.Label, Tint.Blue, action.Run).Sized(256, 76));
+        SceneObject[] buttons =
+        [
+            .. DebugActions.Select(action => DebugAction(action.Label, Tint.Blue, action.Run).Sized(256, 76)),
+            .. DevScene.Doors().Select(door => door.Sized(256, 76)),
+        ];
         float rows = (buttons.Length + 1) / 2 * RowHeight;
         var panel = Panel(DebugPanelName, null, new Vector2(640, Head + rows + 56),
             Label("ModeLabel", size: 22).Reads("Mode").At(Anchor.Top, -176, -92).Sized(170, 30),

@@ -30,7 +30,7 @@ public sealed class SelectLevelControler : BaseController
         return
         [
             .. SceneServices.Build(),
-            DevScene.Frame("dev_stage_list", ListScreen.List(items, out var view))
+            DevScene.Frame(ListScreen.List(items, out var view))
                 .With(new SelectLevelControler { scrollContent = view.Content, scrollRect = view.Object }),
         ];
     }

@@ -47,7 +47,7 @@ public sealed class WorldController : BaseController
     static SceneObject[] Build()
     {
         var items = Enumerable.Range(0, ShippedLevels.WorldCount).Select(WorldItem.Build);
-        var canvas = DevScene.Frame("dev_world_list", ListScreen.List(items, out var view));
+        var canvas = DevScene.Frame(ListScreen.List(items, out var view));
         return [.. SceneServices.Build(), canvas.With(new WorldController { rootCanvas = canvas, scrollContent = view.Content })];
     }
 }
