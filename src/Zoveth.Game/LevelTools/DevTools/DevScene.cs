@@ -24,7 +24,8 @@ public static class DevScene
             Sprite("Background", "stage1/background_stage1"),
             IconButton("Button Home", Tint.Blue, "Icon/home", () => Scene.Load(SceneNames.Home, fade: true), 80)
                 .At(Anchor.TopLeft, 54, -52).Clicky(Sound.Button.Negative),
-            Caption("Title", TitleKeys[Scene.Name], 42).Aligned(Anchor.Left).Sized(290, 70).At(Anchor.TopLeft, 255, -50)).Holding(children);
+            Caption("Title", TitleKeys[Scene.Name], 42).Aligned(Anchor.Left).Sized(250, 70).At(Anchor.TopLeft, 232, -50))
+            .Holding(children);
 
     /// <summary>A small button with a label.</summary>
     public static SceneObject Command(string name, Tint tint, string? key, Action? onClick = null) =>

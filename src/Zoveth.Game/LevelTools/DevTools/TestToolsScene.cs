@@ -62,7 +62,8 @@ static class TestToolsScene
     }
 
     static SceneObject Card(string name, string title, float height, params ReadOnlySpan<SceneObject?> children) =>
-        Sprite(name, "UI/card", Label("Title", title, 24).Colored(Palette.SoftCocoa).Aligned(Anchor.Left).At(Anchor.TopLeft, 174, -30))
+        Sprite(name, "UI/card",
+                Label("Title", title, 24).Colored(Palette.SoftCocoa).Aligned(Anchor.Left).At(Anchor.TopLeft, 174, -30))
             .Sized(CardWidth, height).Holding(children);
 
     /// <summary>Gives a tool that works on its first frame an object of its own, for that frame.</summary>

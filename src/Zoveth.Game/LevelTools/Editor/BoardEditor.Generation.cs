@@ -20,6 +20,7 @@ public sealed partial class BoardEditor
 
         ShowLoading(true);
         ResetVariables();
+        controller.UpdateLoadLevelText();
         int made = 0;
         foreach (var _ in generator.GenerateRandomLevel(batch))
         {

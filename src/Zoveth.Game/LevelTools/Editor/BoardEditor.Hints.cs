@@ -20,7 +20,7 @@ public sealed partial class BoardEditor
             return;
 
         if (!hints.ContainsKey(selectedPosition))
-            hints[selectedPosition] = TileHint.Create(MonoUtils.instance.tileHintPrefab2, hintRegion, selectedPosition, tileWidth);
+            Register(TileHint.Create(MonoUtils.instance.tileHintPrefab2, hintRegion, selectedPosition, tileWidth));
         ShowHint();
     }
 
@@ -77,14 +77,17 @@ public sealed partial class BoardEditor
     void DrawHints(Vector3[] line)
     {
         ClearHints();
-        foreach (var hint in TileHint.CreateLine(hintRegion, line, tileWidth))
-        {
-            // A cell that does not touch its neighbours, such as a mini puzzle's goal, has no shape but must still be seen.
-            hint.image.Picture ??= Resources.Picture("stage/touch");
-            hints[hint.position] = hint;
-        }
-
+        TileHint.CreateLine(hintRegion, line, tileWidth).ForEach(Register);
         ShowHint();
+    }
+
+    void Register(TileHint hint)
+    {
+        hints[hint.position] = hint;
+
+        // A cell placed by hand or apart from its neighbours has no piece of the line to show, so it is framed in red.
+        if (hint.paths is [] || hint.image.Picture == null)
+            (hint.image.Picture, hint.image.Color) = (Resources.Picture("stage/touch"), Palette.Red);
     }
 
     void ClearHints()

@@ -54,12 +54,6 @@ public sealed partial class BoardEditor : IPressHandler
 
     protected override void OnFrame()
     {
-        if (Input.KeyDown(Key.Escape))
-        {
-            CloseListTileScreen();
-            CloseListHintScreen();
-        }
-
         if (controller.IsBoardCovered)
             return;
 
@@ -166,7 +160,8 @@ public sealed partial class BoardEditor : IPressHandler
             goalTile = tile;
     }
 
-    void ForgetEnd(Tile tile) => (startTile, goalTile) = (startTile == tile ? null : startTile, goalTile == tile ? null : goalTile);
+    void ForgetEnd(Tile tile) =>
+        (startTile, goalTile) = (startTile == tile ? null : startTile, goalTile == tile ? null : goalTile);
 
     /// <summary>Each slide by hand scrambles the level further, so it raises the target.</summary>
     void OnMoveTileComplete(Tile tile, Vector3 cell)

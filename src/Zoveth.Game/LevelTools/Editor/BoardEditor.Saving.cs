@@ -8,7 +8,7 @@ public sealed partial class BoardEditor
     /// <summary>Saves the board to the controller's slot. A wrong number of fruits is reported, but saved all the same.</summary>
     public void SaveLevel() => TrySave();
 
-    /// <summary>Keeps the level that was last edited or generated, under the controller's slot, for the rest of the run.</summary>
+    /// <summary>Keeps the level last edited or generated in the controller's slot, for the rest of the run.</summary>
     public void SaveToAsset()
     {
         LevelDrafts.Save(controller.Slot, generator.level);

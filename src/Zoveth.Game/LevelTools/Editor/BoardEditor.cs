@@ -58,7 +58,7 @@ public sealed partial class BoardEditor : Component
         addLevel = true;
     }
 
-    /// <summary>Shows the level, which the board then edits in place, and fills the controller's fields with its values.</summary>
+    /// <summary>Shows the level, which is then edited in place, and fills the controller's fields with its values.</summary>
     public void LoadLevel(Level level)
     {
         ResetVariables();
@@ -136,7 +136,10 @@ public sealed partial class BoardEditor : Component
     {
         ShowTheme(int.Abs(controller.worldIndex % 4) + 1);
         for (int index = 0; index < size * size; index++)
-            backTilePrefab.Instantiate(backsRegion).Sized(tileWidth).LocalPosition = GetLocalPosition(generator.IndexToVector(index));
+        {
+            var back = backTilePrefab.Instantiate(backsRegion).Sized(tileWidth);
+            back.LocalPosition = GetLocalPosition(generator.IndexToVector(index));
+        }
 
         selectedTile = selectedTilePrefab.Instantiate(Object).Scaled(tileWidth / Tile.FullWidth);
         Select(Vector3.Zero);

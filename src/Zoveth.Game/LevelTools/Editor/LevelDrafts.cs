@@ -2,11 +2,8 @@ using Zoveth.Quillex;
 
 namespace Zoveth;
 
-/// <summary>Where a level belongs. Mini puzzles have no world.</summary>
-public readonly record struct LevelSlot(Level.LevelMode Mode, int World, int Index)
-{
-    public int World { get; } = Mode == Level.LevelMode.MiniGame ? 0 : World;
-}
+/// <summary>Where a level belongs.</summary>
+public readonly record struct LevelSlot(Level.LevelMode Mode, int World, int Index);
 
 /// <summary>
 /// The levels saved in the editor. They last for the run and reach no file; in the editor they stand before the shipped ones.
@@ -16,11 +13,14 @@ public static class LevelDrafts
     // Kept in their stored form, so that later edits on the board cannot reach a saved level.
     static readonly RunLocal<Dictionary<LevelSlot, string>> Saved = new(() => []);
 
-    public static void Save(LevelSlot slot, Level level) => Saved.Value[slot] = LevelFile.Write([level]);
+    public static void Save(LevelSlot slot, Level level) => Saved.Value[KeyOf(slot)] = LevelFile.Write([level]);
 
     /// <summary>A copy of the level saved there, or else of the shipped one; null when there is neither.</summary>
     public static Level? Find(LevelSlot slot) =>
-        Saved.Value.TryGetValue(slot, out string? draft) ? LevelFile.Read(draft, 0)
+        Saved.Value.TryGetValue(KeyOf(slot), out string? draft) ? LevelFile.Read(draft, 0)
         : slot.Mode == Level.LevelMode.MiniGame ? Utils.GetMiniLevel(slot.Index)
         : Utils.GetLevel(Prefs.ModeWord(slot.Mode), slot.World, slot.Index);
+
+    // Mini puzzles belong to no world.
+    static LevelSlot KeyOf(LevelSlot slot) => slot.Mode == Level.LevelMode.MiniGame ? slot with { World = 0 } : slot;
 }

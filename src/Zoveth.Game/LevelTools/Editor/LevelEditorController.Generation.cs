@@ -25,7 +25,7 @@ public sealed partial class LevelEditorController
     /// <summary>The batch panel lies over the board.</summary>
     public bool IsBoardCovered => advancedGenerator.ActiveSelf;
 
-    /// <summary>Generates a level from the fields, in the board's mode. When no attempt succeeds the board is left cleared.</summary>
+    /// <summary>Generates a level from the fields, in the board's mode. A failure leaves the board cleared.</summary>
     public void GenerateLevelOnBoard()
     {
         var generator = board.generator;

@@ -32,7 +32,8 @@ public sealed partial class LevelEditorController
             Messages().At(Anchor.Bottom, 0, 98),
             board.BuildTilePalette(),
             board.BuildHintPalette(),
-            Wash("Loading", Palette.Shade).Solid().Holding(Skeleton("Spinner", "loading", "wait")).Hidden().Keep(out loadingObject));
+            Wash("Loading", Palette.Shade).Solid().Holding(Skeleton("Spinner", "loading", "wait"))
+                .Hidden().Keep(out loadingObject));
 
         InputField[] inputs =
             [worldInput, levelInput, boardsizeInput, targetMoveInput, minimumPathInput, complexInput, emptyInput, fixedInput];
@@ -112,7 +113,8 @@ public sealed partial class LevelEditorController
         return Popup("AdvancedGenerator", "editor_batch", new Vector2(660, 790),
         [
             .. lines.Select((line, row) => line.At(Anchor.Top, 0, -118 - 74 * row)),
-            TextButton("Button Close", Tint.Blue, "ui_close", ToggleAdvancedGeneratorClick, 32).At(Anchor.Bottom, -140, 116).Clicky(),
+            TextButton("Button Close", Tint.Blue, "ui_close", ToggleAdvancedGeneratorClick, 32)
+                .At(Anchor.Bottom, -140, 116).Clicky(),
             TextButton("Button Start", Tint.Green, "editor_generate", ToggleAdvancedGeneratorAcceptClick, 32)
                 .At(Anchor.Bottom, 140, 116).Clicky(),
         ]).Keep(out advancedGenerator);
@@ -123,7 +125,8 @@ public sealed partial class LevelEditorController
                 Label("Text", "editor_batch_confirm", 28).Sized(510, 150).At(0, 46),
                 TextButton("Button No", Tint.Blue, "ui_no", ToggleAdvancedGeneratorAcceptClick).Sized(230, 100)
                     .At(Anchor.Bottom, -125, 116).Clicky(),
-                TextButton("Button Yes", Tint.Green, "ui_yes", GenerateLevelClick).Sized(230, 100).At(Anchor.Bottom, 125, 116).Clicky())
+                TextButton("Button Yes", Tint.Green, "ui_yes", GenerateLevelClick).Sized(230, 100)
+                    .At(Anchor.Bottom, 125, 116).Clicky())
             .Keep(out advancedGeneratorAcceptPopup);
 
     static SceneObject Popup(string name, string title, Vector2 size, params ReadOnlySpan<SceneObject?> children) =>
@@ -145,5 +148,6 @@ public sealed partial class LevelEditorController
             NumberField("InputField", "", out input).Sized(76, 54),
             Glyph("Next", "right", on).Scaled(0.62f).At(62, 0)).Sized(170, 54);
 
-    static SceneObject Glyph(string name, string icon, Action onClick) => IconButton(name, Tint.Blue, $"Icon/{icon}", onClick, 74).Clicky();
+    static SceneObject Glyph(string name, string icon, Action onClick) =>
+        IconButton(name, Tint.Blue, $"Icon/{icon}", onClick, 74).Clicky();
 }

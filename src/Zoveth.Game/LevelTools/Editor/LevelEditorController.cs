@@ -2,7 +2,7 @@ using static Zoveth.Level;
 
 namespace Zoveth;
 
-/// <summary>The editor scene's fields and buttons: it finds the chosen level and hands it to the <see cref="BoardEditor"/>.</summary>
+/// <summary>The editor scene's fields and buttons: it finds the chosen level and hands it to the board.</summary>
 public sealed partial class LevelEditorController : Component
 {
     const string WorldKey = "level_editor_world_index", LevelKey = "level_editor_level_index";

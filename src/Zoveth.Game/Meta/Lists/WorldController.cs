@@ -79,7 +79,8 @@ public sealed class WorldItem : Component
 
     internal static SceneObject Build(int world) =>
         ListScreen.Item($"World {world}", world, $"{LocalizationManager.GetByKey("editor_world")} {world + 1}",
-                Label("Progress", size: 32).Colored(Palette.SoftCocoa).Sized(140, 50).At(Anchor.Right, -96, 2).Keep(out Text progress),
+                Label("Progress", size: 32).Colored(Palette.SoftCocoa).Sized(140, 50).At(Anchor.Right, -96, 2)
+                    .Keep(out Text progress),
                 ListScreen.Lock().Keep(out var locked))
             .Tappable().With(new WorldItem { lockedImage = locked, progress = progress });
 

@@ -180,7 +180,8 @@ public sealed class LevelEditorTests : IDisposable
         host.Run(0.2f);
 
         Assert.True(host.CanTouch("Button Load"));
-        Assert.All(Enumerable.Range(0, 60), index => Assert.Equal(index < 30 ? 5 : 6, LevelDrafts.Find(new(LevelMode.Fruits, 70, index))!.size));
+        Assert.All(Enumerable.Range(0, 60), index =>
+            Assert.Equal(index < 30 ? 5 : 6, LevelDrafts.Find(new(LevelMode.Fruits, 70, index))!.size));
     }
 
     [Fact]

@@ -76,7 +76,8 @@ public sealed class ListScreenTests
 
     static HeadlessHost Open(string scene, FakeNetwork? network = null)
     {
-        var host = new HeadlessHost(new HeadlessOptions { Network = network, Settings = """{"progressUrl":"https://progress.test"}""" });
+        const string Backend = """{"progressUrl":"https://progress.test"}""";
+        var host = new HeadlessHost(new HeadlessOptions { Network = network, Settings = Backend });
         Players.StoreRegular(stagesCleared: 90);
         host.Load(scene);
         host.Run(1);
