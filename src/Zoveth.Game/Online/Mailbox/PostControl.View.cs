@@ -28,8 +28,8 @@ public sealed partial class PostControl
         Node("NonExistGroup",
                 Sprite("Rays", "UI/rays").Sized(520).At(0, 100),
                 Node("Spine")
-                    .With(new RigGraphic { Rig = Resources.Rig("pig/goal"), StartingClip = "wait", StartingLoop = true }, out graphic)
-                    .Scaled(2).At(0, -80),
+                    .With(new RigGraphic { Rig = Resources.Rig("pig/goal"), StartingClip = "wait", StartingLoop = true })
+                    .Scaled(2).At(0, -80).Keep(out graphic),
                 Label("Heading", size: 42).Sized(540, 64).At(0, -190).Keep(out emptyTitle),
                 Label("Message", "post_empty_message", 28).Colored(Palette.SoftCocoa).Sized(500, 110).At(0, -284)
                     .Keep(out emptyMessage))

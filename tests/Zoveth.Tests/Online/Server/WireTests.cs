@@ -74,7 +74,8 @@ public sealed class WireTests
 
         // No command is answered, and only this one tries again by itself.
         Assert.Equal(
-            [.. commands.Select(command => command.Envelope), commands[3].Envelope], server.Heard.Select(heard => heard.Envelope));
+            [.. commands.Select(command => command.Envelope), commands[3].Envelope],
+            server.Heard.Select(heard => heard.Envelope));
     }
 
     [Theory]
