@@ -101,13 +101,14 @@ public sealed class ProgressController : Component
     {
         try
         {
-            return JsonUtility.Deserialize<QueryAnswer>(answer)?.results;
+            return JsonUtility.Deserialize<QueryData>(answer)?.results;
         }
         catch (JsonException)
         {
             return null;
         }
     }
-
-    sealed record QueryAnswer(List<Progress?>? results);
 }
+
+/// <summary>The backend's answer to a query.</summary>
+public sealed record QueryData(List<Progress?>? results);
