@@ -43,6 +43,6 @@ public abstract class BlockLayout : Component
         Log.Info($"{Object.Rect}");
         Directory.CreateDirectory(Path.Combine(root, folder));
         string file = Path.Combine(root, JsonCoordPreLoader.PathOf(folder, world, block) + ".json");
-        File.WriteAllText(file, string.Join(JsonCoordPreLoader.Separator, fields) + "\n", Encoding.Unicode);
+        File.WriteAllText(file, string.Join(JsonCoordPreLoader.Separator, fields) + "\r\n", Encoding.Unicode);
     }
 }

@@ -1,0 +1,152 @@
+using Zoveth.Headless;
+
+namespace Zoveth.Tests;
+
+public sealed class HomeTests : IDisposable
+{
+    static readonly Vector2 OpenGround = new(-300, 60);
+
+    readonly HeadlessHost host = new();
+
+    static HomeController Home => HomeController.Instance!;
+
+    static ScrollView Map => WorldMapController.Instance!.scrollRect;
+
+    static long Hearts => GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.HEART);
+
+    int Page => host.Find("Horizontal Scroll Snap").Require<PagedView>().CurrentPage;
+
+    static int TabOn => Array.FindIndex(HomeFooterControl.Instance.toggles, toggle => toggle.IsOn);
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(9, "1 - 10", "1 - 11", "1-11")]
+    [InlineData(59, "1 - 60", "2 - 1", "2-1")]
+    public void TheMainRoadLeadsBackToAMapThatShowsTheWin(int cleared, string before, string after, string nextButton)
+    {
+        host.AtHome(cleared);
+        Assert.Equal(before, host.TextOf("Play/Frontier"));
+
+        host.Tap(new Vector2(0, 640 - 965));
+        Assert.Equal((4, true), (Hearts, TouchBlockController.Instance.GetActive()));
+        host.Run(1.4f);
+        Assert.False(Scene.IsLoading);
+        host.RunUntilScene(SceneNames.Main);
+        Assert.Equal(cleared, Prefs.CurrentLevelTotal);
+
+        host.WinStage();
+        host.Run(2);
+        host.DismissAd();
+        DialogController.Instance.CloseDialog(DialogType.Review);
+        host.TapWhenReady("Buttons/Menu");
+        host.RunUntil(() => !host.DismissAd() && Scene.Name == SceneNames.Home);
+        host.Run(1.5f);
+
+        var map = WorldMapController.Instance!;
+        var frontier = map.GetCurrentLevelButton()!;
+        Assert.Equal((after, nextButton), (host.TextOf("Play/Frontier"), frontier.levelName.Value));
+        Assert.StartsWith($"{cleared + 2}<", host.TextOf("LabelStage"));
+        Assert.Equal(ResourcesKey.level_stars[3], map.GetLevelButton(0, cleared)!.stars.Picture!.Path);
+        Assert.True(frontier.Object.WorldRect.Contains(host.Find("Marker").WorldPosition));
+    }
+
+    [Theory]
+    [InlineData("drag")]
+    [InlineData("wheel")]
+    [InlineData("tap")]
+    public void TheMapTakesOverInOneGestureAndTheBackKeyUndoesIt(string gesture)
+    {
+        host.AtHome(25);
+        float start = Map.Offset;
+        if (gesture == "drag")
+            host.Drag(OpenGround, new Vector2(0, -300));
+        else if (gesture == "wheel")
+            host.Wheel(OpenGround, 2);
+        else
+            host.Tap(WorldMapController.Instance!.GetCurrentLevelButton()!.Object.WorldPosition);
+        host.Run(1);
+
+        Assert.Equal(gesture != "tap", Map.Offset < start - 250);
+        Assert.Equal((false, -1, false, 5), (Home.IsHomeCanvasActivated(), TabOn, host.CanTouch("Play"), Hearts));
+
+        host.Back();
+        host.Run(0.6f);
+        Assert.Equal((1, true, true), (TabOn, host.CanTouch("Play"), host.CanTouch("ButtonSetting")));
+        Assert.Equal([1], host.Events("collect_state").Select(sent => sent["state"]));
+    }
+
+    [Fact]
+    public void ATabBringsItsPageBackAndNoTapFallsThroughToAStageMeanwhile()
+    {
+        host.AtHome(25).Tap(OpenGround);
+        host.Tap("TabGacha");
+        host.Run(0.3f);
+        host.Tap(WorldMapController.Instance!.GetCurrentLevelButton()!.Object.WorldPosition);
+        host.Run(0.3f);
+        Assert.Equal((2, 2, true, 5), (Page, TabOn, Home.IsHomeCanvasActivated(), Hearts));
+    }
+
+    [Fact]
+    public void PagesSwipeAndEndAtTheBanner()
+    {
+        host.AtHome().Drag(OpenGround, new Vector2(420, 30));
+        host.Run(1);
+        Assert.Equal((0, 0, true), (Page, TabOn, Home.IsHomeCanvasActivated()));
+        Assert.Equal(0, host.Find("LevelPanel").Require<CanvasGroup>().Alpha);
+
+        var aboveBanner = new Rect(-360, -640 + Layers.BannerHeight, 720, 1280 - Layers.BannerHeight);
+        Assert.Equal(aboveBanner, host.Find("Horizontal Scroll Snap").WorldRect);
+        Assert.Equal(aboveBanner, Map.Viewport.WorldRect);
+    }
+
+    [Theory]
+    [InlineData(TutorialFlag.STEP_3, 1)]
+    [InlineData(TutorialFlag.STEP_4, 0)]
+    [InlineData(TutorialFlag.STEP_6, 0)]
+    [InlineData(TutorialFlag.STEP_7, 2)]
+    public void TheTutorialOpensItsPage(TutorialFlag step, int page)
+    {
+        Players.StoreRegular(1);
+        TutorialController.Flag = step;
+        host.Load(SceneNames.Home);
+        host.Step(2);
+        Assert.Equal((page, page), (Page, TabOn));
+    }
+
+    [Fact]
+    public void TheDailyBonusRechargesInHalfAnHourAndEndsAfterFive()
+    {
+        const string Offer = "Watch Ads and get a DailyBonus?";
+        host.AtHome();
+        Assert.Equal(("5", false, Offer), (Left(), host.Sees("ButtonDailyBonus/Duration"), Ask()));
+
+        Prefs.TodayGetDailyBonusCount = 2;
+        host.Clock.Advance(TimeSpan.FromMinutes(10));
+        host.Step();
+        Assert.Equal(("3", "20:00"), (Left(), host.TextOf("ButtonDailyBonus/Duration")));
+        Assert.Equal("Daily Bonus has not yet been charged.", Ask());
+
+        host.Clock.Advance(TimeSpan.FromMinutes(20));
+        host.Step();
+        Assert.Equal((false, Offer), (host.Sees("ButtonDailyBonus/Duration"), Ask()));
+
+        Prefs.TodayGetDailyBonusCount = 5;
+        Assert.False(host.Sees("ButtonDailyBonus"));
+
+        string Left() => host.TextOf("ButtonDailyBonus/RemainQuantity");
+
+        string Ask()
+        {
+            host.Tap("ButtonDailyBonus");
+            host.Run(0.5f);
+            string message = host.TextOf("TextField");
+            DialogController.Instance.CloseCurrentDialog();
+            host.Run(0.5f);
+            return message;
+        }
+    }
+
+    [Fact]
+    public void PlayersHaveNoDebugPanel() => Assert.Null(host.AtHome().Find("Canvas").Find("DebugMode"));
+}
