@@ -23,7 +23,7 @@ public sealed partial class HomeController
         ("Mode panel", ToggleModePanel),
     ];
 
-    /// <summary>Starts the typed stage, counted from 0, free of charge. Anything but a stage that exists starts nothing.</summary>
+    /// <summary>Starts the typed stage, counted from 0, for free. Anything but an existing stage starts nothing.</summary>
     public void PlayCustomLevel()
     {
         if (Typed("InputField", ShippedLevels.WorldCount) is not { } world
@@ -37,17 +37,17 @@ public sealed partial class HomeController
         NudgePlayButton();
         LoadStage();
 
-        int? Typed(string field, int count) =>
-            int.TryParse(Object.Find<InputField>($"{DebugPanelName}/{field}")!.Value, CultureInfo.InvariantCulture, out int number)
-            && number >= 0 && number < count
-                ? number
-                : null;
+        int? Typed(string field, int count)
+        {
+            string text = Object.Find<InputField>($"{DebugPanelName}/{field}")!.Value;
+            return int.TryParse(text, CultureInfo.InvariantCulture, out int value) && value >= 0 && value < count ? value : null;
+        }
     }
 
     public void UnlockAllLevel()
     {
         Unlock(ShippedLevels.WorldCount, ShippedLevels.StagesPerWorld);
-        Prefs.SetAllClearLevelData(LevelMode.Fruits, new string('3', ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld));
+        Prefs.SetAllClearLevelData(LevelMode.Fruits, new string('3', ShippedLevels.StageCount));
     }
 
     public void UnlockChapterOne() => Unlock(worlds: 1, ShippedLevels.StagesPerWorld - 1);

@@ -14,11 +14,11 @@ public sealed partial class HomeController
         {
             int world = Prefs.GetUnlockedWorld(mode);
             float stage = Prefs.GetUnlockedLevel(mode, world) + world * ShippedLevels.StagesPerWorld;
-            Object.Find<Slider>($"{ModePanelPath}/{name}/Progress")?.Value = stage / (ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld);
+            Object.Find<Slider>($"{ModePanelPath}/{name}/Progress")?.Value = stage / ShippedLevels.StageCount;
         }
     }
 
-    /// <summary>Starts the current stage, after choosing the mode when the index is <see cref="STAR"/> or <see cref="CLASSIC"/>.</summary>
+    /// <summary>Starts the current stage, in the mode chosen by <see cref="STAR"/> or <see cref="CLASSIC"/>.</summary>
     public void OnClick(int index)
     {
         if (index is STAR or CLASSIC)
@@ -47,5 +47,6 @@ public sealed partial class HomeController
     SceneObject ModeButton(string name, string icon, int index) =>
         PushButton(name, Tint.Blue, () => OnClick(index),
             Icon("Image", icon, 80).At(0, 28),
-            ProgressBar("Progress", Palette.Gold).Sized(170, 32).At(0, -34).With(new CanvasGroup { TakesInput = false })).Sized(220, 160);
+            ProgressBar("Progress", Palette.Gold).Sized(170, 32).At(0, -34).With(new CanvasGroup { TakesInput = false }))
+            .Sized(220, 160);
 }

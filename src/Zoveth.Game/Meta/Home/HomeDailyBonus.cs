@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zoveth;
 
-/// <summary>The daily-bonus button. The day's first bonus is there at once, each further one half an hour after the last.</summary>
+/// <summary>The daily-bonus button. The day's first bonus is there at once, each other half an hour after the last.</summary>
 public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
 {
     const int ChargeSeconds = 1800;

@@ -8,7 +8,8 @@ public sealed class MapHandOver : Component, IPressHandler, IDragHandler, IWheel
         var map = HandOver();
 
         // Going back to the pig is free, so it needs no second tap. A stage, which costs a heart, does.
-        if (Input.HitTest(pointer.Position)?.Get<Button>() is { } button && (button == map.goToPigTop || button == map.goToPigBottom))
+        var button = Input.HitTest(pointer.Position)?.Get<Button>();
+        if (button == map.goToPigTop || button == map.goToPigBottom)
             button.OnClick.Raise();
     }
 

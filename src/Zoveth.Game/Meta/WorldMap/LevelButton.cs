@@ -82,7 +82,8 @@ public sealed class LevelButton : Component
     IEnumerator<Wait> CoClearAnimation(Action? callback)
     {
         Log.Info("Start CoClearAnimation");
-        string clip = $"{(Prefs.GetCurrentMode() == LevelMode.Fruits ? "fruite" : "classic")}_clear_star{Prefs.GetNumStar(world, level)}";
+        string mode = Prefs.GetCurrentMode() == LevelMode.Fruits ? "fruite" : "classic";
+        string clip = $"{mode}_clear_star{Prefs.GetNumStar(world, level)}";
         background.Object.SetActive(false);
         graphicPint.Object.SetActive(true);
         graphicPint.Play(clip);

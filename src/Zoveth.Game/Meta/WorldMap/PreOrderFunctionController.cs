@@ -8,7 +8,7 @@ public sealed class PreOrderFunctionController : Singleton<PreOrderFunctionContr
     /// <summary>Puts the frontier just after the highest stage that has a star. With no such stage nothing changes.</summary>
     public static void FixClearData()
     {
-        for (int stage = ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld - 1; stage >= 0; stage--)
+        for (int stage = ShippedLevels.StageCount - 1; stage >= 0; stage--)
         {
             if (Prefs.GetNumStar(stage / ShippedLevels.StagesPerWorld, stage % ShippedLevels.StagesPerWorld) == 0)
                 continue;

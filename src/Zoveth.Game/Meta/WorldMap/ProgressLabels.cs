@@ -50,7 +50,7 @@ public sealed class WorldMapLevelPanelDrawer : Component
             .Sized(228, MoneyWidgets.Height).With<CanvasGroup>().With(new WorldMapLevelPanelDrawer { scrollSnap = view });
 
     public void Redraw() =>
-        labelNow?.Value = $"{Prefs.UnlockedLevelTotal + 1}<color=#513A30>/{ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld}</color>";
+        labelNow?.Value = $"{Prefs.UnlockedLevelTotal + 1}<color=#513A30>/{ShippedLevels.StageCount}</color>";
 
     public void OnPageSelected(int page) => canvasGroup?.Alpha = page == HomeFooterControl.MainPage ? 1 : 0;
 

@@ -10,7 +10,8 @@ public static class ResourcesKey
     public const string level_Lock = Folder + "lock";
 
     /// <summary>By the number of stars.</summary>
-    public static readonly IReadOnlyList<string> level_stars = [Folder + "star0", Folder + "star1", Folder + "star2", Folder + "star3"];
+    public static readonly IReadOnlyList<string> level_stars =
+        [Folder + "star0", Folder + "star1", Folder + "star2", Folder + "star3"];
 
     const string Folder = "WorldMap/Prefabs/Button/";
 }

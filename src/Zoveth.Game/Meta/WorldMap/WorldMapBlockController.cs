@@ -108,10 +108,12 @@ public sealed class WorldMapBlockController : Component
         var decorations = new ExportCoordToJsonAnimation { Template = new(() => Skeleton("Decoration", "WorldMap/decoration")) };
         var slots = new ExportCoordToJson { Template = new(() => Node("Slot", LevelButton.Build())) };
         return Node("map",
-                Node("Background", Node("Animation").Stretched().With(decorations, out block.AnimExporter).Hidden().Keep(out block.anim))
+                Node("Background",
+                        Node("Animation").Stretched().With(decorations, out block.AnimExporter).Hidden().Keep(out block.anim))
                     .Stretched().With<Image>().Hidden().Keep(out block.background),
                 Node("Levels").Stretched().With(slots, out block.Exporter).Hidden().Keep(out block.levels),
-                Skeleton("Cloud", "WorldMap/cloud", "wait").At(Anchor.Top, 0, 0).With(new WorldCloudControl(), out block.cloud).Hidden())
+                Skeleton("Cloud", "WorldMap/cloud", "wait").At(Anchor.Top, 0, 0)
+                    .With(new WorldCloudControl(), out block.cloud).Hidden())
             .Do(root => root.CullMargin = Overhang).With<LayoutElement>().With(block);
     }
 

@@ -74,7 +74,8 @@ public sealed partial class WorldMapController
                 break;
 
             time += Time.DeltaTime;
-            scrollRect.NormalizedPosition = float.Lerp(start, target, Math.Clamp(lookCameraCurve.Evaluate(time / duration), 0, 1));
+            float share = Math.Clamp(lookCameraCurve.Evaluate(time / duration), 0, 1);
+            scrollRect.NormalizedPosition = float.Lerp(start, target, share);
         }
 
         BlockTouch(false);

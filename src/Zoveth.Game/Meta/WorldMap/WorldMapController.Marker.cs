@@ -63,7 +63,8 @@ public sealed partial class WorldMapController
 
     void OnCharacterChanged()
     {
+        string? skin = DataLoader.Instance.CurrentCharacter?.character_spine;
         foreach (var button in new[] { goToPigTop, goToPigBottom })
-            MyUtility.SetSpineGraphicSkin(button.Object.Children[1].Children[0], DataLoader.Instance.CurrentCharacter?.character_spine);
+            MyUtility.SetSpineGraphicSkin(button.Object.Children[1].Children[0], skin);
     }
 }

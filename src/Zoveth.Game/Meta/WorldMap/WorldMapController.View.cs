@@ -5,7 +5,7 @@ public sealed partial class WorldMapController
     /// <summary>Blocks overlap by this much, so that rounding to pixels never opens a line between two.</summary>
     const float BlockOverlap = 2;
 
-    /// <summary>The map's objects in the order they must start: its data, its canvas, and last the controller that fills it.</summary>
+    /// <summary>The map's objects in the order they must start: its data, its canvas, and the controller that fills it.</summary>
     public static SceneObject[] Build()
     {
         var map = new WorldMapController();
@@ -21,7 +21,7 @@ public sealed partial class WorldMapController
                         .With(new ScrollView(column), out map.scrollRect)
                         .With(new DinamicScrollView { supporter = supporter }, out map.dinamicScroll),
                     GoToPigButton("GoToPigTop", "Icon/up", side: 1).At(Anchor.Right, -72, 316).Keep(out map.goToPigTop),
-                    GoToPigButton("GoToPigBottom", "Icon/down", side: -1).At(Anchor.Right, -72, -130).Keep(out map.goToPigBottom),
+                    GoToPigButton("GoToPigBottom", "Icon/down", side: -1).At(Anchor.Right, -72, -84).Keep(out map.goToPigBottom),
                     Node("ScreenOverray").Stretched().Solid().Keep(out map.screenOverray))
                 .With<WorldMapBannerSizeControl>(),
 

@@ -2,7 +2,7 @@ using static Zoveth.WorldMapBlockController;
 
 namespace Zoveth;
 
-/// <summary>The world map: one column of every world's blocks, the first world at the bottom, opened on the frontier stage.</summary>
+/// <summary>The world map: one column of every world's blocks, the first at the bottom, opened on the frontier stage.</summary>
 public sealed partial class WorldMapController : Component
 {
     public const int MAXIMUM_WORLD_COUNT = ShippedLevels.WorldCount, MAXIMUM_LEVEL_COUNT = ShippedLevels.StagesPerWorld;

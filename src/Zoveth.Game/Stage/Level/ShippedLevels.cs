@@ -5,5 +5,6 @@ public static class ShippedLevels
 {
     public const int WorldCount = 50;
     public const int StagesPerWorld = 60;
+    public const int StageCount = WorldCount * StagesPerWorld;
     public const int MiniPuzzleCount = 60;
 }

@@ -13,19 +13,24 @@ public sealed class MapLayoutTests : IDisposable
     public void EveryShippedLayoutImportsAndExportsUnchangedUnderADecimalComma()
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             host.AtHome();
             foreach (var (design, index) in WorldMapBlockController.Pairs(WorldMapBlockController.DesignCount))
             {
                 var block = NewBlock(design, index);
-                Assert.Equal(Enumerable.Range(index * 10, 10), block.levels.GetInChildren<LevelButton>().Select(button => button.level));
+                var buttons = block.levels.GetInChildren<LevelButton>();
+                Assert.Equal(Enumerable.Range(index * 10, 10), buttons.Select(button => button.level));
 
                 block.Exporter.Export(host.Data.Location);
                 block.AnimExporter.Export(host.Data.Location);
-                foreach (string file in new[] { $"WorldMap/Coord/map_{design}_{index}.json", $"WorldMap/AnimCoord/map_{design}_{index}.json" })
-                    Assert.Equal(File.ReadAllBytes(Path.Combine(ContentFolder.Locate(), file)), File.ReadAllBytes(host.Data.PathOf(file)));
+                foreach (string folder in new[] { "Coord", "AnimCoord" })
+                {
+                    byte[] Under(string root) => File.ReadAllBytes($"{root}/WorldMap/{folder}/map_{design}_{index}.json");
+                    Assert.Equal(Under(ContentFolder.Locate()), Under(host.Data.Location));
+                }
             }
         }
         finally
@@ -61,7 +66,8 @@ public sealed class MapLayoutTests : IDisposable
 
     static WorldMapBlockController NewBlock(int world, int index)
     {
-        var block = WorldMapBlockController.Create(Resources.LoadTemplate(WorldMapBlockController.TemplatePath)!, null, world, index);
+        var template = Resources.LoadTemplate(WorldMapBlockController.TemplatePath)!;
+        var block = WorldMapBlockController.Create(template, null, world, index);
         block.OnOff(true);
         return block;
     }

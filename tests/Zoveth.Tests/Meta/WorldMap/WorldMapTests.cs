@@ -80,14 +80,18 @@ public sealed class WorldMapTests : IDisposable
         OpenMap(2 * 60 + 15);
         Prefs.SetNumStar(2, 17, 2);
         Assert.Equal(
-            ["2-60 fruits_clear star3 open_treasurebox2", "3-16 fruits_nonclear wait", "3-17 lock", "3-18 fruits_clear star2", "3-60 lock treasurebox"],
+            [
+                "2-60 fruits_clear star3 open_treasurebox2", "3-16 fruits_nonclear wait", "3-17 lock",
+                "3-18 fruits_clear star2", "3-60 lock treasurebox",
+            ],
             new[] { (1, 59), (2, 15), (2, 16), (2, 17), (2, 59) }.Select(stage => Look(stage.Item1, stage.Item2)));
 
         static string Look(int world, int level)
         {
             Map.GetWorldMapBlockController(world, level / 10)!.SetLevelData();
             var shown = Map.GetLevelButton(world, level)!.Object;
-            var pictures = shown.GetInChildren<Image>(includeInactive: false).Select(image => Path.GetFileName(image.Picture!.Path));
+            var pictures = shown.GetInChildren<Image>(includeInactive: false)
+                .Select(image => Path.GetFileName(image.Picture!.Path));
             var clips = shown.GetInChildren<RigGraphic>(includeInactive: false).Select(rig => rig.CurrentClip);
             return string.Join(' ', [shown.Find<Text>("Text")!.Value, .. pictures, .. clips]);
         }

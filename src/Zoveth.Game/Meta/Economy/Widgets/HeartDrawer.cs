@@ -10,6 +10,7 @@ public sealed class HeartDrawer : Component
     Image imageNormalGuage = null!;
     SecondTicker timerCheckHotTime;
     bool flagLastHotTimeActive;
+    long? drawnCount;
 
     /// <summary>The widget, as large as a <see cref="BalancePill"/>. The refill countdown hangs 22 below it.</summary>
     public static SceneObject Build(string name = "Hearts")
@@ -73,6 +74,11 @@ public sealed class HeartDrawer : Component
         if (GameMoneyController.Instance.GetGameMoney(ID_MONEY.HEART) is not { } hearts)
             return;
 
+        // A full purse has no countdown, so its texts are not made anew each second.
+        if (hearts.IsFull && hearts.count == drawnCount)
+            return;
+
+        drawnCount = hearts.count;
         refilling.SetActive(!hearts.IsFull);
         full.SetActive(hearts.IsFull);
         labelNormalQuantity.Value = labelNormalFullyQuantity.Value = hearts.CountOverMax;

@@ -18,11 +18,12 @@ public sealed class ExportCoordToJson : BlockLayout
 
     string[] Fields => JsonCoordPreLoader.coord[(world, block)];
 
-    /// <summary>The background and the size alone. False, with an error in the log, when the picture or the layout is missing.</summary>
+    /// <summary>The background and the size alone. False, with a logged error, when the picture or layout is missing.</summary>
     public bool ImportBackground(int realWorldIndex, int world, int block)
     {
         (this.realWorldIndex, this.world, this.block) = (realWorldIndex, world, block);
-        string path = $"WorldMap/worldmap{world + 1}_{block + 1}{(world == 0 && block == 0 && realWorldIndex > 0 ? "_connect" : "")}";
+        bool followsCave = world == 0 && block == 0 && realWorldIndex > 0;
+        string path = $"WorldMap/worldmap{world + 1}_{block + 1}{(followsCave ? "_connect" : "")}";
         var picture = JsonCoordPreLoader.coord.ContainsKey((world, block)) ? Resources.LoadPicture(path) : null;
         if (picture == null)
             Log.Error($"[WorldMap] Block {realWorldIndex}_{block} lacks its button layout or \"{path}\".");
@@ -59,6 +60,7 @@ public sealed class ExportCoordToJson : BlockLayout
     public void Export(string root = ExportRoot)
     {
         coords = [.. Object.Children.Select(FractionOf).Select((place, index) => new Coord(index, place.X, place.Y))];
-        Write(root, JsonCoordPreLoader.ButtonFolder, [firstLevel.ToString(CultureInfo.InvariantCulture), .. coords.Select(Format)]);
+        string first = firstLevel.ToString(CultureInfo.InvariantCulture);
+        Write(root, JsonCoordPreLoader.ButtonFolder, [first, .. coords.Select(Format)]);
     }
 }
