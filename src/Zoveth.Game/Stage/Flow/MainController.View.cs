@@ -17,9 +17,9 @@ public sealed partial class MainController
                     Node("Play",
                         IngameTopPanel.Build(board).At(-120, 440),
                         board.BuildBasket().At(210, 284),
-                        BuildBottomPanel(board),
                         BuildTopBar(stage),
                         framedBoard,
+                        BuildBottomPanel(board),
                         RewardIngameSuprise.Build().At(292, 490),
                         IngameTutorialController.Build()).Stretched())
                 .With(registry).With(stage),
