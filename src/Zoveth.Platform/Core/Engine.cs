@@ -83,11 +83,20 @@ public sealed class Engine : IDisposable
         Phases.Run(Phase.Layout);
         Scheduler.Resume(WaitKind.EndOfFrame);
         Phases.Run(Phase.Late);
+        if (awaitingFirstFrame.Count > 0)
+        {
+            RunFirstFrames();
+            Phases.Run(Phase.Layout);
+        }
+
         while (doomed.TryDequeue(out var next))
             next.DestroyImmediate();
     }
 
-    /// <summary>Runs the action at the start of the next frame. The one member that any thread may call.</summary>
+    /// <summary>
+    /// Runs the action at the start of the next frame, along with whatever it posts in turn. The one member that any thread
+    /// may call.
+    /// </summary>
     public void Post(Action action) => posted.Enqueue(action);
 
     public void SetPaused(bool paused)

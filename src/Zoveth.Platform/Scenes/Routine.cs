@@ -36,6 +36,7 @@ public sealed class Routine
     readonly Component owner;
     readonly int? epoch;
     IEnumerator<Wait>? body;
+    bool isStopped;
     Routine? waiter;
     Wait wait;
     double dueTime;
@@ -48,9 +49,19 @@ public sealed class Routine
         epoch = endsWhenInactive ? owner.RoutineEpoch : null;
     }
 
-    public bool IsRunning => body != null && owner.IsAlive && (epoch == null || epoch == owner.RoutineEpoch);
+    public bool IsRunning => !isStopped && owner.IsAlive && (epoch == null || epoch == owner.RoutineEpoch);
 
-    public void Stop() => body = null;
+    public void Stop() => isStopped = true;
+
+    /// <summary>Runs the pending <c>finally</c> blocks of a routine that has ended. Never from inside a routine.</summary>
+    internal void Release()
+    {
+        var ended = body;
+        body = null;
+        Engine.Guard(ended, static ended => ended?.Dispose());
+    }
+
+    internal bool IsReleased => body == null;
 
     internal bool IsDue(WaitKind kind, Engine engine) =>
         IsRunning && wait.Kind == kind && (kind != WaitKind.Time
@@ -78,14 +89,13 @@ public sealed class Routine
 
     bool MoveNext()
     {
-        var running = body;
         wait = default;
         try
         {
-            if (!IsRunning || !running!.MoveNext())
+            if (!IsRunning || !body!.MoveNext())
                 return false;
 
-            wait = running.Current;
+            wait = body.Current;
             return true;
         }
         catch (Exception exception) when (Engine.Survives(exception))

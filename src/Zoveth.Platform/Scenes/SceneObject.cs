@@ -39,7 +39,7 @@ public sealed partial class SceneObject(string name)
         get => parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (parent == null)
+            if (parent == null || !IsAlive)
                 return;
 
             parent.children.Remove(this);
@@ -49,6 +49,9 @@ public sealed partial class SceneObject(string name)
     }
 
     internal List<SceneObject> ChildList => children;
+
+    /// <summary><see cref="Destroy"/> has been called.</summary>
+    internal bool IsDoomed { get; private set; }
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
@@ -66,10 +69,17 @@ public sealed partial class SceneObject(string name)
 
     /// <summary>
     /// Makes this the last child of <paramref name="newParent"/>, or for null a top-level object of the scene. It keeps its anchors and
-    /// offsets, or with <paramref name="keepWorldPlace"/> its position and scale on screen.
+    /// offsets, or with <paramref name="keepWorldPlace"/> its position and scale on screen. A destroyed object stays out
+    /// of the tree, and one given to a destroyed parent is destroyed too.
     /// </summary>
     public void SetParent(SceneObject? newParent, bool keepWorldPlace = false)
     {
+        if (!IsAlive || newParent is { IsAlive: false })
+        {
+            DestroyImmediate();
+            return;
+        }
+
         var (position, scale) = keepWorldPlace ? (WorldPosition, WorldScale) : default;
         Link(newParent ?? Engine.Current.Root);
         if (keepWorldPlace)
@@ -100,16 +110,23 @@ public sealed partial class SceneObject(string name)
         return null;
     }
 
-    /// <summary>Destroys the object and its descendants at the end of this frame.</summary>
-    public void Destroy() => Engine.Current.QueueDestruction(this);
+    /// <summary>Destroys the object and its descendants at the end of this frame. They take no more touches.</summary>
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Engine.Current.QueueDestruction(this);
+    }
 
     public void DestroyImmediate()
     {
         if (!IsAlive)
             return;
 
+        // Off the parent's list first, since a destruction step may clear that list. The steps can still look upwards.
+        parent?.children.Remove(this);
+        parent?.IsLayoutStale = true;
         End();
-        Link(null);
+        parent = null;
     }
 
     /// <summary>Destroys every child at once.</summary>
@@ -137,16 +154,16 @@ public sealed partial class SceneObject(string name)
         changed.ForEach(static component => component.Sync());
     }
 
-    void Link(SceneObject? newParent)
+    void Link(SceneObject newParent)
     {
-        if (newParent?.IsWithin(this) == true)
+        if (newParent.IsWithin(this))
             throw new InvalidOperationException($"{this} cannot become its own descendant.");
 
         parent?.children.Remove(this);
         parent?.IsLayoutStale = true;
         parent = newParent;
-        parent?.children.Add(this);
-        parent?.IsLayoutStale = true;
+        parent.children.Add(this);
+        parent.IsLayoutStale = true;
     }
 
     bool ShouldBeActive => IsAlive && ActiveSelf && parent is { ActiveInHierarchy: true };

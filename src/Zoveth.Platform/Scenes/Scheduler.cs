@@ -27,7 +27,13 @@ sealed class Scheduler
                 routines[i].Advance(engine);
         }
 
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        for (int i = 0; i < routines.Count; i++)
+        {
+            if (!routines[i].IsRunning)
+                routines[i].Release();
+        }
+
+        routines.RemoveAll(static routine => routine.IsReleased);
     }
 
     Routine Run(Routine routine)
