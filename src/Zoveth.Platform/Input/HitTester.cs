@@ -35,7 +35,7 @@ static class HitTester
 
     static SceneObject? Find(SceneObject node, in Matrix3x2 matrix, Vector2 point)
     {
-        if (node.Group is { Enabled: true, TakesInput: false } || !Matrix3x2.Invert(matrix, out var inverse))
+        if (node.IsDoomed || node.Group is { Enabled: true, TakesInput: false } || !Matrix3x2.Invert(matrix, out var inverse))
             return null;
 
         var local = Vector2.Transform(point, inverse);

@@ -75,17 +75,16 @@ public sealed class InputRouter
     {
         presses.Clear();
         FreshKeys.Clear();
+        DropVanished();
         while (events.TryDequeue(out var next))
+        {
             Engine.Guard((router: this, next), static call => call.router.Deliver(call.next));
-
-        // A widget that went away under the finger is let go at once.
-        if (dragged is Component { IsActiveAndEnabled: false })
-            Engine.Guard(this, static router => router.CancelPointer());
-        else if (pressed is [{ Object.ActiveInHierarchy: false }, ..])
-            Engine.Guard(this, static router => router.EndPress(router.Pointer with { IsCancelled = true }));
+            DropVanished();
+        }
     }
 
-    internal void CancelPointer() => Release(Pointer with { IsCancelled = true });
+    internal void CancelPointer() =>
+        Engine.Guard(this, static router => router.Release(router.Pointer with { IsCancelled = true }));
 
     internal void LetGo()
     {
@@ -101,6 +100,15 @@ public sealed class InputRouter
         EndDrag(Pointer with { IsCancelled = true });
         pressPosition = Position;
         BeginDrag(heir);
+    }
+
+    // A widget that went away under the finger is let go before it hears of anything else.
+    void DropVanished()
+    {
+        if (dragged is Component { IsActiveAndEnabled: false })
+            CancelPointer();
+        else if (pressed is [{ Object.ActiveInHierarchy: false }, ..])
+            Engine.Guard(this, static router => router.EndPress(router.Pointer with { IsCancelled = true }));
     }
 
     void Deliver(Event input)
@@ -155,8 +163,10 @@ public sealed class InputRouter
             Focus = null;
 
         pressed = target == null ? [] : Array.FindAll(target.Components.ToArray(), component => component is IPressHandler && component.Enabled);
-        foreach (var component in pressed)
-            ((IPressHandler)component).OnPointerDown(Pointer);
+
+        // Read afresh each time round: a handler may end the press, and the rest would then never get their release.
+        for (int i = 0; i < pressed.Length; i++)
+            ((IPressHandler)pressed[i]).OnPointerDown(Pointer);
     }
 
     void Move(Vector2 position)

@@ -78,6 +78,44 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AListDestroyedUnderTheFingerHearsNoMoreOfTheDrag()
+    {
+        var list = host.Show(List());
+        host.Press("1");
+        host.MoveTo(new Vector2(0, 150));
+        list.Destroy();
+        host.MoveTo(new Vector2(0, 250), frames: 3);
+        Assert.False(Input.PointerHeld);
+    }
+
+    [Fact]
+    public void TwoClicksInOneLongFrameReachAVanishingButtonOnce()
+    {
+        var item = host.Show(Item("a"));
+        item.Require<Button>().OnClick.Add(item.Destroy);
+        for (int i = 0; i < 2; i++)
+        {
+            host.Engine.Input.PointerDown(Vector2.Zero);
+            host.Engine.Input.PointerUp(Vector2.Zero);
+        }
+
+        host.Step();
+        Assert.Equal(["a"], clicks);
+    }
+
+    [Fact]
+    public void APressThatOpensAModalLayerLeavesNothingHeld()
+    {
+        int repeats = 0;
+        host.Show(Node("Hold").Sized(200).With(new UIButton(), out var first).With(new Button(), out var second));
+        first.onPointerDown.Add(() => Scene.Add(Node("Modal").With(new Canvas { CaptureKeys = _ => { } })));
+        first.onTouching.Add(() => repeats++);
+        host.Tap("Hold");
+        host.Step(5);
+        Assert.Equal((0, ControlState.Normal), (repeats, second.State));
+    }
+
+    [Fact]
     public void AGroupKeepsExactlyOneToggleOn()
     {
         var toggles = host.Show(Row("Group", 10, Choice("a"), Choice("b")).With<ToggleGroup>()).GetInChildren<Toggle>();

@@ -6,11 +6,13 @@ public sealed class UIButton : Button
     public readonly Signal onTouching = new(), onPointerDown = new(), onPointerUp = new();
 
     Routine? hold;
+    bool isHeld;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
         hold?.Stop();
+        isHeld = true;
         onPointerDown.Raise();
         hold = StartRoutine(Hold());
     }
@@ -18,13 +20,14 @@ public sealed class UIButton : Button
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
+        isHeld = false;
         onPointerUp.Raise();
-        hold?.Stop();
     }
 
     IEnumerator<Wait> Hold()
     {
-        while (true)
+        // A listener may end the press before this routine has a handle to stop it by.
+        while (isHeld)
         {
             onTouching.Raise();
             yield return Wait.Frame;
