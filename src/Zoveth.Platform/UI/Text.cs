@@ -20,13 +20,20 @@ public sealed class Text : Graphic
         set
         {
             field = value;
-            if (Object is { ActiveInHierarchy: true })
-                FitObject();
+            FitObject();
         }
     } = "";
 
     /// <summary>The size at which the text is set when it has room.</summary>
-    public float FontSize { get; set; } = 30;
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            FitObject();
+        }
+    } = 30;
 
     /// <summary>An installed font family to prefer to the usual one.</summary>
     public string? FontFamily { get; set; }
@@ -82,6 +89,9 @@ public sealed class Text : Graphic
 
     void FitObject()
     {
+        if (Object is not { ActiveInHierarchy: true })
+            return;
+
         if (Fit == TextFit.Width)
             Object.Size = Object.Size with { X = Layout.Size.X };
         else if (Fit == TextFit.Height)

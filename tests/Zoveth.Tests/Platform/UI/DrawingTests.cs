@@ -63,6 +63,15 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(shrinks, text.FittedFontSize < 30);
     }
 
+    [Fact]
+    public void AFittedLabelFollowsItsFontSize()
+    {
+        var text = host.Show(Label("Text", size: 20).Reads("Zoveth").Sized(0, 100).Fitted()).Require<Text>();
+        float before = text.Object.Size.X;
+        text.FontSize = 40;
+        Assert.Equal(2 * before, text.Object.Size.X, 0.1f);
+    }
+
     [Theory]
     [InlineData(540, 960, 540, 0, 360, 640)]
     [InlineData(2000, 640, 820, 640, -360, -640)]
