@@ -44,6 +44,20 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, DialogType.Pause)]
+    [InlineData(DialogType.Pause, null)]
+    [InlineData(DialogType.IngameShortCut, DialogType.Pause)]
+    [InlineData(DialogType.SkipLevel, null)]
+    public void TheBackKeyInAStageLeadsFromOneDialogToAnother(DialogType? before, DialogType? after)
+    {
+        host.AtStage(0, 3);
+        if (before != null)
+            Open(before.Value, DialogShow.STACK);
+        Back();
+        Assert.Equal(after, Dialogs.current?.dialogType);
+    }
+
+    [Theory]
     [InlineData("tutorial progress")]
     [InlineData("touch blocked")]
     [InlineData("loading")]

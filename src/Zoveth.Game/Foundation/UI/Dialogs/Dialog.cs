@@ -25,8 +25,12 @@ public class Dialog : Component
 
     bool isShowing, isClosing;
 
-    /// <summary>The back key is this dialog's to answer: it allows it and is not under another.</summary>
-    public bool TakesBackKey => enableEscape && (DialogController.Instance.current ?? this) == this;
+    /// <summary>
+    /// The back key is this dialog's to answer: it allows it and is not under another. Over a stage's move-limit notice
+    /// the key pauses, which is for <see cref="GameMaster"/> to do.
+    /// </summary>
+    public bool TakesBackKey =>
+        enableEscape && dialogType != DialogType.IngameShortCut && (DialogController.Instance.current ?? this) == this;
 
     public bool IsShowing() => isShowing;
 
