@@ -6,6 +6,7 @@ public sealed class FirstSceneController : Component
     static readonly RunLocal<FirstSceneController?> Current = new();
 
     public SceneObject? quitMenu;
+    public SceneObject? trPostPopup, trShopPopup, trSettingPopup;
     public bool isOnQuitMenu;
 
     public static FirstSceneController? instance => Current.Value;

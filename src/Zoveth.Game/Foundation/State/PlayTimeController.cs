@@ -27,7 +27,7 @@ public sealed class PlayTimeController : Singleton<PlayTimeController>
     protected override void OnFrame()
     {
         timer += Time.DeltaTime;
-        if (updateTimer.Tick())
+        if (updateTimer.Tick(UPDATE_TERM))
             Add(UPDATE_TERM);
     }
 

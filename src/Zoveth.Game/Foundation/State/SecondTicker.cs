@@ -5,14 +5,14 @@ public struct SecondTicker
 {
     float gathered;
 
-    /// <summary>Call once a frame: true when a second is due. After a long frame the seconds come one to a frame.</summary>
-    public bool Tick()
+    /// <summary>Call once a frame: true when the term is up. After a long frame the terms come one to a frame.</summary>
+    public bool Tick(float term = 1)
     {
         gathered += Time.DeltaTime;
-        if (gathered < 1)
+        if (gathered < term)
             return false;
 
-        gathered -= 1;
+        gathered -= term;
         return true;
     }
 }

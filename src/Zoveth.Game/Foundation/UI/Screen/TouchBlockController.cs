@@ -3,19 +3,22 @@ namespace Zoveth;
 /// <summary>Swallows every touch while anyone holds the block. Pair each <c>SetActive(true)</c> with a <c>SetActive(false)</c>.</summary>
 public sealed class TouchBlockController : Singleton<TouchBlockController>
 {
+    static readonly Color destColor = Color.White;
+
     Graphic? fadeImage;
     Canvas? raycaster;
     Routine? blink;
+    int refCount;
 
     /// <summary>The number of holders.</summary>
     public int RefCount
     {
-        get;
-        set => Log.Info($"[TouchBlockController] RefCount : {field = Math.Max(value, 0)}");
+        get => refCount;
+        set => Log.Info($"[TouchBlockController] RefCount : {refCount = Math.Max(value, 0)}");
     }
 
     public static SceneObject Build() =>
-        Layer("TouchBlock", Layers.TouchBlock, Wash("FadeImage", Color.White.WithAlpha(0)).Solid()).With<TouchBlockController>();
+        Layer("TouchBlock", Layers.TouchBlock, Wash("FadeImage", destColor.WithAlpha(0)).Solid()).With<TouchBlockController>();
 
     public bool GetActive() => raycaster is { TakesInput: true };
 

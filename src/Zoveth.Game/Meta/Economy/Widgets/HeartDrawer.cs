@@ -5,6 +5,8 @@ namespace Zoveth;
 /// <summary>The hearts with their gauge and refill countdown; while hot time runs, its countdown in their place.</summary>
 public sealed class HeartDrawer : Component
 {
+    const float TERM_CHECK_HOTTIME = 1;
+
     SceneObject groupNormal = null!, groupHotTime = null!, refilling = null!, full = null!;
     Text labelNormalQuantity = null!, labelNormalRegenTime = null!, labelNormalFullyQuantity = null!, labelHotTimeRemain = null!;
     Image imageNormalGuage = null!;
@@ -44,7 +46,7 @@ public sealed class HeartDrawer : Component
 
     protected override void OnFrame()
     {
-        if (timerCheckHotTime.Tick())
+        if (timerCheckHotTime.Tick(TERM_CHECK_HOTTIME))
             Refresh();
     }
 
