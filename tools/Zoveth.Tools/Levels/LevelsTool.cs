@@ -42,6 +42,6 @@ sealed class LevelsTool : ITool
     }
 
     static string Describe(List<Level> levels) =>
-        $"side {levels[0].size} to {levels[^1].size}, "
+        $"side {levels.Min(level => level.size)} to {levels.Max(level => level.size)}, "
         + $"target {levels.Min(level => level.targetMove)} to {levels.Max(level => level.targetMove)}";
 }

@@ -1,40 +1,74 @@
 namespace Zoveth.Tools.Levels;
 
-/// <summary>Makes the shipped stages: it runs the generator's batch and has every unfit level drawn again.</summary>
+/// <summary>
+/// Makes the shipped stages. A batch soon pushes start and goal into opposite corners and climbs steeply, so only the openings of
+/// batches are used: the lessons come from one, and every other stage is the first level of a batch drawn for its plan.
+/// </summary>
 sealed class StageMaker
 {
     const int FirstSeed = 7_000;
-    const int LessonCount = 10;
-    const int StagesPerMoveLimit = 10;
+    const int BatchesPerStage = 20_000;
 
     /// <summary>Shortcuts longer than this are not looked for: the search gets dear and a player rarely finds them.</summary>
     const int LongestShortcut = 8;
 
     readonly HashSet<string> boards = [];
 
-    /// <summary>The world's stages, each with a board not made before; too few when the batch stalls.</summary>
+    /// <summary>The world's stages, each with a board not made before; too few when no level meets a plan.</summary>
     public List<Level> MakeWorld(int world)
     {
         var random = new Random(FirstSeed + world);
-        List<Level> levels = [.. new LevelGenerator(random).GenerateRandomLevel(WorldPlan.For(world), Accept)];
-        MarkMoveLimits(levels, world, random);
+        var generator = new LevelGenerator(random);
+        List<Level> levels = world == 0 ? MakeLessons(generator) : [];
+        foreach (var plan in WorldPlan.For(world, random))
+        {
+            var stage = Enumerable.Range(0, BatchesPerStage)
+                .SelectMany(_ => generator.GenerateRandomLevel(plan.DrawBatch(random)).Take(1))
+                .FirstOrDefault(level => levels.TakeLast(2).All(earlier => HasOtherEnds(level, earlier))
+                    && (!plan.HasMoveLimit || LeavesSlidesOver(level, plan.Slides))
+                    && TryAdmit(level, plan.Slides));
+            if (stage == null)
+                break;
+
+            stage.flagShortcut = plan.HasMoveLimit;
+            levels.Add(stage);
+        }
+
         return levels;
-
-        bool Accept(int stage, Level level) =>
-            (world > 0 || stage >= LessonCount || SuitsANewcomer(stage, level))
-            && LevelAudit.IsProvenStage(level)
-            && !HasShortcut(level)
-            && boards.Add(LevelAudit.BoardKey(level));
     }
 
-    /// <summary>Whether the stage is much easier than its target says, or could be ended by a chance slide or two.</summary>
-    static bool HasShortcut(Level level)
+    List<Level> MakeLessons(LevelGenerator generator) =>
+    [
+        .. generator.GenerateRandomLevel(
+            WorldPlan.Lessons,
+            (stage, level) => SuitsANewcomer(stage, level) && TryAdmit(level, level.targetMove)).Take(WorldPlan.LessonCount),
+    ];
+
+    /// <summary>Claims the board of a level that is sound, new and as hard as it is meant to be.</summary>
+    bool TryAdmit(Level level, int slides) =>
+        LevelAudit.IsProvenStage(level) && !HasShortcut(level, slides) && boards.Add(LevelAudit.BoardKey(level));
+
+    /// <summary>Whether three stars take fewer slides than these, or the stage could be ended by a chance slide or two.</summary>
+    static bool HasShortcut(Level level, int slides) =>
+        Solve(level, fruits: 0, Math.Min(slides - 1, 2)) != null
+        || Solve(level, Level.FruitCount, Math.Min(slides - 1, LongestShortcut)) != null;
+
+    /// <summary>Whether these slides earn three stars along the hint path, so that the hint costs no spare slide.</summary>
+    static bool LeavesSlidesOver(Level level, int slides)
     {
-        var goal = level.hintPath[^1];
-        int tooFewForThreeStars = Math.Min((3 * level.targetMove - 1) / 4, LongestShortcut);
-        return LevelSolver.Solve(level, goal, fruits: 0, Math.Min(level.targetMove - 1, 2)) != null
-            || LevelSolver.Solve(level, goal, Level.FruitCount, tooFewForThreeStars) != null;
+        if (Solve(level, Level.FruitCount, slides) is not { } solution)
+            return false;
+
+        var solved = new Level { size = level.size, maps = [.. level.maps] };
+        Array.ForEach(solution, solved.Swap);
+        return PathCheck.Walk(solved).Cells.SequenceEqual(level.hintPath);
     }
+
+    static IndexPair[]? Solve(Level level, int fruits, int maxSlides) =>
+        LevelSolver.Solve(level, level.hintPath[^1], fruits, maxSlides);
+
+    static bool HasOtherEnds(Level level, Level other) =>
+        level.hintPath[0] != other.hintPath[0] && level.hintPath[^1] != other.hintPath[^1];
 
     /// <summary>The first stages are uncluttered, and fixed pieces wait until sliding has been learnt.</summary>
     static bool SuitsANewcomer(int stage, Level level) =>
@@ -49,19 +83,5 @@ sealed class StageMaker
         return level.hintMoveList.SequenceEqual([new IndexPair(above, piece)])
             && level.maps[piece].hasStar
             && level.NeighboursOf(piece).Count(near => level.maps[near].type == Tile.Type.None) == 1;
-    }
-
-    /// <summary>
-    /// One stage in every ten gets a move limit. It can bar the player's way, so it never falls on a lesson or a peak, and it
-    /// keeps off the ends of its ten so that two never come close together.
-    /// </summary>
-    static void MarkMoveLimits(List<Level> levels, int world, Random random)
-    {
-        for (int first = world == 0 ? LessonCount : 0; first + StagesPerMoveLimit <= levels.Count; first += StagesPerMoveLimit)
-        {
-            var middle = Enumerable.Range(first + 2, StagesPerMoveLimit - 4);
-            int[] choices = [.. middle.Where(stage => !LevelGenerator.IsPeak(stage))];
-            levels[choices[random.Next(choices.Length)]].flagShortcut = true;
-        }
     }
 }

@@ -30,6 +30,11 @@ public class ShippedLevelTests
     }
 
     [Fact]
+    public void EveryMoveLimitLeavesASlideToSpare() =>
+        Assert.All(Stages.Where(level => level.flagShortcut), level =>
+            Assert.NotNull(LevelSolver.Solve(level, level.hintPath[^1], Level.FruitCount, level.targetMove - 1)));
+
+    [Fact]
     public void EveryMiniPuzzleOffersBothBoxes()
     {
         var puzzles = ReadAll(LevelFile.MiniGamePath).ToList();
