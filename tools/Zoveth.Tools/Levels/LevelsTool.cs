@@ -14,13 +14,20 @@ sealed class LevelsTool : ITool
     static int Run()
     {
         Dictionary<string, List<Level>> files = [];
-        var stages = new StageMaker();
-        for (int world = 0; world < ShippedLevels.WorldCount; world++)
+        var worlds = Enumerable.Range(0, ShippedLevels.WorldCount).AsParallel().AsOrdered()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(world => StageMaker.MakeWorld(world));
+        HashSet<string> boards = [];
+        foreach (var (world, levels) in worlds.Index())
         {
-            var levels = stages.MakeWorld(world);
             if (levels.Count < ShippedLevels.StagesPerWorld)
             {
                 Console.Error.WriteLine($"World {world} stalled at stage {levels.Count}. Nothing was written.");
+                return 1;
+            }
+
+            if (!levels.All(level => boards.Add(LevelAudit.BoardKey(level))))
+            {
+                Console.Error.WriteLine($"World {world} repeats a board; try other seeds. Nothing was written.");
                 return 1;
             }
 

@@ -4,7 +4,7 @@ namespace Zoveth.Tools.Levels;
 /// Makes the shipped stages. A batch soon pushes start and goal into opposite corners and climbs steeply, so only the openings of
 /// batches are used: the lessons come from one, and every other stage is the first level of a batch drawn for its plan.
 /// </summary>
-sealed class StageMaker
+static class StageMaker
 {
     const int FirstSeed = 7_000;
     const int BatchesPerStage = 20_000;
@@ -12,10 +12,8 @@ sealed class StageMaker
     /// <summary>Shortcuts longer than this are not looked for: the search gets dear and a player rarely finds them.</summary>
     const int LongestShortcut = 8;
 
-    readonly HashSet<string> boards = [];
-
-    /// <summary>The world's stages, each with a board not made before; too few when no level meets a plan.</summary>
-    public List<Level> MakeWorld(int world)
+    /// <summary>The world's stages, which depend on no other world; too few when no level meets a plan.</summary>
+    public static List<Level> MakeWorld(int world)
     {
         var random = new Random(FirstSeed + world);
         var generator = new LevelGenerator(random);
@@ -26,7 +24,7 @@ sealed class StageMaker
                 .SelectMany(_ => generator.GenerateRandomLevel(plan.DrawBatch(random)).Take(1))
                 .FirstOrDefault(level => levels.TakeLast(2).All(earlier => HasOtherEnds(level, earlier))
                     && (!plan.HasMoveLimit || LeavesSlidesOver(level, plan.Slides))
-                    && TryAdmit(level, plan.Slides));
+                    && IsFit(level, plan.Slides));
             if (stage == null)
                 break;
 
@@ -37,16 +35,14 @@ sealed class StageMaker
         return levels;
     }
 
-    List<Level> MakeLessons(LevelGenerator generator) =>
+    static List<Level> MakeLessons(LevelGenerator generator) =>
     [
         .. generator.GenerateRandomLevel(
             WorldPlan.Lessons,
-            (stage, level) => SuitsANewcomer(stage, level) && TryAdmit(level, level.targetMove)).Take(WorldPlan.LessonCount),
+            (stage, level) => SuitsANewcomer(stage, level) && IsFit(level, level.targetMove)).Take(WorldPlan.LessonCount),
     ];
 
-    /// <summary>Claims the board of a level that is sound, new and as hard as it is meant to be.</summary>
-    bool TryAdmit(Level level, int slides) =>
-        LevelAudit.IsProvenStage(level) && !HasShortcut(level, slides) && boards.Add(LevelAudit.BoardKey(level));
+    static bool IsFit(Level level, int slides) => LevelAudit.IsProvenStage(level) && !HasShortcut(level, slides);
 
     /// <summary>Whether three stars take fewer slides than these, or the stage could be ended by a chance slide or two.</summary>
     static bool HasShortcut(Level level, int slides) =>
