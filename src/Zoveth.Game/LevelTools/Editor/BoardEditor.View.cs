@@ -36,7 +36,7 @@ public sealed partial class BoardEditor
 
     /// <summary>A button of the column beside the board.</summary>
     internal static SceneObject Tool(string name, Tint tint, string? key, Action onClick) =>
-        Command(name, tint, key, onClick).Sized(136, 88);
+        Command(name, tint, key, onClick).Sized(136, 88).Do(button => button.Find<Text>("Text")!.Wrap = false);
 
     internal SceneObject BuildBoard(MonoUtils registry) =>
         Node("Board",
