@@ -58,6 +58,7 @@ public sealed class GachaScreenTests : EconomyTest
     [Fact]
     public void TheVideoDrawKeepsItsPrizeSecretAndRunsOut()
     {
+        OnlyPrize(HEART);
         PrefsController.SetIntRelatedDay(PrefsKey.KEY_SHOW_ADS_GACHA, 4);
         host.Tap("NormalGroup/ButtonGacha");
         host.TapWhenReady("GroupAds/ButtonGacha");
@@ -65,11 +66,11 @@ public sealed class GachaScreenTests : EconomyTest
         host.Run(1);
         host.AwaitPrizes();
 
-        Assert.Equal(("10", 20, 27), (host.TextOf("Balances/Coins"), Balance(COIN), Balance(CASH)));
+        Assert.Equal(("6/5", 7, 27), (host.TextOf("Fully/Heart"), Balance(HEART), Balance(CASH)));
         Assert.False(host.Sees("GroupAds"));
         host.Back();
         host.Run(1);
-        Assert.Equal("20", host.TextOf("Balances/Coins"));
+        Assert.Equal("7/5", host.TextOf("Fully/Heart"));
     }
 
     [Fact]

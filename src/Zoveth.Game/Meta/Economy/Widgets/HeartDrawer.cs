@@ -41,12 +41,13 @@ public sealed class HeartDrawer : Component
         Refresh();
 
         // Left to the tick alone, a heart that was just spent would stay on show for up to a second.
-        GameMoneyController.Instance.OnValueChanged(ID_MONEY.HEART).Add(this, DrawHearts);
+        GameMoneyController.Instance.OnValueChanged(ID_MONEY.HEART).Add(this, Refresh);
     }
 
     protected override void OnFrame()
     {
-        if (timerCheckHotTime.Tick(TERM_CHECK_HOTTIME))
+        // Like the other balances it stands still during a gacha draw, whose prizes it would give away.
+        if (timerCheckHotTime.Tick(TERM_CHECK_HOTTIME) && AssetController.FlagEventListener)
             Refresh();
     }
 
