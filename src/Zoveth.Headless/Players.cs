@@ -6,13 +6,24 @@ public static class Players
     /// <summary>Stores a player who has answered the consent questions, finished both tutorials and cleared that many stages with three stars.</summary>
     public static void StoreRegular(int stagesCleared = 0)
     {
-        (Prefs.Terms, Prefs.Age, Prefs.Gender) = (true, PRIVACY_AGE_GROUP.AGE_26_TO_30, PRIVACY_GENDER_GROUP.GENDER_FEMALE);
+        StoreConsent();
+        StoreStages(stagesCleared);
         Prefs.FirstTutorial = true;
         TutorialController.Flag = TutorialFlag.FINISHED;
+    }
+
+    /// <summary>Stores what a first start leaves behind on its way to the home scene.</summary>
+    public static void StoreConsent()
+    {
+        (Prefs.Terms, Prefs.Age, Prefs.Gender) = (true, PRIVACY_AGE_GROUP.AGE_26_TO_30, PRIVACY_GENDER_GROUP.GENDER_FEMALE);
 
         // A real run has signed in during the intro.
         App.Service<Local.LocalGameServices>().IsSignedIn = true;
+    }
 
+    /// <summary>Stores that many stages as cleared with three stars.</summary>
+    public static void StoreStages(int stagesCleared)
+    {
         int frontier = Math.Min(stagesCleared, ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld - 1);
         var (world, stage) = Math.DivRem(frontier, ShippedLevels.StagesPerWorld);
         Prefs.SetAllClearLevelData(Level.LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);

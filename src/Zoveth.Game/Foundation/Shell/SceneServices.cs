@@ -16,6 +16,7 @@ public static class SceneServices
         TouchBlockController.Build(),
         SpineEffectController.Build(),
         TouchEffectViewController.Build(),
+        HighlightViewController.Build(),
         .. BuildOnline(),
     ];
 

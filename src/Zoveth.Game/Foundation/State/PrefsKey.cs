@@ -7,6 +7,9 @@ public static class PrefsKey
     public const string KEY_REWIND_GACHA = "rewind_gacha";
     public const string KEY_TUTORIAL_FLAG = "tutorial_flag";
 
+    /// <summary>The last tutorial step whose gift has been handed out.</summary>
+    public const string KEY_TUTORIAL_GIFT = "tutorial_gift";
+
     /// <summary>Names a <see cref="ConstantInt"/> row, not a stored value.</summary>
     public const string KEY_GACHA_REQUIRE_ASSET_COUNT = "gacha_require_asset_count";
 

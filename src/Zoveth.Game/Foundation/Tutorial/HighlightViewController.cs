@@ -1,38 +1,34 @@
 namespace Zoveth;
 
-/// <summary>
-/// Dims the screen but for the tutorial's next target, frames it and points at it. Only the target takes touches meanwhile.
-/// While something else covers the target the highlight stands aside, so that the player can deal with that.
-/// </summary>
+/// <summary>Dims the screen but for the tutorial's next target, frames it, points at it and has Pipi say why.</summary>
 public sealed class HighlightViewController : Singleton<HighlightViewController>
 {
-    const float FadeSeconds = 0.2f, HoleMargin = 8, MessageDistance = 330;
+    const float FadeSeconds = 0.2f, HoleMargin = 12, SubjectMargin = 26, MessageGap = 16;
 
-    readonly Fill dim = new() { Color = Palette.Shade.WithAlpha(0.5f), CornerRadius = 30 };
+    /// <summary>How far the hand reaches from its fingertip, to the side and up or down.</summary>
+    const float HandReach = 175;
+
+    static readonly Vector2 MessageSize = new(700, 190);
+
+    readonly Fill dim = new() { Color = Palette.Shade, CornerRadius = 34 };
     readonly CanvasGroup group = new() { Alpha = 0, TakesInput = false };
-    SceneObject? highlightRect, target, messageGroup;
+    SceneObject? highlightRect, target, subject, messageGroup;
     RigGraphic? spineTouch;
     Text? labelHold;
 
-    /// <summary>What is highlighted now.</summary>
-    public SceneObject? Target => GetActive() && target is { ActiveInHierarchy: true } ? target : null;
+    /// <summary>
+    /// Nothing but the target takes touches, and between two targets nothing at all. While this is off the highlight stands
+    /// aside.
+    /// </summary>
+    public bool IsGuiding { get => group.TakesInput; set => group.TakesInput = value; }
 
-    public static SceneObject Build()
-    {
-        var view = new HighlightViewController();
-        return Layer("Highlight", Layers.Highlight,
-                Node("Group",
-                    Sprite("Frame", "UI/highlight").Inset(-22),
-                    Skeleton("SpineTouch", "pointer").Keep(out RigGraphic pointer),
-                    Caption("LabelHold", "ui_tutorial_hold", 34).At(Anchor.Top, 0, 44).Keep(out Text hold)).Hidden().Keep(out var frame),
-                Node("MessageGroup",
-                    Sprite("Balloon", "UI/balloon").Sized(500, 170).At(80, 0),
-                    Label("Text", size: 29).Sized(440, 134).At(84, 0),
-                    Skeleton("SpinePipi", "pipi").At(-252, -86).Scaled(1.15f)).Hidden().With<PopIn>().Keep(out var message))
-            .With(view.dim).With(view.group).With(new TouchArea { LetsThrough = point => view.Target?.WorldRect.Contains(point) != false })
-            .Do(_ => (view.highlightRect, view.spineTouch, view.labelHold, view.messageGroup) = (frame, pointer, hold, message))
-            .With(view);
-    }
+    /// <summary>The control that the player is being shown, if it can be touched now.</summary>
+    public SceneObject? Target =>
+        IsGuiding && Marked is { } marked && Input.HitTest(marked.WorldRect.Center)?.IsWithin(marked) == true ? marked : null;
+
+    SceneObject? Marked => GetActive() && target is { ActiveInHierarchy: true } ? target : null;
+
+    public static SceneObject Build() => new HighlightViewController().BuildLayer();
 
     public bool GetActive() => highlightRect is { ActiveSelf: true };
 
@@ -40,11 +36,9 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     {
         highlightRect?.SetActive(value);
         SetActiveMessage(value, "");
-        if (!value)
-            group.TakesInput = false;
     }
 
-    public void SetTarget(Graphic? graphic) => target = graphic?.Object;
+    public void SetTarget(Graphic? graphic) => (target, subject) = (graphic?.Object, null);
 
     /// <summary>Null switches the highlight off.</summary>
     public void SetTarget(TutorialTouchHandler? handler)
@@ -54,6 +48,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
             return;
 
         target = handler.GetTargetGraphic()?.Object ?? handler.Object;
+        subject = handler.subject == null ? null : Scene.Find(handler.subject);
         SetActiveMessage(handler.keycodeMessage != "", LocalizationManager.GetByKey(handler.keycodeMessage));
         spineTouch?.Play(handler.flagTouchSpineHold ? "hold" : "touch", loop: true);
     }
@@ -70,7 +65,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         pipi.Queue("wait", loop: true);
     }
 
-    protected override void OnCreated()
+    protected override void OnFirstFrame()
     {
         labelHold?.Alpha = 0;
         spineTouch?.State.Started.Add(playback => labelHold?.SetAlpha(playback.Name == "hold" ? 1 : 0, 0));
@@ -83,20 +78,47 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
 
     protected override void OnLateFrame()
     {
-        bool isShown = Target is { } shown && Input.HitTest(shown.WorldRect.Center)?.IsWithin(shown) == true;
-        group.TakesInput = isShown;
-        group.Alpha = Math.Clamp(group.Alpha + (isShown ? Time.DeltaTime : -Time.DeltaTime) / FadeSeconds, 0, 1);
-        if (isShown)
-            UpdateTransform(target!.WorldRect);
+        var shown = Target;
+        group.Alpha = Math.Clamp(group.Alpha + (shown != null ? Time.DeltaTime : -Time.DeltaTime) / FadeSeconds, 0, 1);
+        if (shown != null)
+            UpdateTransform(shown.WorldRect);
     }
+
+    SceneObject BuildLayer() =>
+        Layer("Highlight", Layers.Highlight,
+                Node("Group",
+                        Sprite("Frame", "UI/highlight").Inset(-22),
+                        Node("Hand", Skeleton("SpineTouch", "pointer").Keep<RigGraphic>(out spineTouch)),
+                        Caption("LabelHold", "ui_tutorial_hold", 44).At(Anchor.Top, 0, 50).Keep<Text>(out labelHold))
+                    .Hidden().Keep(out highlightRect),
+                Node("MessageGroup",
+                        Sprite("Balloon", "UI/balloon",
+                            Sprite("Tail", "UI/balloon_tail").At(Anchor.Left, -10, -16).Turned(-90)).Sized(490, 170).At(100, 0),
+                        Label("Text", size: 30).Sized(440, 138).At(100, 2),
+                        Skeleton("SpinePipi", "pipi").At(-262, -88).Scaled(1.05f))
+                    .Sized(MessageSize.X, MessageSize.Y).Hidden().With<PopIn>().Keep(out messageGroup))
+            .With(dim).With(group).With(new TouchArea { LetsThrough = point => Marked?.WorldRect.Contains(point) == true })
+            .With(this);
 
     void UpdateTransform(Rect area)
     {
         (highlightRect!.WorldPosition, highlightRect.Size) = (area.Center, area.Size);
-        dim.Hole = area.Grow(HoleMargin);
+        var lit = area.Grow(HoleMargin).Union(subject is { ActiveInHierarchy: true } ? subject.WorldRect.Grow(SubjectMargin) : null);
+        dim.Hole = lit;
 
-        // The hand hangs down and to the right of its fingertip, so near those edges it is mirrored.
-        spineTouch!.Object.Scale = new Vector2(area.Center.X > 180 ? -1 : 1, area.Center.Y < -400 ? -1 : 1);
-        messageGroup!.WorldPosition = new Vector2(0, area.Center.Y + (area.Center.Y > 100 ? -MessageDistance : MessageDistance));
+        // The hand hangs down and to the right of its fingertip, so it is mirrored where the screen has no room for that.
+        // It points below a wide button's words rather than at them.
+        var screen = Canvas.Bounds;
+        float floor = screen.Bottom + Layers.BannerHeight;
+        var side = new Vector2(
+            area.Center.X + HandReach > screen.Right ? -1 : 1, area.Center.Y - HandReach < floor ? -1 : 1);
+        var hand = spineTouch!.Object.Parent!;
+        hand.Scale = side;
+        hand.WorldPosition = area.Center + side * new Vector2(Math.Max(area.Width - area.Height, 0) * 0.4f, -area.Height * 0.15f);
+
+        float handEnd = hand.WorldPosition.Y - side.Y * HandReach;
+        float top = Math.Max(lit.Top, handEnd), bottom = Math.Min(lit.Bottom, handEnd), offset = MessageGap + MessageSize.Y / 2;
+        float y = screen.Top - top > bottom - floor ? top + offset : bottom - offset;
+        messageGroup!.WorldPosition = new Vector2(0, Math.Min(y, screen.Top - MessageSize.Y / 2));
     }
 }

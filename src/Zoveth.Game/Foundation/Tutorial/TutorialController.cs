@@ -8,15 +8,7 @@ public sealed class TutorialController : Singleton<TutorialController>
     public readonly Signal<TutorialFlag> onFlagChanged = new();
 
     readonly List<TutorialFlow> listTutorialFlow =
-    [
-        new(TutorialFlag.STEP_1, 3),
-        new(TutorialFlag.STEP_2, 2),
-        new(TutorialFlag.STEP_3, 3),
-        new(TutorialFlag.STEP_4, 6),
-        new(TutorialFlag.STEP_5, 4),
-        new(TutorialFlag.STEP_6, 3),
-        new(TutorialFlag.STEP_7, 3),
-    ];
+        [.. TutorialScript.Steps.Select((touches, flag) => new TutorialFlow((TutorialFlag)flag, touches.Count))];
 
     readonly Dictionary<(TutorialFlag Flag, int Index), TutorialTouchHandler> dicTouchHandler = [];
     Routine? step;
@@ -41,20 +33,27 @@ public sealed class TutorialController : Singleton<TutorialController>
 
     public int TutorialIndex => CurrentFlow?.index ?? 0;
 
-    /// <summary>Moves past every step whose touches are done and waits for the next target.</summary>
+    /// <summary>The touch that the player is being led to; null until the flow is started, and once it has ended.</summary>
+    public TutorialTouch? CurrentTouch => step != null && CurrentFlow is { } flow ? flow.Touches[flow.index] : null;
+
+    /// <summary>Moves past every touch that is done, and waits for the next target.</summary>
     public void StartTutorialFlow()
     {
+        step?.Stop();
+        step = null;
         for (; CurrentFlow is { } flow; Flag++)
         {
+            flow.index = flow.FirstOpenIndex();
             if (flow.index >= flow.maximumIndex)
                 continue;
 
-            step?.Stop();
-            step = StartRoutine(CoStep(flow.flag, flow.index));
+            step = StartRoutine(CoStep(flow.flag, flow.index, flow.Touches[flow.index]));
+            Guard();
             Log.Info($"[TutorialController] StartTutorialFlow, {flow}");
             return;
         }
 
+        Guard();
         OnTutorialFinished();
     }
 
@@ -64,7 +63,7 @@ public sealed class TutorialController : Singleton<TutorialController>
         if (CurrentFlow is not { } flow || handler.flag != flow.flag || handler.tutorialIndex != flow.index)
             return;
 
-        flow.index++;
+        flow.Touches[flow.index++].OnTouched?.Invoke();
         Log.Info($"[TutorialController] TouchResponse : {handler.Object.Name}");
         if (handler.flagOffHighlight)
             HighlightViewController.Instance.SetActive(false);
@@ -92,8 +91,55 @@ public sealed class TutorialController : Singleton<TutorialController>
         AchievementController.CheckTutorialClear();
     }
 
-    IEnumerator<Wait> CoStep(TutorialFlag flag, int index)
+    // The home scene has its checker. A stage has only the end of the second step to show.
+    protected override void OnFirstFrame()
     {
+        if (Scene.Name == SceneNames.Main && Flag == TutorialFlag.STEP_2)
+            StartTutorialFlow();
+    }
+
+    // The game can move on without a touch: a build ends by itself, a notice takes a dialog's place.
+    protected override void OnFrame()
+    {
+        if (step == null || CurrentFlow is not { } flow)
+            return;
+
+        int index = flow.FirstOpenIndex();
+        if (index == flow.index && HasLostItsDialog(flow))
+            index--;
+        if (index != flow.index)
+        {
+            flow.index = index;
+            HighlightViewController.Instance.SetActive(false);
+            StartTutorialFlow();
+        }
+
+        Guard();
+    }
+
+    /// <summary>The target's dialog has gone, and the touch before, which opens it, can be made again.</summary>
+    static bool HasLostItsDialog(TutorialFlow flow) =>
+        flow.Touches[flow.index].Dialog != null && !DialogController.Instance.IsDialogShowing()
+        && flow.Touches[flow.index - 1].IsDone == null;
+
+    /// <summary>Keeps the player to the tutorial's road, but for free play and for dialogs that are none of its own.</summary>
+    void Guard() =>
+        HighlightViewController.Instance.IsGuiding =
+            CurrentTouch is { } touch && touch.SceneName == Scene.Name
+            && (!touch.FollowsFreePlay || GetHandler(Flag, TutorialIndex) != null)
+            && (DialogController.Instance.current is not { } dialog || !dialog.IsShowing() || dialog.dialogType == touch.Dialog);
+
+    IEnumerator<Wait> CoStep(TutorialFlag flag, int index, TutorialTouch touch)
+    {
+        if (touch.SceneName != Scene.Name)
+            yield break;
+
+        do
+            yield return Wait.Frame;
+        while (Scene.IsLoading || (Scene.Name == SceneNames.Home && ClosetControl.Instance.IsShowRunning));
+
+        yield return Wait.Seconds(touch.PauseSeconds);
+        touch.Prepare?.Invoke();
         while (GetHandler(flag, index) is not { Object.ActiveInHierarchy: true })
             yield return Wait.Frame;
 

@@ -30,12 +30,27 @@ public sealed class TutorialScrollBlocker : TutorialFlagDispatcher
     }
 }
 
-/// <summary>Switches the toggle on its object off while the player is sent to play the first stages.</summary>
-public sealed class TutorialToggleBlocker : TutorialFlagDispatcher
+/// <summary>Locks the toggle on its object while the player is sent to play the first stages, and says so when it is tapped.</summary>
+public sealed class TutorialToggleBlocker : TutorialFlagDispatcher, IPressHandler
 {
     Toggle? toggle;
+    SceneObject padlock = null!;
 
-    protected override void Initialize() => toggle = Object.Get<Toggle>();
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (padlock.ActiveSelf)
+            Toast.Show("ui_tutorial_locked");
+    }
 
-    protected override void OnFlagChanged(TutorialFlag flag) => Delay(0, () => toggle?.Enabled = flag != TutorialFlag.STEP_2);
+    protected override void Initialize()
+    {
+        toggle = Object.Get<Toggle>();
+        Object.Holding(Icon("Lock", "Icon/lock", 50).At(40, -22).Hidden().Keep(out padlock));
+    }
+
+    protected override void OnFlagChanged(TutorialFlag flag) => Delay(0, () =>
+    {
+        padlock.SetActive(flag == TutorialFlag.STEP_2);
+        toggle?.Enabled = !padlock.ActiveSelf;
+    });
 }

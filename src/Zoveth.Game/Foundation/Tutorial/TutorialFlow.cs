@@ -20,6 +20,17 @@ public sealed class TutorialFlow(TutorialFlag flag, int maximumIndex)
     public readonly int maximumIndex = maximumIndex;
     public int index;
 
+    public IReadOnlyList<TutorialTouch> Touches => TutorialScript.Steps[(int)flag];
+
+    /// <summary>The index after the last touch that has been made or whose effect already holds.</summary>
+    public int FirstOpenIndex()
+    {
+        int open = maximumIndex;
+        while (open > index && Touches[open - 1].IsDone?.Invoke() != true)
+            open--;
+        return open;
+    }
+
     public override string ToString() => $"[TutorialFlow] flag : {flag}, index : {index}, maximumIndex : {maximumIndex}";
 }
 

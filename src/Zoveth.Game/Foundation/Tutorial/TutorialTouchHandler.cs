@@ -1,7 +1,7 @@
 namespace Zoveth;
 
 /// <summary>Marks the control on its object as one touch of a tutorial step. It only listens: the control's own action still runs.</summary>
-public sealed class TutorialTouchHandler : Component
+public sealed class TutorialTouchHandler : Component, IDragHandler, IWheelHandler
 {
     public TutorialFlag flag;
     public int tutorialIndex;
@@ -18,7 +18,17 @@ public sealed class TutorialTouchHandler : Component
     /// <summary>The pointer shows a hold rather than a tap.</summary>
     public bool flagTouchSpineHold;
 
+    /// <summary>The name of an object that stays lit together with the target.</summary>
+    public string? subject;
+
     TutorialController? controller;
+
+    // A drag or the wheel on a highlighted target would otherwise reach the map or the page under it, and carry the target off.
+    float IDragHandler.DragThreshold => float.PositiveInfinity;
+
+    bool IDragHandler.AcceptsDrag(PointerEvent pointer) => HighlightViewController.Instance.IsGuiding;
+
+    void IWheelHandler.OnWheel(float notches) { }
 
     public void OnButtonClick() => controller?.TouchResponse(this);
 
@@ -40,6 +50,7 @@ public sealed class TutorialTouchHandler : Component
 
         controller = TutorialController.Instance;
         controller.AddTouchHandler(this);
+        controller.onFlagChanged.Add(this, reached => Enabled = flag >= reached);
         switch (Object.Get<Selectable>())
         {
             case UIButton uiButton: uiButton.onPointerDown.Add(this, OnButtonClick); break;

@@ -29,7 +29,8 @@ public sealed partial class HomeController
                 Sprite("Overray", "UI/home_glow").Colored(Color.White.WithAlpha(OverlayAlpha))
                     .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, Layers.BannerHeight + HomeFooterControl.Height),
                 Node("Horizontal Scroll Snap", pages, HomeFooterControl.Build(view))
-                    .Stretched(bottom: BannerSpace.MarginBefore).With(view).With<HomeBannerSizeControl>(),
+                    .Stretched(bottom: BannerSpace.MarginBefore).With(view).With<HomeBannerSizeControl>()
+                    .With<TutorialScrollBlocker>(),
                 TopBar(view),
                 App.IsDevMode ? home.DebugPanel() : null)
             .With(home);
@@ -68,7 +69,7 @@ public sealed partial class HomeController
                 Caption("Title", "ui_home_play", 58).Sized(210, 72).At(40, 25),
                 Row("Frontier", 8, Icon("Image", null, 36), Caption("Text", size: 28).Fitted()).At(40, -28)
                     .With<LastLevelLabel>())
-            .Sized(370, 140).Keep(out home.playButton);
+            .Sized(370, 140).Keep(out home.playButton).Marked(TutorialTarget.Play);
     }
 
     /// <summary>A gold button beside Play: a coloured icon that stands out over its top, and a name.</summary>

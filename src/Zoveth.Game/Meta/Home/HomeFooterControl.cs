@@ -12,6 +12,8 @@ public sealed class HomeFooterControl : Singleton<HomeFooterControl>
 
     PagedView view = null!;
 
+    public int CurrentPage => view.CurrentPage;
+
     public bool HasTabOn => Array.Exists(toggles, toggle => toggle.IsOn);
 
     // A canvas of its own keeps the tabs within reach while the home canvas takes no touches.
@@ -19,9 +21,11 @@ public sealed class HomeFooterControl : Singleton<HomeFooterControl>
         Layer("Toggle", Layers.Screen + 1,
             Sprite("Footer", "UI/footer",
                     Row("HorizontalToggles", 0,
-                            Tab("TabCloset", "Icon/tab_closet", "ui_home_tab_closet", touchState: 2),
+                            Tab("TabCloset", "Icon/tab_closet", "ui_home_tab_closet", touchState: 2)
+                                .Marked(TutorialTarget.ClosetTab).With<TutorialToggleBlocker>(),
                             Tab("TabHome", "Icon/tab_home", "ui_home_tab_home", touchState: 3),
-                            Tab("TabGacha", "Icon/tab_gacha", "ui_home_tab_gacha", touchState: 4))
+                            Tab("TabGacha", "Icon/tab_gacha", "ui_home_tab_gacha", touchState: 4)
+                                .Marked(TutorialTarget.GachaTab).With<TutorialToggleBlocker>())
                         .Stretched().With<ToggleGroup>().With(new Pagination(view)).With(new HomeFooterControl { view = view }))
                 .Sized(Canvas.Size.X, Height).At(Anchor.Bottom, 0, Height / 2).Solid());
 

@@ -13,7 +13,7 @@ public sealed class PostButtonQuantityDrawer : Component
         var badge = Badge("RemainQuantity").At(Anchor.TopRight, -8, -6).With<PopIn>().Hidden();
         (drawer.groupQuantity, drawer.label) = (badge, badge.Find<Text>("Text")!);
         return IconButton("ButtonPost", Tint.Blue, "Icon/mail", side: side).Holding(badge)
-            .With(new DialogShowButton { dialogType = DialogType.Post }).With(drawer);
+            .With(new DialogShowButton { dialogType = DialogType.Post }).With(drawer).Marked(TutorialTarget.Mailbox);
     }
 
     public void CheckNewPost()

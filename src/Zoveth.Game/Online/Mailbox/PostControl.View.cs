@@ -7,7 +7,7 @@ public sealed partial class PostControl
     {
         var (dialog, control) = (new Dialog(), new PostControl());
         return DialogFrame(dialog, "post_title", new Vector2(670, 900),
-            control.BuildList(), control.BuildEmptyView(), CloseButton(dialog))
+            control.BuildList(), control.BuildEmptyView(), CloseButton(dialog).Marked(TutorialTarget.CloseMailbox))
             .Do(root => root.Find("Content/Background")!.Add(control));
     }
 

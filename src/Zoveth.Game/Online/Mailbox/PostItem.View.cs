@@ -48,7 +48,7 @@ public sealed partial class PostItem
                 ServerText("Message", 22, Anchor.TopLeft).Colored(Palette.SoftCocoa).Sized(254, 98)
                     .At(Anchor.TopLeft, TextLeft, -60).Keep(out item.messageLabel),
                 TextButton("Button", Tint.Gold, "post_take", item.OnClickGetButton, size: 30).Sized(132, 78)
-                    .At(Anchor.Right, -82, -8).Keep(out item.getButton),
+                    .At(Anchor.Right, -82, -8).Keep(out item.getButton).Marked(TutorialTarget.TakeGift),
                 Label("Expiry", size: 20).Colored(Palette.Red).Sized(140, 26).At(Anchor.Right, -82, -60)
                     .Keep(out item.expiryLabel))
             .Sized(552, 176).With(item);

@@ -4,7 +4,7 @@ namespace Zoveth;
 public sealed partial class WinDialog : Dialog
 {
     const float ReplayDelay = 2, StarSoundGap = 0.1f;
-    const int ReviewPeriod = 15, LastStageBeforeMenuLesson = 8;
+    const int ReviewPeriod = 15;
 
     static readonly string[] ResultClips = ["result_3", "result2_2", "result2_1", "result1"];
 
@@ -148,11 +148,8 @@ public sealed partial class WinDialog : Dialog
         if (Prefs.currentLevel == StageResult.LastStage)
             ClearLevelQueue.Instance.AboveTheWorldCurrentMode = Prefs.currentWorld + 1;
 
-        if (TutorialController.Flag == TutorialFlag.STEP_2 && Prefs.currentLevel > LastStageBeforeMenuLesson)
-        {
-            FindButton("Menu").Object.Add(
-                new TutorialTouchHandler { flag = TutorialFlag.STEP_2, tutorialIndex = 1, flagPreSpineEffect = true });
-        }
+        if (TutorialController.Flag == TutorialFlag.STEP_2 && Prefs.currentLevel + 1 >= TutorialScript.FirstStages)
+            FindButton("Menu").Object.Marked(TutorialTarget.Menu);
     }
 
     void GoHome()

@@ -51,7 +51,7 @@ public class BuildingImmediatelyDialog : Dialog
             Label("TextField", size: 30).Fitted().Sized(0, 48).At(0, -82).Keep(out dialog.message)
                 .Holding(Icon("ImageIcon", "Icon/fruit", 54).At(Anchor.Left, 22, 3)),
             TextButton("ButtonOK", Tint.Green, "ui_character_finish_now", dialog.OnOkClick).Sized(340, 104)
-                .At(Anchor.Bottom, 0, 118),
+                .At(Anchor.Bottom, 0, 118).Marked(TutorialTarget.FinishNow),
             CloseButton(dialog));
     }
 }

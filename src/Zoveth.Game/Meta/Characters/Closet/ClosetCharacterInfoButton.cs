@@ -38,7 +38,7 @@ public sealed class ClosetCharacterInfoButton : Singleton<ClosetCharacterInfoBut
                             Label("LabelMessage", size: 28).Aligned(Anchor.Left).Sized(430, 100).At(56, -16)
                                 .Keep(out info.message)).Sized(590, 160).At(0, -32))
                     .Sized(640, 272).At(boxOffset.X, boxOffset.Y).With<PopIn>().Keep(out info.infoGroup))
-            .Sized(92).With(info);
+            .Sized(92).With(info).Marked(TutorialTarget.Info);
     }
 
     public void Redraw()

@@ -8,6 +8,8 @@ public sealed partial class ClosetControl
     /// <summary>The clip of the show that is running, if any.</summary>
     string? show;
 
+    public bool IsShowRunning => show != null;
+
     /// <summary>The selected character's house, just finished, rises out of its scaffold.</summary>
     public void OnBuildFinished()
     {

@@ -25,7 +25,7 @@ public sealed partial class ClosetControl
     SceneObject Build() =>
         Sprite("Closet", "closet/background",
                 ScrollList("Scroll View", Axis.Horizontal, gap: 20, padding: 16).Sized(720, 190).At(0, 386)
-                    .Set<ScrollView>(list => content = list.Content),
+                    .Set<ScrollView>(list => content = list.Content).With<TutorialScrollBlocker>(),
                 BuildingGroup().Keep(out trBuildingGroup).Hidden(),
                 CharacterGroup().Keep(out trCharacterGroup).Hidden(),
                 Skeleton("Pig", "pig/goal").Keep(out graphic),
@@ -44,15 +44,15 @@ public sealed partial class ClosetControl
             Skeleton("BuildingSpine", "house").At(0, HouseY).Keep(out spineBuilding),
             Speech("BalloonGroup", null, tailX: -54).Sized(310, 110).At(-190, 22).Keep(out trBalloonGroup),
             Step("ButtonBrick", Tint.Green, buttonBrick = new UIButton(), "ui_character_add_bricks",
-                Region("BrickRegion", "Icon/brick")),
+                Region("BrickRegion", "Icon/brick")).Marked(TutorialTarget.Bricks),
             Step("ButtonBuilding", Tint.Gold, buttonBuildingStart = new Button(), "ui_character_build",
-                Region("BrickRegion", "Icon/brick")),
+                Region("BrickRegion", "Icon/brick")).Marked(TutorialTarget.Build),
             Step("ButtonProgress", Tint.Blue, buttonProgress = new Button(), "ui_character_finish_now",
-                Region("TimeRegion", "Icon/clock")).Clicky(),
+                Region("TimeRegion", "Icon/clock")).Clicky().Marked(TutorialTarget.Timer),
             Step("ButtonCoinLack", Tint.Blue, buttonCoinLack = new Button(), "ui_character_get_coins",
                 Region("CoinRegion", "Icon/coin", isPale: true)).Clicky(),
             Step("ButtonCallCharacter", Tint.Green, buttonCallCharacter = new Button(), null,
-                Region("CoinRegion", "Icon/coin")));
+                Region("CoinRegion", "Icon/coin")).Marked(TutorialTarget.Call));
 
     SceneObject CharacterGroup() =>
         Node("CharacterGroup",

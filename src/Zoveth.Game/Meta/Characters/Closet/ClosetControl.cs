@@ -76,6 +76,13 @@ public sealed partial class ClosetControl : Singleton<ClosetControl>
 
     static long Coins => GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.COIN);
 
+    public void Select(int characterID)
+    {
+        var panel = content.GetInChildren<ClosetPanel>().First(panel => panel.costumeId == characterID);
+        CurrentSeletedIndex = panel.Object.SiblingIndex;
+        CurrentCharacter = panel.character;
+    }
+
     protected override void OnFirstFrame()
     {
         Action[] steps =
@@ -114,18 +121,6 @@ public sealed partial class ClosetControl : Singleton<ClosetControl>
         content.DestroyChildren();
         var template = Resources.LoadTemplate(ClosetPanel.TemplatePath)!;
         foreach (var row in DataLoader.Instance.CharacterDictionary.Values)
-        {
-            var item = template.Instantiate(content);
-            item.Require<ClosetPanel>().Initialize(row);
-            if (TutorialTarget(row.id) is { } target)
-                item.Add(target);
-        }
+            template.Instantiate(content).Marked(TutorialScript.CardOf(row.id)).Require<ClosetPanel>().Initialize(row);
     }
-
-    static TutorialTouchHandler? TutorialTarget(int characterID) => characterID switch
-    {
-        1 => new() { flag = TutorialFlag.STEP_4, tutorialIndex = 1, keycodeMessage = "ui_tutorial_closet_first_friend" },
-        2 => new() { flag = TutorialFlag.STEP_6, tutorialIndex = 0, keycodeMessage = "ui_tutorial_closet_next_friend" },
-        _ => null,
-    };
 }

@@ -47,8 +47,7 @@ public sealed class ClosetPanel : Component
     {
         Sound.Instance.PlayButton(Sound.Button.Positive);
         PlayerEvents.Log("character_select", UserCharacterController.Selected(costumeId));
-        ClosetControl.Instance.CurrentSeletedIndex = Object.SiblingIndex;
-        ClosetControl.Instance.CurrentCharacter = character;
+        ClosetControl.Instance.Select(costumeId);
     }
 
     [Template(TemplatePath)]
