@@ -17,6 +17,7 @@ public sealed partial class GachaViewController
                             Icon("Image", "Icon/fruit", 66).At(Anchor.Left, 10, 2),
                             Label("LabelFruits", size: 32).Stretched(left: 44, right: 12)
                         ).Sized(146, 48).At(Anchor.Right, -95, FaceLift)).Sized(400, 104)
+                        .Marked(TutorialTarget.Draw)
                 ).At(Anchor.Top, 0, -968))
             .Solid().With<GachaViewController>();
 }
