@@ -3,12 +3,19 @@ namespace Zoveth;
 /// <summary>Dims the screen but for the tutorial's next target, frames it, points at it and has Pipi say why.</summary>
 public sealed class HighlightViewController : Singleton<HighlightViewController>
 {
-    const float FadeSeconds = 0.2f, HoleMargin = 12, SubjectMargin = 26, MessageGap = 16;
+    const float FadeSeconds = 0.2f, FrameWidth = 18, HoleMargin = 8, SubjectMargin = 26, MessageGap = 16;
 
     /// <summary>How far the hand reaches from its fingertip, to the side and up or down.</summary>
-    const float HandReach = 175;
+    const float HandReach = 150;
 
     static readonly Vector2 MessageSize = new(700, 190);
+
+    /// <summary>The canvas above the banner.</summary>
+    static readonly Rect Screen = Canvas.Bounds with
+    {
+        Y = Canvas.Bounds.Y + Layers.BannerHeight,
+        Height = Canvas.Size.Y - Layers.BannerHeight,
+    };
 
     readonly Fill dim = new() { Color = Palette.Shade, CornerRadius = 34 };
     readonly CanvasGroup group = new() { Alpha = 0, TakesInput = false };
@@ -81,13 +88,13 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         var shown = Target;
         group.Alpha = Math.Clamp(group.Alpha + (shown != null ? Time.DeltaTime : -Time.DeltaTime) / FadeSeconds, 0, 1);
         if (shown != null)
-            UpdateTransform(shown.WorldRect);
+            UpdateTransform(shown.WorldRect.Intersect(Screen.Grow(-FrameWidth / 2)));
     }
 
     SceneObject BuildLayer() =>
         Layer("Highlight", Layers.Highlight,
                 Node("Group",
-                        Sprite("Frame", "UI/highlight").Inset(-22),
+                        Sprite("Frame", "UI/highlight").Inset(-FrameWidth),
                         Node("Hand", Skeleton("SpineTouch", "pointer").Keep<RigGraphic>(out spineTouch)),
                         Caption("LabelHold", "ui_tutorial_hold", 44).At(Anchor.Top, 0, 50).Keep<Text>(out labelHold))
                     .Hidden().Keep(out highlightRect),
@@ -108,17 +115,15 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
 
         // The hand hangs down and to the right of its fingertip, so it is mirrored where the screen has no room for that.
         // It points below a wide button's words rather than at them.
-        var screen = Canvas.Bounds;
-        float floor = screen.Bottom + Layers.BannerHeight;
         var side = new Vector2(
-            area.Center.X + HandReach > screen.Right ? -1 : 1, area.Center.Y - HandReach < floor ? -1 : 1);
+            area.Center.X + HandReach > Screen.Right ? -1 : 1, area.Center.Y - HandReach < Screen.Bottom ? -1 : 1);
         var hand = spineTouch!.Object.Parent!;
         hand.Scale = side;
         hand.WorldPosition = area.Center + side * new Vector2(Math.Max(area.Width - area.Height, 0) * 0.4f, -area.Height * 0.15f);
 
         float handEnd = hand.WorldPosition.Y - side.Y * HandReach;
         float top = Math.Max(lit.Top, handEnd), bottom = Math.Min(lit.Bottom, handEnd), offset = MessageGap + MessageSize.Y / 2;
-        float y = screen.Top - top > bottom - floor ? top + offset : bottom - offset;
-        messageGroup!.WorldPosition = new Vector2(0, Math.Min(y, screen.Top - MessageSize.Y / 2));
+        float y = Screen.Top - top > bottom - Screen.Bottom ? top + offset : bottom - offset;
+        messageGroup!.WorldPosition = new Vector2(0, Math.Min(y, Screen.Top - MessageSize.Y / 2));
     }
 }

@@ -10,6 +10,7 @@ public static class TutorialScript
     public const int FirstStages = 10;
 
     const int FirstFriendId = 1, SecondFriendId = 2;
+    const string House = "BuildingGroup";
 
     /// <summary>The touches of each step, in the order of <see cref="TutorialFlag"/>.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<TutorialTouch>> Steps =
@@ -33,17 +34,17 @@ public static class TutorialScript
             new(FirstFriend, "ui_tutorial_closet_first_friend") { Prepare = () => ShowPage(ClosetPage) },
             new(Bricks, "ui_tutorial_bricks")
             {
-                IsHeld = true, Subject = "Closet/Sign",
+                IsHeld = true, Subject = House,
                 Prepare = () => Visit(ID_MONEY.BRICK, Friend.MissingBricks),
                 IsDone = () => Friend.MissingBricks <= 0,
             },
             new(TutorialTarget.Build, "ui_tutorial_build")
             {
-                Subject = "Closet/Sign", Prepare = () => Select(FirstFriendId), IsDone = () => Friend.isStartBuild,
+                Subject = House, Prepare = () => Select(FirstFriendId), IsDone = () => Friend.isStartBuild,
             },
             new(TutorialTarget.Timer, "ui_tutorial_timer")
             {
-                Subject = "Closet/Sign", PauseSeconds = 1,
+                Subject = House, PauseSeconds = 1,
                 Prepare = () => Visit(ID_MONEY.CASH, Friend.character.build_finish_asset_count),
             },
             new(FinishNow, "ui_tutorial_finish_now")
@@ -55,7 +56,7 @@ public static class TutorialScript
             .. FetchGift("ui_tutorial_mail_coins", "ui_tutorial_take_coins", "ui_tutorial_close_coins", bringsGift: true),
             new(Call, "ui_tutorial_call")
             {
-                Subject = "Closet/Sign", IsDone = () => Friend.hasCharacter,
+                Subject = House, IsDone = () => Friend.hasCharacter,
                 Prepare = () =>
                 {
                     UserCharacterController.Instance.AddBuilding(FirstFriendId);
@@ -70,10 +71,13 @@ public static class TutorialScript
         ],
         [
             new(GachaTab, "ui_tutorial_gacha_tab") { IsDone = () => IsOnPage(GachaPage) },
-            new(Draw, "ui_tutorial_draw") { Prepare = () => ShowPage(GachaPage), OnTouched = NoteGift, IsDone = HasGift },
+            new(Draw, "ui_tutorial_draw")
+            {
+                Subject = "SpineGacha", Prepare = () => ShowPage(GachaPage), OnTouched = NoteGift, IsDone = HasGift,
+            },
             new(KeepPrizes, "ui_tutorial_prizes")
             {
-                Dialog = DialogType.GachaResult, Subject = "Background/Title",
+                Dialog = DialogType.GachaResult, Subject = "Group9/Item0",
 
                 // The balances are held back from the draw until its result has closed.
                 IsDone = () => HasGift() && AssetController.FlagEventListener,

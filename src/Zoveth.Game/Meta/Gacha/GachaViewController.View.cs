@@ -6,7 +6,7 @@ public sealed partial class GachaViewController
     public static SceneObject BuildPage() =>
         Sprite("Gacha", "gacha/background",
                 Ribbon("Title", "ui_gacha_title", 560).At(Anchor.Top, 0, -178),
-                Skeleton("SpineGacha", "gacha", WaitClip).At(Anchor.Top, 0, -812),
+                Skeleton("SpineGacha", "gacha", WaitClip).Pivoted(Anchor.Bottom).Sized(630, 570).At(Anchor.Top, 0, -812),
                 Row("NormalGroup", 16,
                     PushButton("BottomPanel", Tint.Blue, onClick: null,
                         Caption("LabelCount", size: 34).Stretched(22, 8, 66, 8 + 2 * FaceLift),

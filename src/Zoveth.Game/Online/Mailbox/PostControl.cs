@@ -176,7 +176,10 @@ public sealed partial class PostControl : Singleton<PostControl>
         Prefs.OnCurrentCostumeChanged.Add(this, OnCurrentCostumeChanged);
         Delay(0, () => GPGSController.Instance.OnSucceedLoadFromCloud.Add(this, OnSucceedLoad));
         GetPost();
-        NewPostQuantity = 0;
+
+        // The tutorial lists none of the waiting posts, so they are still news when it ends.
+        if (!TutorialController.Instance.IsProgressing)
+            NewPostQuantity = 0;
     }
 
     void RequestList()

@@ -26,7 +26,7 @@ public sealed partial class ClosetControl
         Sprite("Closet", "closet/background",
                 ScrollList("Scroll View", Axis.Horizontal, gap: 20, padding: 16).Sized(720, 190).At(0, 386)
                     .Set<ScrollView>(list => content = list.Content).With<TutorialScrollBlocker>(),
-                BuildingGroup().Keep(out trBuildingGroup).Hidden(),
+                BuildingGroup().Sized(650, 570).Keep(out trBuildingGroup).Hidden(),
                 CharacterGroup().Keep(out trCharacterGroup).Hidden(),
                 Skeleton("Pig", "pig/goal").Keep(out graphic),
                 Sprite("Sign", "UI/plank",
