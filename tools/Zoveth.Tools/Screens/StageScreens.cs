@@ -96,6 +96,7 @@ sealed class StageScreens : IScreenSet
     {
         host.AtStage(stars, 3, stagesCleared: 200);
         Prefs.SetNumStar(stars, 3, stars, forcedOverwrite: true);
+        host.AwaitBoard();
         host.Tap("Skip");
         host.AwaitResult();
         host.Run(3.2f);
