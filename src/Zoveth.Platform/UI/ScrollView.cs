@@ -3,7 +3,7 @@ namespace Zoveth.Platform;
 /// <summary>Moves <see cref="Content"/> inside its parent, the viewport, by drag, fling and wheel. Disabled, it moves only when told to.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
-    const float Friction = 2.6f, RestSpeed = 8, TopSpeed = 9000;
+    const float Friction = 2.6f, RestSpeed = 8, TopSpeed = 9000, CatchSpeed = 500;
     const float WheelDistance = 150, WheelRate = 16;
 
     readonly DragMotion motion;
@@ -84,7 +84,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
         // A finger put down catches the content, also on a button.
         if (Input.PointerHeld && Input.Presses is [.., var press] && Viewport.WorldRect.Contains(press))
-            StopGliding();
+            Catch(press);
 
         float wheelStep = Math.Abs(wheelLeft) < 0.5f ? wheelLeft : wheelLeft * (1 - MathF.Exp(-WheelRate * Time.DeltaTime));
         wheelLeft -= wheelStep;
@@ -108,6 +108,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     }
 
     float FromStart(float fraction) => Axis == Axis.Vertical ? 1 - fraction : fraction;
+
+    // Nobody aims at a button that is flying past, so the press becomes a drag and clicks nothing.
+    void Catch(Vector2 press)
+    {
+        if (Math.Abs(motion.Velocity) > CatchSpeed && Input.HitTest(press)?.IsWithin(Object) == true)
+            Input.HandOverDrag(this);
+        StopGliding();
+    }
 
     void StopGliding() => (motion.Velocity, wheelLeft) = (0, 0);
 

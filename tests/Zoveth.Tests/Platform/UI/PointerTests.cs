@@ -78,6 +78,17 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void ATapThatStopsAFastGlideClicksNothing()
+    {
+        var scroll = host.Show(List()).Require<ScrollView>();
+        host.Drag("1", new Vector2(0, 120), frames: 4);
+        host.Tap(Vector2.Zero);
+        float caught = scroll.Offset;
+        host.Run(1);
+        Assert.Equal((caught, 0), (scroll.Offset, clicks.Count));
+    }
+
+    [Fact]
     public void AListDestroyedUnderTheFingerHearsNoMoreOfTheDrag()
     {
         var list = host.Show(List());
