@@ -11,6 +11,21 @@ public sealed class CoreTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    // A service asked for while its scene is still being built is made anew, and then hides the one that the scene carries.
+    [Theory]
+    [InlineData(SceneNames.Consent)]
+    [InlineData(SceneNames.Intro)]
+    [InlineData(SceneNames.Home)]
+    [InlineData(SceneNames.Main)]
+    public void NoSceneHasAServiceTwice(string scene)
+    {
+        Players.StoreRegular(stagesCleared: 5);
+        host.Load(scene);
+        Assert.DoesNotContain(
+            Scene.FindAll<Component>().CountBy(component => component.GetType()),
+            kind => kind.Value > 1 && kind.Key.BaseType!.Name == typeof(Singleton<>).Name);
+    }
+
     [Fact]
     public void ASingletonIsTheScenesOwnOrMadeOnFirstUseAndEndsWithTheScene()
     {
