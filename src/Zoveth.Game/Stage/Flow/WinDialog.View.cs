@@ -16,7 +16,7 @@ public sealed partial class WinDialog
     [Template("Dialogs/WinDialog")]
     static SceneObject Build()
     {
-        var dialog = new WinDialog();
+        var dialog = new WinDialog { enableEscape = false };
         return DialogRoot(dialog, dialog.BuildPanel(), dialog.BuildCharacter(), dialog.BuildRibbon().At(0, 404));
     }
 

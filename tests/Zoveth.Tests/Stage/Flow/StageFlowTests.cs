@@ -81,7 +81,7 @@ public sealed class StageFlowTests : IDisposable
     }
 
     [Fact]
-    public void PassingTheMoveLimitFailsAndTheBackKeyGoesHome()
+    public void PassingTheMoveLimitFailsAndLeavesTheMenuAsTheWayOut()
     {
         var (world, stage) = StageDriver.FindStage(level => level.flagShortcut);
         host.AtStage(world, stage).AwaitBoard();
@@ -94,6 +94,8 @@ public sealed class StageFlowTests : IDisposable
         Assert.Equal((0, 0, stage), (Prefs.GetNumStar(world, stage), Balance(ID_MONEY.CASH), Prefs.unlockedLevel));
         Assert.False(host.Find("Next").Require<Button>().Interactable);
         host.Back();
+        host.Run(1);
+        host.Tap("Menu");
         host.RunUntilScene(SceneNames.Home);
     }
 
