@@ -4,7 +4,7 @@ namespace Zoveth;
 public sealed partial class Board
 {
     const float FRUIT_MIDDLE_SCALE = 1, FRUIT_DEST_SCALE = 0.8f;
-    const float LeapSeconds = 1, LandingSeconds = 0.5f;
+    const float LeapSeconds = 1, LandingSeconds = 0.5f, FruitInset = 0.13f;
 
     static readonly RunLocal<List<int>> collected = new(() => []), missed = new(() => []);
 
@@ -23,6 +23,12 @@ public sealed partial class Board
     /// <summary>The picture numbers of those that were not.</summary>
     public static List<int> missedFruitImgIndex => missed.Value;
 
+    /// <summary>Sets a piece's fruit on its road: in the middle, or towards the inner corner of a bend.</summary>
+    public static void SetStarPosition(Tile tile, SceneObject star) =>
+        star.LocalPosition = tile.p.paths is [var one, var other, ..]
+            ? (one.ToVector() + other.ToVector()).AsVector2() * FruitInset * tile.width
+            : Vector2.Zero;
+
     public void CollectStar(SceneObject star)
     {
         int place = starCollected++, picture = star.Require<FruitsController>().textureIndex;
@@ -38,7 +44,6 @@ public sealed partial class Board
             OnStarMoveComplete();
         }));
         FruitsController.Show(slot.FindInAllChild<Image>("Image"), picture);
-        Sound.Instance.Play(Sound.Others.GetFruits);
     }
 
     /// <summary>The fruit leaps, flies to the world point <paramref name="dest"/> and settles there.</summary>

@@ -90,7 +90,13 @@ public sealed partial class Board
             ballController.CurrentTileIndex = next.instanceIndex;
 
         if (tile.star is { } fruit)
-            Delay(PickUpDelay, () => CollectStar(fruit));
+        {
+            Delay(PickUpDelay, () =>
+            {
+                CollectStar(fruit);
+                Sound.Instance.Play(Sound.Others.GetFruits);
+            });
+        }
 
         Cross(tile, Towards(previous), Towards(next));
         ShowTrail(tile);

@@ -9,7 +9,7 @@ public partial class Tile : Component
     /// <summary>The cell width at which the character, the fruit and the markers have their own size.</summary>
     public const float FullWidth = 146;
 
-    const float Gap = 2.5f, FruitInset = 0.13f, SinkDepth = 5, SinkSeconds = 0.1f;
+    const float Gap = 2.5f, SinkDepth = 5, SinkSeconds = 0.1f;
 
     /// <summary>The index of the piece's shape in <see cref="MonoUtils.tilePs"/>.</summary>
     public int currTileIndex;
@@ -67,8 +67,7 @@ public partial class Tile : Component
     public FruitsController AddFruit()
     {
         star = MonoUtils.instance.starPrefab.Instantiate(Object).Scaled(width / FullWidth);
-        if (p.paths is [var one, var other, ..])
-            star.LocalPosition = (one.ToVector() + other.ToVector()).AsVector2() * FruitInset * width;
+        Board.SetStarPosition(this, star);
         return star.Require<FruitsController>();
     }
 

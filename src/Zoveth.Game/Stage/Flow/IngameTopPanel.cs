@@ -10,8 +10,7 @@ public sealed class IngameTopPanel : Singleton<IngameTopPanel>
     /// <summary>The sign, whose labels it hands to <paramref name="board"/>.</summary>
     public static SceneObject Build(Board board)
     {
-        var panel = new IngameTopPanel();
-        var sign = Skeleton("TopPanel", "top_panel").Keep(out panel.graphic).With(panel);
+        var sign = Skeleton("TopPanel", "top_panel").Keep(out RigGraphic rig).With<IngameTopPanel>();
         return sign.Holding(
             On("title", Caption("WorldName").Sized(320, 48).Keep<Text>(out board.worldNameText)),
             On("moves", Counter("Moves", "ui_stage_moves", out board.currentMoveText)),
@@ -19,11 +18,17 @@ public sealed class IngameTopPanel : Singleton<IngameTopPanel>
             On("best", Counter("Best", "ui_stage_best", out board.bestMoveText)),
             On("shortcut", Node("BoneFollowerShortcut",
                 Label("Caption", "ui_stage_moves_left", 22).Colored(Color.White).Sized(155, 32).At(-40, 0),
-                Label("LabelRemainCount", size: 28).Sized(60, 36).At(83, 0).Keep(out panel.labelRemainCount))
-                .Keep(out panel.groupShortcut)));
+                Label("LabelRemainCount", size: 28).Sized(60, 36).At(83, 0))));
 
         SceneObject On(string bone, SceneObject label) =>
-            label.With(new BoneFollower { Target = panel.graphic, Bone = bone, FollowsScale = true });
+            label.With(new BoneFollower { Target = rig, Bone = bone, FollowsScale = true });
+    }
+
+    public void Initialize()
+    {
+        graphic = Object.Require<RigGraphic>();
+        groupShortcut = Object.FindInAllChild("BoneFollowerShortcut")!;
+        labelRemainCount = Object.FindInAllChild<Text>("LabelRemainCount")!;
     }
 
     public void Play()
@@ -41,6 +46,8 @@ public sealed class IngameTopPanel : Singleton<IngameTopPanel>
         int left = Board.instance?.RemainMoveCount ?? 0;
         (labelRemainCount.Value, labelRemainCount.Color) = (left.ToString(), left < 0 ? Palette.Red : Palette.Cocoa);
     }
+
+    protected override void OnFirstFrame() => Initialize();
 
     static SceneObject Counter(string name, string caption, out Text number) =>
         Node(name,

@@ -42,10 +42,13 @@ public sealed class IngameTutorialController : Singleton<IngameTutorialControlle
     }
 
     /// <summary>Fades the object's graphic, if it has one.</summary>
-    public static IEnumerator<Wait> CoSetAlpha(SceneObject transform, float value, float duration)
+    public static IEnumerator<Wait> CoSetAlpha(SceneObject transform, float value, float duration) =>
+        CoSetAlpha(transform.Graphic, value, duration);
+
+    public static IEnumerator<Wait> CoSetAlpha(Graphic? image, float value, float duration)
     {
-        float start = transform.Graphic?.Alpha ?? 0;
-        return TransformExtension.Over(duration, t => transform.Graphic?.Alpha = float.Lerp(start, value, t));
+        float start = image?.Alpha ?? 0;
+        return TransformExtension.Over(duration, t => image?.Alpha = float.Lerp(start, value, t));
     }
 
     public static IEnumerator<Wait> CoSetScale(SceneObject transform, float value, float duration) =>

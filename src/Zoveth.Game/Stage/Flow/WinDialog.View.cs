@@ -2,7 +2,7 @@ namespace Zoveth;
 
 public sealed partial class WinDialog
 {
-    const float BasketY = -140, SunburstTurnSeconds = 40;
+    const float BasketY = -140;
 
     SceneObject sunburst = null!, thought = null!;
     Text advice = null!;
@@ -23,7 +23,7 @@ public sealed partial class WinDialog
     SceneObject BuildPanel() =>
         Sprite("BG", "UI/panel",
                 Node("Inner",
-                    Sprite("Sunburst", "stage/win/sunburst").At(0, 50).Keep(out sunburst).With(Spin(sunburst)),
+                    Sprite("Sunburst", "stage/win/sunburst").At(0, 50).Keep(out sunburst).With<SlowSpin>(),
                     Label("LevelName", size: 40).At(0, 316).Keep(out levelName),
                     Label("Advice", size: 28).Sized(500, 100).At(0, -164).Keep(out advice),
                     Node("Buttons",
@@ -52,9 +52,6 @@ public sealed partial class WinDialog
                 .With(new BoneFollower { Target = spineLabel, Bone = "text", FollowsScale = true }));
 
     static SceneObject Fruit(float x, float y) => Node("Fruit").At(x, y).With<Image>();
-
-    static Animator Spin(SceneObject node) =>
-        new(new AnimatorState("Spin", SunburstTurnSeconds, t => node.Turned(-360 * t / SunburstTurnSeconds)) { Loop = true });
 
     /// <summary>A failure has neither basket nor shine, but says what went wrong.</summary>
     void ShowResultScenery(int numStar)

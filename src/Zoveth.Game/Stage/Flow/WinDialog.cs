@@ -55,16 +55,19 @@ public sealed partial class WinDialog : Dialog
     public IEnumerator<Wait> ShowStars()
     {
         numFruits = Stage.IsTrial ? Board.instance!.Stars : Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel);
-        Log.Info($"numFruits : {numFruits}");
-        Log.Info($"animationName : {ResultClips[numFruits]}");
         ShowBalloonMessage();
+        yield return Wait.Frame;
+
+        spineCharacter.Frozen = spineLabel.Frozen = false;
         MyUtility.SetSpineGraphicSkin(spineCharacter, DataLoader.Instance.CurrentCharacter?.character_spine);
         spineCharacter.Play(ResultClips[numFruits], loop: true);
+        Log.Info($"animationName : {ResultClips[numFruits]}");
         spineLabel.Play(numFruits > 0 ? "complete" : "fail");
         spineLabel.Object.Find<Text>("Text")!.Value =
             LocalizationManager.GetByKey(numFruits > 0 ? "ui_win_complete" : "ui_win_fail");
         SetFruits(numFruits);
 
+        Log.Info($"numFruits : {numFruits}");
         FindButton("Next").Interactable = numFruits > 0;
         if (numFruits == 0)
             Sound.Instance.Play(Sound.Others.StageFail);
@@ -104,6 +107,9 @@ public sealed partial class WinDialog : Dialog
     public void ShowBalloonMessage()
     {
         balloonGroup.SetActive(numFruits == Level.FruitCount);
+        if (!balloonGroup.ActiveSelf)
+            return;
+
         if (UserCharacterController.Instance.GetCurrentUserCharacter()?.character.GetSpeechList() is { Length: > 0 } lines)
             balloonGroup.Find<Text>("LabelMessage")!.Value = LocalizationManager.GetByKey(lines[Rng.Range(0, lines.Length)]);
     }
@@ -121,6 +127,7 @@ public sealed partial class WinDialog : Dialog
         levelName.Value = Stage.IsTrial
             ? LocalizationManager.GetByKey("ui_stage_trial")
             : $"{Prefs.currentWorld + 1} - {Prefs.currentLevel + 1}";
+        spineCharacter.Frozen = spineLabel.Frozen = true;
         spineLabel.State.Event.Add(HandleEvent);
         StartRoutine(ShowStars());
         StartRoutine(CoActiveRestartButton());

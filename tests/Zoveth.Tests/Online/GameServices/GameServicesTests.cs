@@ -43,6 +43,24 @@ public sealed class GameServicesTests : IDisposable
         Assert.Equal(blocksAds, AdvertisementManager.Instance.blockInterstitial);
     }
 
+    [Fact]
+    public void TheServicesButtonSignsInFirstAndThenOpensTheLeaderboard()
+    {
+        host.AtHome();
+        Services.LogOut();
+        var button = Kit.IconButton("Services", Tint.Blue, "Icon/star").With<GPGSButton>();
+        Scene.Add(Tree.Layer("Canvas", Layers.Dialog, button));
+        host.Step();
+        Assert.Equal("UI/ui_main_button1", button.Find<Image>("Image")!.Picture!.Path);
+
+        foreach (bool opens in (bool[])[false, true])
+        {
+            host.Tap(button);
+            host.Run(0.5f);
+            Assert.Equal((true, opens), (GPGSController.IsSignedIn, host.Sees(LocalGameServices.LeaderboardName)));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -156,6 +156,35 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void ThePigFadesOncePressesAddUpToASecondButNeverOnItsWalk()
+    {
+        host.AtStage(0, 5);
+        var pig = Board.ballController.graphic;
+        float Hold(float seconds)
+        {
+            host.Press(StageDriver.PointOf(Board.startTile.position));
+            host.Run(seconds);
+            float alpha = pig.Alpha;
+            host.Release();
+            host.Run(0.4f);
+            Assert.Equal(1, pig.Alpha);
+            return alpha;
+        }
+
+        Assert.Equal([1, 0.3f, 1], [Hold(0.6f), Hold(0.8f), Hold(0.6f)]);
+        host.SolveBoard();
+        Assert.Equal(1, Hold(1.5f));
+    }
+
+    [Fact]
+    public void AFruitSitsOnTheRoadOfABendAndOfAStraight()
+    {
+        Play("Sr . F Gl / . . . . / . Nlr* . . / Nur* . . .");
+        Assert.Equal(Vector2.Zero, Board.GetTile(Middle)!.star!.LocalPosition);
+        Assert.Equal(new Vector2(0.13f * Board.Side / 4), Board.GetTile(Vector3.Zero)!.star!.LocalPosition);
+    }
+
+    [Fact]
     public void OnlyThreeFruitsArePlacedAndAllDiffer()
     {
         var level = Play("Sr N* Gl / N* N* N* / . . N", 6, 7, 8).Level!;

@@ -63,6 +63,31 @@ public sealed class StageFlowTests : IDisposable
         Assert.Equal(hearts, Balance(ID_MONEY.HEART));
     }
 
+    [Theory]
+    [InlineData(5, 1, 0)]
+    [InlineData(125, 2, 59)]
+    public void QuittingAtAWorldsLastResultOpensTheNextWorldOnlyIfItIsLocked(int stagesCleared, int unlockedWorld, int stage)
+    {
+        host.AtStage(0, 59, stagesCleared);
+        Prefs.SetNumStar(0, 59, 2);
+        MainController.instance!.SkipLevel();
+        host.AwaitResult();
+        host.Restart();
+        Assert.Equal((unlockedWorld, stage), (Prefs.unlockedWorld, Prefs.currentLevel));
+    }
+
+    [Fact]
+    public void AWalkerWhoOutrunsThePickUpStillScoresEveryFruit()
+    {
+        host.AtStage(0, 1);
+        var character = UserCharacterController.Instance.GetCurrentUserCharacter()!.character;
+        (character.trait_type, character.trait_value) = ((int)CharacterTraitType.STAGE_FAST_RUN, 100);
+        host.SolveBoard();
+        host.RunUntil(() => !Board.ballController.isMoving, limitSeconds: 0.3f);
+        host.AwaitResult();
+        Assert.Equal(3, Prefs.GetNumStar(0, 1));
+    }
+
     [Fact]
     public void AReplayPaysOnlyForNewStarsAndMovesNoFrontier()
     {

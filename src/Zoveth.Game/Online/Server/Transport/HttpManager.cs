@@ -58,9 +58,12 @@ public sealed class HttpManager : PersistentSingleton<HttpManager>
 
     protected override void OnCreated()
     {
+        Console.WriteLine("HttpManager created");
         Object.SurvivesSceneLoad = true;
         StartRoutine(HandleRequestQueue());
     }
+
+    protected override void OnFirstFrame() => Console.WriteLine("HttpManager started");
 
     static Action<HttpResponse> Decoding(Action<HttpResponse> decode, Action<HttpResponse> onComplete) => response =>
     {
