@@ -111,6 +111,11 @@ public sealed class TutorialTests : IDisposable
         host.Tap("TabGacha");
         Assert.Equal((true, HomeFooterControl.MainPage), (host.Sees("Toast"), HomeFooterControl.Instance.CurrentPage));
 
+        host.OpenMiniPuzzle().SolveMiniPuzzle();
+        host.TapWhenReady("Button OK");
+        host.Run(1);
+        Assert.Equal(1, Prefs.TodayGetDailyBonusCount);
+
         host.Wheel(Vector2.Zero, 2);
         host.Run(1);
         host.Tap("TabHome");
