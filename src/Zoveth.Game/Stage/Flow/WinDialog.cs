@@ -56,6 +56,9 @@ public sealed partial class WinDialog : Dialog
     {
         numFruits = Stage.IsTrial ? Board.instance!.Stars : Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel);
         ShowBalloonMessage();
+
+        // Before the wait, or a click in the first frame would lead on from a failed stage.
+        FindButton("Next").Interactable = numFruits > 0;
         yield return Wait.Frame;
 
         spineCharacter.Frozen = spineLabel.Frozen = false;
@@ -68,7 +71,6 @@ public sealed partial class WinDialog : Dialog
         SetFruits(numFruits);
 
         Log.Info($"numFruits : {numFruits}");
-        FindButton("Next").Interactable = numFruits > 0;
         if (numFruits == 0)
             Sound.Instance.Play(Sound.Others.StageFail);
         else if (!Stage.IsTrial)
