@@ -117,10 +117,10 @@ public sealed partial class HomeController : BaseController
     {
         ShowButtons("active", OverlayAlpha);
 
-        // Until then a tap would fall through the pages onto a stage.
-        WorldMapController.Instance?.BlockTouch(true);
+        // Until then a tap would fall through the pages onto a stage. The map's overlay won't do: a glide lifts it.
+        WorldMapController.Instance?.canvas.TakesInput = false;
         yield return Wait.Seconds(CHANGE_SCENE_DURATION);
-        WorldMapController.Instance?.BlockTouch(false);
+        WorldMapController.Instance?.canvas.TakesInput = true;
         canvas.TakesInput = true;
         TitleLogoButton.Existing?.SetActive(true);
     }

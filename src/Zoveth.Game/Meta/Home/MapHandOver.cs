@@ -3,9 +3,13 @@ namespace Zoveth;
 /// <summary>The open part of the main page. A tap, a vertical drag or the wheel there hands the screen to the map.</summary>
 public sealed class MapHandOver : Component, IPressHandler, IDragHandler, IWheelHandler
 {
+    // A main page that is sliding away can still be touched, but the page that replaces it would hide the map.
+    static bool IsPageStaying => HomeFooterControl.Instance.CurrentPage == HomeFooterControl.MainPage;
+
     public void OnPointerClick(PointerEvent pointer)
     {
-        var map = HandOver();
+        if (HandOver() is not { } map)
+            return;
 
         // Going back to the pig is free, so it needs no second tap. A stage, which costs a heart, does.
         var button = Input.HitTest(pointer.Position)?.Get<Button>();
@@ -15,13 +19,20 @@ public sealed class MapHandOver : Component, IPressHandler, IDragHandler, IWheel
 
     public bool AcceptsDrag(PointerEvent pointer) => Math.Abs(pointer.Travel.Y) >= Math.Abs(pointer.Travel.X);
 
-    public void OnBeginDrag(PointerEvent pointer) => Input.HandOverDrag(HandOver().scrollRect);
-
-    public void OnWheel(float notches) => HandOver().scrollRect.OnWheel(notches);
-
-    static WorldMapController HandOver()
+    public void OnBeginDrag(PointerEvent pointer)
     {
+        if (HandOver() is { } map)
+            Input.HandOverDrag(map.scrollRect);
+    }
+
+    public void OnWheel(float notches) => HandOver()?.scrollRect.OnWheel(notches);
+
+    static WorldMapController? HandOver()
+    {
+        if (!IsPageStaying)
+            return null;
+
         HomeController.Instance!.SetHomeCanvasActive(false);
-        return WorldMapController.Instance!;
+        return WorldMapController.Instance;
     }
 }

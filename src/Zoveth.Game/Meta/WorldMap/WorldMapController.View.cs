@@ -23,7 +23,7 @@ public sealed partial class WorldMapController
                     GoToPigButton("GoToPigTop", "Icon/up", side: 1).At(Anchor.Right, -72, 316).Keep(out map.goToPigTop),
                     GoToPigButton("GoToPigBottom", "Icon/down", side: -1).At(Anchor.Right, -72, -84).Keep(out map.goToPigBottom),
                     Node("ScreenOverray").Stretched().Solid().Keep(out map.screenOverray))
-                .With<WorldMapBannerSizeControl>(),
+                .Keep(out map.canvas).With<WorldMapBannerSizeControl>(),
 
             // The pig stands a little above the marker's point, which leaves the stage's number free.
             Node("WorldMapController",

@@ -20,6 +20,7 @@ public sealed partial class WorldMapController : Component
 
     public int LoadBlockQuantityAtOnce = 2;
 
+    public Canvas canvas = null!;
     public DinamicScrollView dinamicScroll = null!;
     public ScrollView scrollRect = null!;
     public SceneObject screenOverray = null!;

@@ -88,6 +88,28 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void AGlideThatEndsWhileThePagesReturnLetsNoTapThrough()
+    {
+        host.AtHome(25).Tap(OpenGround);
+        host.Run(1);
+        host.PressKey(Key.Space);
+        host.Run(0.8f);
+        host.Back();
+        host.Run(0.3f);
+        host.Tap(WorldMapController.Instance!.GetCurrentLevelButton()!.Object.WorldPosition);
+        Assert.Equal(5, Hearts);
+    }
+
+    [Fact]
+    public void TheMainPageHandsNothingOverWhileItSlidesAway()
+    {
+        host.AtHome(25).Tap("TabGacha");
+        host.Tap(OpenGround);
+        host.Run(1);
+        Assert.Equal((2, 2, true), (Page, TabOn, host.CanTouch("NormalGroup/ButtonGacha")));
+    }
+
+    [Fact]
     public void PagesSwipeAndEndAtTheBanner()
     {
         host.AtHome().Drag(OpenGround, new Vector2(420, 30));
