@@ -1,6 +1,6 @@
 namespace Zoveth;
 
-// The board's side of the generator.
+// Generating levels onto the board, and stepping through their scramble.
 public sealed partial class BoardEditor
 {
     public void ShowLoading(bool v) => controller.ShowLoading(v);
@@ -12,10 +12,13 @@ public sealed partial class BoardEditor
         return generator.GenerateMap();
     }
 
+    /// <summary>Shows the level that <see cref="GenerateMap"/> has just made.</summary>
+    public void LoadGeneratedLevel() => LoadLevel(generator.level);
+
     /// <summary>Generates and saves a world, one level a frame. The callback runs only when all of them have been made.</summary>
     public IEnumerator<Wait> GenerateRandomLevel(BatchParameters batch, Action? callback = null)
     {
-        if (!generator.GenerateException(batch))
+        if (!GenerateException(batch))
             yield break;
 
         ShowLoading(true);
@@ -44,7 +47,7 @@ public sealed partial class BoardEditor
     /// <summary>Exchanges what stands on two neighbouring cells, without raising the target.</summary>
     public void SwapTilePosition(int index1, int index2)
     {
-        var (one, other) = (generator.IndexToVector(index1), generator.IndexToVector(index2));
+        var (one, other) = (IndexToVector(index1), IndexToVector(index2));
         tiles.Remove(one, out var fromOne);
         tiles.Remove(other, out var fromOther);
         Carry(fromOne, other);
@@ -60,6 +63,6 @@ public sealed partial class BoardEditor
         // It is registered before it lands, so the next step may follow at once; the landing then reports no move.
         tile.MoveTile(cell);
         tile.SetMoveDirect(Vector3.Zero);
-        (tiles[cell], tile.position) = (tile, cell);
+        StandOn(tile, cell);
     }
 }

@@ -65,7 +65,10 @@ public sealed partial class BoardEditor
     {
         if (IsMiniGameChosen)
         {
-            DrawHints(path.Length < 2 ? [] : path[..2]);
+            // The two boxes, which no line joins even when they are neighbours.
+            foreach (var box in path.Length < 2 ? [] : path[..2])
+                Register(TileHint.Create(MonoUtils.instance.tileHintPrefab, hintRegion, box, tileWidth));
+            ShowHint();
             return;
         }
 
@@ -92,7 +95,7 @@ public sealed partial class BoardEditor
 
     void ClearHints()
     {
-        Empty(hintRegion);
+        hintRegion.DestroyChildren();
         hints.Clear();
     }
 }

@@ -83,11 +83,22 @@ public sealed partial class BoardEditor : IPressHandler
     /// <summary>Makes the piece's fruit match its record, on the road that it has now.</summary>
     static void ShowFruit(Tile tile)
     {
-        tile.star?.DestroyImmediate();
-        tile.star = null;
-        if (tile.p.hasStar)
+        if (!tile.p.hasStar)
+        {
+            tile.star?.DestroyImmediate();
+            tile.star = null;
+        }
+        else if (tile.star == null)
+        {
             tile.AddFruit();
+        }
+        else
+        {
+            SetStarPosition(tile);
+        }
     }
+
+    static void SetStarPosition(Tile tile) => Board.SetStarPosition(tile, tile.star!);
 
     void SelectAt(Vector2 worldPoint)
     {
@@ -169,9 +180,16 @@ public sealed partial class BoardEditor : IPressHandler
         if (cell == tile.position)
             return;
 
-        tiles.Remove(tile.position);
-        (tiles[cell], tile.position) = (tile, cell);
+        ChangeTilePosition(tile, cell);
         RefreshLabels();
         controller.targetMoveInput.Number = controller.targetMove + 1;
     }
+
+    void ChangeTilePosition(Tile tile, Vector3 cell)
+    {
+        tiles.Remove(tile.position);
+        StandOn(tile, cell);
+    }
+
+    void StandOn(Tile tile, Vector3 cell) => (tiles[cell], tile.position) = (tile, cell);
 }

@@ -20,15 +20,6 @@ public sealed partial class BoardEditor
     {
     }
 
-    /// <summary>Makes the level what the board and the fields show, whether or not that is fit to save.</summary>
-    public void WriteToLevel()
-    {
-        var edited = generator.level;
-        (edited.size, edited.targetMove, edited.flagShortcut) = (size, controller.targetMove, toggleShortcut.IsOn);
-        edited.hintPath = [.. hintRegion.GetInChildren<TileHint>().Select(hint => hint.position)];
-        edited.maps = [.. Enumerable.Range(0, size * size).Select(index => GetTile(edited.CellAt(index))?.p ?? new TileP())];
-    }
-
     /// <summary>Saves the board and plays it.</summary>
     public void PlayCustomLevel()
     {
@@ -39,6 +30,15 @@ public sealed partial class BoardEditor
     /// <summary>Plays the level that the editor would load from there.</summary>
     public void PlayCustomLevel(LevelMode mode, int world, int level) =>
         Play(mode, world, level, LevelDrafts.Find(new LevelSlot(mode, world, level)));
+
+    /// <summary>Makes the level what the board and the fields show, whether or not that is fit to save.</summary>
+    void WriteToLevel()
+    {
+        var edited = generator.level;
+        (edited.size, edited.targetMove, edited.flagShortcut) = (size, controller.targetMove, toggleShortcut.IsOn);
+        edited.hintPath = [.. hintRegion.GetInChildren<TileHint>().Select(hint => hint.position)];
+        edited.maps = [.. Enumerable.Range(0, size * size).Select(index => GetTile(edited.CellAt(index))?.p ?? new TileP())];
+    }
 
     bool TrySave()
     {
@@ -52,7 +52,7 @@ public sealed partial class BoardEditor
         }
 
         WriteToLevel();
-        generator.shuffle = level.targetMove;
+        shuffle = level.targetMove;
         SaveToAsset();
         if (level.mode == LevelMode.Shortcut && StarCount > 0)
         {

@@ -13,9 +13,6 @@ public sealed partial class BoardEditor : Component
     public readonly Dictionary<Vector3, Tile> tiles = [];
     public readonly Dictionary<Vector3, TileHint> hints = [];
 
-    /// <summary>It also holds the board's size and mode, and the values that a loaded level was made with.</summary>
-    public readonly LevelGenerator generator;
-
     public Tile? startTile, goalTile;
     public int numStarLoaded;
 
@@ -36,8 +33,6 @@ public sealed partial class BoardEditor : Component
     /// <summary>The level that is being edited; null until one is added or loaded, and while the board is cleared.</summary>
     public Level? level => selectedTile == null ? null : generator.level;
 
-    public int size => generator.size;
-
     public float tileWidth => Object.Size.X / size;
 
     bool IsMiniGameChosen => controller.levelmode == LevelMode.MiniGame;
@@ -53,7 +48,7 @@ public sealed partial class BoardEditor : Component
     public void AddLevel()
     {
         ResetVariables();
-        generator.level = CreateEmpty(generator.mode, size);
+        generator.level = CreateEmpty(mode, size);
         LoadBaseBoard();
         addLevel = true;
     }
@@ -62,7 +57,7 @@ public sealed partial class BoardEditor : Component
     public void LoadLevel(Level level)
     {
         ResetVariables();
-        (generator.level, generator.size, generator.mode) = (level, level.size, level.mode);
+        (generator.level, size, mode) = (level, level.size, level.mode);
         toggleShortcut.IsOn = level.flagShortcut;
         LoadBaseBoard();
         LoadPieces(level);
@@ -70,27 +65,37 @@ public sealed partial class BoardEditor : Component
         RefreshLabels();
         loadLevel = true;
 
-        generator.empty = level.maps.Count(piece => piece.type == Tile.Type.None);
-        generator.stuck = level.maps.Count(piece => piece.type == Tile.Type.Fixed);
-        generator.minPath = TILE_COORDINATE.Magnitude(CellOf(startTile), CellOf(goalTile));
-        generator.complex = (level.hintPath.Length - generator.minPath) / 2;
-        generator.shuffle = level.targetMove;
-        (controller.boardsizeInput.Number, controller.targetMoveInput.Number) = (size, generator.shuffle);
-        (controller.minimumPathInput.Number, controller.complexInput.Number) = (generator.minPath, generator.complex);
-        (controller.emptyInput.Number, controller.fixedInput.Number) = (generator.empty, generator.stuck);
+        empty = level.maps.Count(piece => piece.type == Tile.Type.None);
+        stuck = level.maps.Count(piece => piece.type == Tile.Type.Fixed);
+        minPath = TILE_COORDINATE.Magnitude(CellOf(startTile), CellOf(goalTile));
+        complex = (level.hintPath.Length - minPath) / 2;
+        shuffle = level.targetMove;
+        (controller.boardsizeInput.Number, controller.targetMoveInput.Number) = (size, shuffle);
+        (controller.minimumPathInput.Number, controller.complexInput.Number) = (minPath, complex);
+        (controller.emptyInput.Number, controller.fixedInput.Number) = (empty, stuck);
         controller.OnInputValueChanged();
 
-        generator.currentMoveIndex = level.hintMoveList.Length - 1;
+        currentMoveIndex = level.hintMoveList.Length - 1;
         Log.Info($"MoveList : {string.Concat(level.hintMoveList.Select(move => $"{move}, "))}");
+    }
+
+    /// <summary>Turns or mirrors what is on the board, saved or not, and keeps the place in its scramble.</summary>
+    public void Transform(Action<Level> change)
+    {
+        int place = currentMoveIndex;
+        WriteToLevel();
+        change(generator.level);
+        LoadLevel(generator.level);
+        currentMoveIndex = place;
     }
 
     /// <summary>Clears the board, its floor included.</summary>
     public void ResetVariables()
     {
         selectedTile?.DestroyImmediate();
-        Empty(tilesRegion);
+        tilesRegion.DestroyChildren();
         ClearHints();
-        Empty(backsRegion);
+        backsRegion.DestroyChildren();
         (selectedTile, pathTiles, startTile, goalTile, numStarLoaded) = (null, [], null, null, 0);
         tiles.Clear();
         emptyNotice.SetActive(true);
@@ -104,22 +109,14 @@ public sealed partial class BoardEditor : Component
 
         return level is not { hintPath.Length: > 0 } ? "" :
             $"{Entry("editor_world", controller.worldIndex)}, {Entry("editor_level", controller.levelIndex)}, " +
-            $"{Entry("editor_mode", NameOf(generator.mode))}\n" +
-            $"{Entry("editor_minimum_path", generator.minPath)}, {Entry("editor_real_path", level.hintPath.Length)}\n" +
-            $"{Entry("editor_target_move", generator.shuffle)}, {Entry("editor_empty", generator.empty)}, " +
-            Entry("editor_fixed", generator.stuck);
+            $"{Entry("editor_mode", NameOf(mode))}\n" +
+            $"{Entry("editor_minimum_path", minPath)}, {Entry("editor_real_path", level.hintPath.Length)}\n" +
+            $"{Entry("editor_target_move", shuffle)}, {Entry("editor_empty", empty)}, {Entry("editor_fixed", stuck)}";
     }
 
     protected override void OnCreated() => latest.Value = this;
 
     static TILE_COORDINATE CellOf(Tile? tile) => tile == null ? default : new((int)tile.position.X, (int)tile.position.Y);
-
-    // At once, because the regions are filled again, and read, within the same frame.
-    static void Empty(SceneObject region)
-    {
-        while (region.Children is [.., var last])
-            last.DestroyImmediate();
-    }
 
     /// <summary>Whether there is a level to edit; when there is none, says so.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(level))]
@@ -138,7 +135,7 @@ public sealed partial class BoardEditor : Component
         for (int index = 0; index < size * size; index++)
         {
             var back = backTilePrefab.Instantiate(backsRegion).Sized(tileWidth);
-            back.LocalPosition = GetLocalPosition(generator.IndexToVector(index));
+            back.LocalPosition = GetLocalPosition(IndexToVector(index));
         }
 
         selectedTile = selectedTilePrefab.Instantiate(Object).Scaled(tileWidth / Tile.FullWidth);

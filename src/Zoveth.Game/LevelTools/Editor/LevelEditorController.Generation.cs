@@ -28,9 +28,8 @@ public sealed partial class LevelEditorController
     /// <summary>Generates a level from the fields, in the board's mode. A failure leaves the board cleared.</summary>
     public void GenerateLevelOnBoard()
     {
-        var generator = board.generator;
-        (generator.size, generator.minPath, generator.complex) = (boardSize, minimumPathValue, complexValue);
-        (generator.empty, generator.stuck, generator.shuffle) = (emptyValue, fixedValue, targetMove);
+        (board.size, board.minPath, board.complex) = (boardSize, minimumPathValue, complexValue);
+        (board.empty, board.stuck, board.shuffle) = (emptyValue, fixedValue, targetMove);
         while (MakeCount < SingleLevelAttempts && !board.GenerateMap())
             MakeCount++;
 
@@ -40,7 +39,7 @@ public sealed partial class LevelEditorController
         if (hasFailed)
             UpdateLoadLevelText();
         else
-            board.LoadLevel(generator.level);
+            board.LoadGeneratedLevel();
     }
 
     /// <summary>Generates a world from the batch panel's values, unless a batch is already running.</summary>

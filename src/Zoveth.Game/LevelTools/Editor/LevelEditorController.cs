@@ -80,7 +80,7 @@ public sealed partial class LevelEditorController : Component
         UpdateLoadLevelText();
         if (level == null)
         {
-            board.generator.size = Math.Clamp(boardSize, 2, MaxSize);
+            board.size = Math.Clamp(boardSize, 2, MaxSize);
             board.AddLevel();
         }
         else
@@ -164,14 +164,8 @@ public sealed partial class LevelEditorController : Component
     void Transform(Action<Level> change)
     {
         if (board.level == null)
-        {
             Refuse("[LevelEditorController] Not exist level");
-            return;
-        }
-
-        // The board is rebuilt from the level, so what has not been saved must go into it first.
-        board.WriteToLevel();
-        change(board.level);
-        board.LoadLevel(board.level);
+        else
+            board.Transform(change);
     }
 }

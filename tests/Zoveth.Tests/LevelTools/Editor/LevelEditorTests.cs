@@ -103,6 +103,18 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_halfway_through_the_scramble_keeps_the_place_in_it()
+    {
+        var level = Load(LevelMode.Fruits, 2, 30);
+        host.Tap("Button Forward");
+        host.Tap("Button Turn Right");
+        for (int press = 0; press < level.hintMoveList.Length; press++)
+            host.Tap("Button Forward");
+
+        Assert.True(Editor.CheckConnected());
+    }
+
+    [Fact]
     public void Unsaved_edits_survive_a_turn_but_not_a_load()
     {
         Load(LevelMode.Fruits, 0, 20);
