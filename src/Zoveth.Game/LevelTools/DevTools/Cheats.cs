@@ -12,10 +12,19 @@ public sealed class DevelopmentOnly : Component
     public bool clearAllPrefs;
 
     /// <summary>Opens and clears every world of both modes.</summary>
-    public static void UnlockEverything()
+    public static void UnlockEverything() => Unlock(ShippedLevels.WorldCount, ShippedLevels.StagesPerWorld);
+
+    /// <summary>Opens that many worlds of both modes, each up to that stage. The others stay as they are.</summary>
+    public static void Unlock(int worlds, int level)
     {
         foreach (var mode in (Level.LevelMode[])[Level.LevelMode.Shortcut, Level.LevelMode.Fruits])
-            Prefs.SetUnlockToWorldLevel(mode, ShippedLevels.WorldCount - 1, ShippedLevels.StagesPerWorld);
+        {
+            for (int world = 0; world < worlds; world++)
+            {
+                Prefs.UnlockWorld(Prefs.ModeWord(mode), world);
+                Prefs.SetUnlockedLevel(mode, world, level);
+            }
+        }
     }
 
     protected override void OnFirstFrame()

@@ -31,6 +31,11 @@ public static class DevScene
     public static SceneObject Command(string name, Tint tint, string? key, Action? onClick = null) =>
         PushButton(name, tint, onClick, Caption("Text", key, 24).Stretched(10, 4, 10, 4 + 2 * FaceLift)).Sized(210, 76).Clicky();
 
+    /// <summary>A list of the level modes, whose value is the mode's number.</summary>
+    public static SceneObject ModeList(string name, Level.LevelMode chosen = default) =>
+        DropdownList(name, [.. Enum.GetValues<Level.LevelMode>().Select(BoardEditor.NameOf)], 22).Sized(180, 54)
+            .Set<Dropdown>(list => list.Value = (int)chosen);
+
     /// <summary>A field for a whole number.</summary>
     public static SceneObject NumberField(string name, string value, out InputField field) =>
         Field(name, value, 26).Sized(96, 54).Keep(out field);

@@ -46,7 +46,7 @@ public sealed partial class LevelEditorController
 
     SceneObject SlotCard() =>
         Card("Slot", 104, Row("Row", 10,
-            Titled("editor_mode", ModeList().Keep(out modeDropdown)),
+            Titled("editor_mode", ModeList("ModeDropdown").Keep(out modeDropdown)),
             Titled("editor_world", Stepper("World", ShowBeforeWorld, ShowNextWorld, out worldInput)),
             Titled("editor_level", Stepper("Level", ShowBeforeLevel, ShowNextLevel, out levelInput)),
             Command("Button Load", Tint.Green, null, OnLoadClick).Sized(122, 76)
@@ -101,7 +101,7 @@ public sealed partial class LevelEditorController
         SceneObject[] lines =
         [
             Line("Input_World", "editor_world", First(0, out advancedWorld),
-                ModeList().At(176, 0).Keep(out advancedModeDropdown)),
+                ModeList("ModeDropdown", Level.LevelMode.Fruits).At(176, 0).Keep(out advancedModeDropdown)),
             Line("Input_Size", "editor_size", First(5, out advancedSize)),
             Range("Input_ShortestPath", "editor_minimum_path", 5, 7, out advancedMinPathMin, out advancedMinPathMax),
             Range("Input_Complexity", "editor_complexity", 0, 2, out advancedComplexMin, out advancedComplexMax),
@@ -109,7 +109,6 @@ public sealed partial class LevelEditorController
             Range("Input_EmptyTile", "editor_empty", 4, 7, out advancedEmptyMin, out advancedEmptyMax),
             Range("Input_StuckTile", "editor_fixed", 0, 3, out advancedStuckMin, out advancedStuckMax),
         ];
-        advancedModeDropdown.Value = (int)Level.LevelMode.Fruits;
         return Popup("AdvancedGenerator", "editor_batch", new Vector2(660, 790),
         [
             .. lines.Select((line, row) => line.At(Anchor.Top, 0, -118 - 74 * row)),
@@ -138,9 +137,6 @@ public sealed partial class LevelEditorController
     /// <summary>A control under a label as wide as itself.</summary>
     static SceneObject Titled(string key, SceneObject control) =>
         Node(key, Label("Title", key, 20).Sized(control.Size.X + 6, 26).At(0, 27), control.At(0, -13)).Sized(control.Size.X, 80);
-
-    static SceneObject ModeList() =>
-        DropdownList("ModeDropdown", [.. Enum.GetValues<Level.LevelMode>().Select(BoardEditor.NameOf)], 22).Sized(180, 54);
 
     static SceneObject Stepper(string name, Action back, Action on, out InputField input) =>
         Node(name,

@@ -8,19 +8,17 @@ public sealed partial class HomeController
 {
     const string DebugPanelName = "DebugMode";
 
-    static readonly LevelMode[] Modes = [LevelMode.Shortcut, LevelMode.Fruits];
-
     /// <summary>The panel's buttons. It grows with this list.</summary>
-    (string Label, Action Run)[] DebugActions =>
+    (string Name, string Key, Action Run)[] DebugActions =>
     [
-        ("Unlock all", UnlockAllLevel),
-        ("Unlock world 1", UnlockChapterOne),
-        ("Clear prefs", ClearAllPrefs),
-        ("Reload home", () => Scene.Load(SceneNames.Home, fade: true)),
-        ("Bonus sooner", SetDailyBonus),
-        ("Reset bonus", RefreshDailyBonus),
-        ("Reward ad", () => ShowAdMobReward(0)),
-        ("Mode panel", ToggleModePanel),
+        ("Unlock all", "dev_unlock_all", UnlockAllLevel),
+        ("Unlock world 1", "dev_unlock_world", UnlockChapterOne),
+        ("Clear prefs", "dev_wipe", ClearAllPrefs),
+        ("Reload home", "dev_reload_home", () => Scene.Load(SceneNames.Home, fade: true)),
+        ("Bonus sooner", "dev_bonus_sooner", SetDailyBonus),
+        ("Reset bonus", "dev_reset_bonus", RefreshDailyBonus),
+        ("Reward ad", "dev_reward_ad", () => ShowAdMobReward(0)),
+        ("Mode panel", "dev_mode_panel", ToggleModePanel),
     ];
 
     /// <summary>Starts the typed stage, counted from 0, for free. Anything but an existing stage starts nothing.</summary>
@@ -30,12 +28,11 @@ public sealed partial class HomeController
             || Typed("InputField (1)", ShippedLevels.StagesPerWorld) is not { } level)
             return;
 
-        var modes = Object.Find<Dropdown>($"{DebugPanelName}/Dropdown")!;
-        Prefs.currentMode = modes.Options[modes.Value];
+        Prefs.currentMode = ((LevelMode)Object.Find<Dropdown>($"{DebugPanelName}/Dropdown")!.Value).ToString();
         Prefs.currentWorld = world;
         Prefs.currentLevel = level;
         NudgePlayButton();
-        LoadStage();
+        StageDeparture.ForFree();
 
         int? Typed(string field, int count)
         {
@@ -46,17 +43,18 @@ public sealed partial class HomeController
 
     public void UnlockAllLevel()
     {
-        Unlock(ShippedLevels.WorldCount, ShippedLevels.StagesPerWorld);
+        SecurePreferences.EnableEncryption();
+        DevelopmentOnly.UnlockEverything();
         Prefs.SetAllClearLevelData(LevelMode.Fruits, new string('3', ShippedLevels.StageCount));
     }
 
-    public void UnlockChapterOne() => Unlock(worlds: 1, ShippedLevels.StagesPerWorld - 1);
-
-    public void ClearAllPrefs()
+    public void UnlockChapterOne()
     {
-        Preferences.DeleteAll();
-        Preferences.Save();
+        SecurePreferences.EnableEncryption();
+        DevelopmentOnly.Unlock(worlds: 1, ShippedLevels.StagesPerWorld - 1);
     }
+
+    public void ClearAllPrefs() => removePrefsData.DeletePreferences();
 
     /// <summary>Makes the next daily bonus due half an hour sooner.</summary>
     public void SetDailyBonus() => Prefs.LastGetDailyBonus = Prefs.LastGetDailyBonus.AddMinutes(-30);
@@ -64,19 +62,6 @@ public sealed partial class HomeController
     public void RefreshDailyBonus() => Prefs.TodayGetDailyBonusCount = 0;
 
     public void ShowAdMobReward(int index) => AdMobManager.Instance?.ShowRewardAd((ADS_REWARD)index);
-
-    static void Unlock(int worlds, int level)
-    {
-        SecurePreferences.EnableEncryption();
-        foreach (string mode in Modes.Select(Prefs.ModeWord))
-        {
-            for (int world = 0; world < worlds; world++)
-            {
-                Prefs.UnlockWorld(mode, world);
-                Prefs.SetUnlockedLevel(mode, world, level);
-            }
-        }
-    }
 
     SceneObject DebugButton() =>
         IconButton("ButtonDebug", Tint.Wood, "Icon/wrench", () => Toggle(Object.Find(DebugPanelName)!), side: 80);
@@ -86,25 +71,22 @@ public sealed partial class HomeController
         const float RowHeight = 84, Head = 250;
         SceneObject[] buttons =
         [
-            .. DebugActions.Select(action => DebugAction(action.Label, Tint.Blue, action.Run).Sized(256, 76)),
-            .. DevScene.Doors().Select(door => door.Sized(256, 76)),
+            .. DebugActions.Select(action => DevScene.Command(action.Name, Tint.Blue, action.Key, action.Run)),
+            .. DevScene.Doors(),
         ];
+        Array.ForEach(buttons, button => button.Sized(256, 76));
         float rows = (buttons.Length + 1) / 2 * RowHeight;
-        var panel = Panel(DebugPanelName, null, new Vector2(640, Head + rows + 56),
-            Label("ModeLabel", size: 22).Reads("Mode").At(Anchor.Top, -176, -92).Sized(170, 30),
-            DropdownList("Dropdown", Enum.GetNames<LevelMode>(), size: 24).Sized(184, 60).At(Anchor.Top, -176, -140),
-            Label("StageLabel", size: 22).Reads("World and stage, from 0").At(Anchor.Top, 100, -92).Sized(320, 30),
+        var panel = Panel(DebugPanelName, "dev_debug", new Vector2(640, Head + rows + 56),
+            Label("ModeLabel", "editor_mode", 22).At(Anchor.Top, -176, -92).Sized(170, 30),
+            DevScene.ModeList("Dropdown", LevelMode.Fruits).Sized(184, 60).At(Anchor.Top, -176, -140),
+            Label("StageLabel", "dev_world_and_stage", 22).At(Anchor.Top, 100, -92).Sized(320, 30),
             Field("InputField", "0").Sized(96, 60).At(Anchor.Top, -24, -140),
             Field("InputField (1)", "0").Sized(96, 60).At(Anchor.Top, 82, -140),
-            DebugAction("Start", Tint.Green, PlayCustomLevel).Sized(124, 76).At(Anchor.Top, 204, -142),
+            TextButton("Start", Tint.Green, "dev_start", PlayCustomLevel, 26).Sized(124, 76).At(Anchor.Top, 204, -142),
             Grid("Actions", 2, RowHeight - 76, buttons).Stretched(48, Head - 40, 48, 70));
-        panel.Find("Title/Text")!.Reads("Debug");
         return panel.Holding(Sprite("Button Close", "UI/close").At(Anchor.TopRight, -30, -4).Tappable(() => Toggle(panel)))
             .At(0, 40).Solid().With(new Canvas { SortOrder = Layers.Screen + 2 }).Hidden();
     }
-
-    static SceneObject DebugAction(string label, Tint tint, Action run) =>
-        TextButton(label, tint, null, run, size: 26).Do(button => button.Find("Text")!.Reads(label));
 
     static void Toggle(SceneObject panel) => panel.SetActive(!panel.ActiveSelf);
 }

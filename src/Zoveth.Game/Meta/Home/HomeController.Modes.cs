@@ -23,13 +23,7 @@ public sealed partial class HomeController
     {
         if (index is STAR or CLASSIC)
             Prefs.currentMode = Prefs.ModeWord(index == STAR ? LevelMode.Fruits : LevelMode.Shortcut);
-        LoadStage();
-    }
-
-    static void LoadStage()
-    {
-        Scene.Load(SceneNames.Main, fade: true);
-        Sound.Instance.PlayButton(Sound.Button.Positive);
+        StageDeparture.ForFree();
     }
 
     void ToggleModePanel()

@@ -11,7 +11,7 @@ static class ListScreen
     /// <summary>A row that shows a world's landscape and a title; the children go at its right end.</summary>
     public static SceneObject Item(string name, int world, string title, params ReadOnlySpan<SceneObject?> children) =>
         Sprite(name, "UI/card",
-                Icon("Landscape", $"UI/ui_stageicon{world % 4 + 1}", 84).At(Anchor.Left, 64, 2),
+                Icon("Landscape", StageLabel.EmblemOf(world), 84).At(Anchor.Left, 64, 2),
                 Label("Title", size: 36).Reads(title).Aligned(Anchor.Left).At(Anchor.Left, 276, 2))
             .Sized(640, 116).Holding(children);
 
@@ -19,11 +19,4 @@ static class ListScreen
     public static SceneObject Lock() =>
         Node("Locked", Icon("Image", "Icon/lock").At(Anchor.Right, -70, 0))
             .Stretched(4, 4, 4, 8).With(new Fill { Color = Palette.Grey.WithAlpha(0.6f), CornerRadius = 22 });
-
-    /// <summary>Leaves for the current stage.</summary>
-    public static void Play()
-    {
-        Scene.Load(SceneNames.Main, fade: true);
-        Sound.Instance.PlayButton(Sound.Button.Positive);
-    }
 }

@@ -47,7 +47,7 @@ public sealed class SelectLevelControler : BaseController
         return item.Holding(Row("Stars", 4, [.. marks]).At(Anchor.Right, -116, 2)).Tappable(() =>
         {
             (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
-            ListScreen.Play();
+            StageDeparture.ForFree();
         });
     }
 }

@@ -74,7 +74,7 @@ public sealed class WorldItem : Component
             return;
 
         Prefs.currentWorld = world;
-        ListScreen.Play();
+        StageDeparture.ForFree();
     }
 
     internal static SceneObject Build(int world) =>

@@ -22,8 +22,8 @@ public sealed class GoShopButton : Component
         button?.OnClick.Add(Ask);
     }
 
-    static void Ask() => DialogController.Instance.ShowYesNoDialog(
-        "Shop", "World you like to\ngo to the Store?", Go, null, DialogShow.REPLACE_CURRENT);
+    static void Ask() =>
+        DialogController.Instance.ShowYesNoDialog("Shop", "popup_go_shop_message", Go, null, DialogShow.REPLACE_CURRENT);
 
     static void Go()
     {

@@ -7,10 +7,12 @@ public abstract class StageLabel : Component
 
     public Image? image => Object.FindInAllChild<Image>("Image");
 
+    public static string EmblemOf(int world) => $"UI/ui_stageicon{world % WorldMapBlockController.DesignCount + 1}";
+
     protected void Show(int world, int level)
     {
         label?.Value = $"{world + 1} - {level + 1}";
-        image?.Picture = Resources.Picture($"UI/ui_stageicon{world % WorldMapBlockController.DesignCount + 1}");
+        image?.Picture = Resources.Picture(EmblemOf(world));
     }
 }
 
