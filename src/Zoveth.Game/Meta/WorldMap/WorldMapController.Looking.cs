@@ -66,6 +66,9 @@ public sealed partial class WorldMapController
         Log.Info($"CoLook : {start} -> {target}");
         BlockTouch(true);
 
+        if (duration <= 0)
+            scrollRect.NormalizedPosition = target;
+
         // The first frame is not checked for a touch: a quick tap that starts the motion has its press in that frame too.
         for (float time = 0; time < duration;)
         {

@@ -40,7 +40,9 @@ public abstract class BlockLayout : Component
     /// <summary>Replaces the layout file with one line of fields, in UTF-16 with a byte-order mark.</summary>
     protected void Write(string root, string folder, IEnumerable<string> fields)
     {
-        Log.Info($"{Object.Rect}");
+        var rect = Object.Rect;
+        Log.Info($"{rect} : left {rect.Left}, right {rect.Right}, width {rect.Width}, " +
+            $"bottom {rect.Bottom}, top {rect.Top}, height {rect.Height}");
         Directory.CreateDirectory(Path.Combine(root, folder));
         string file = Path.Combine(root, JsonCoordPreLoader.PathOf(folder, world, block) + ".json");
         File.WriteAllText(file, string.Join(JsonCoordPreLoader.Separator, fields) + "\r\n", Encoding.Unicode);
