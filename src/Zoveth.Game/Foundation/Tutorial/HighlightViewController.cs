@@ -110,7 +110,8 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     void UpdateTransform(Rect area)
     {
         (highlightRect!.WorldPosition, highlightRect.Size) = (area.Center, area.Size);
-        var lit = area.Grow(HoleMargin).Union(subject is { ActiveInHierarchy: true } ? subject.WorldRect.Grow(SubjectMargin) : null);
+        var lit = area.Grow(HoleMargin)
+            .Union(subject is { ActiveInHierarchy: true } ? subject.WorldRect.Grow(SubjectMargin) : null);
         dim.Hole = lit;
 
         // The hand hangs down and to the right of its fingertip, so it is mirrored where the screen has no room for that.

@@ -1,6 +1,6 @@
 namespace Zoveth;
 
-/// <summary>Leads a new player from one marked target to the next. The step is stored; the touch within it lives with the scene.</summary>
+/// <summary>Leads a new player from target to target. The step is stored; the touch within it lives with the scene.</summary>
 public sealed class TutorialController : Singleton<TutorialController>
 {
     const float GiftSeconds = 3.03f;

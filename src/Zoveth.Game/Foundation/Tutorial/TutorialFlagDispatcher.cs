@@ -30,7 +30,7 @@ public sealed class TutorialScrollBlocker : TutorialFlagDispatcher
     }
 }
 
-/// <summary>Locks the toggle on its object while the player is sent to play the first stages, and says so when it is tapped.</summary>
+/// <summary>Locks the toggle on its object while the first stages are played, and says so when it is tapped.</summary>
 public sealed class TutorialToggleBlocker : TutorialFlagDispatcher, IPressHandler
 {
     Toggle? toggle;

@@ -34,7 +34,9 @@ public sealed class TutorialFlow(TutorialFlag flag, int maximumIndex)
     public override string ToString() => $"[TutorialFlow] flag : {flag}, index : {index}, maximumIndex : {maximumIndex}";
 }
 
-public sealed record Tutorial(int tutorial_id, string tutorial_mode, int tutorial_world, int tutorial_level, string tutorial_description_key)
+public sealed record Tutorial(
+    int tutorial_id, string tutorial_mode, int tutorial_world, int tutorial_level, string tutorial_description_key)
 {
-    public override string ToString() => string.Join(", ", tutorial_id, tutorial_mode, tutorial_world, tutorial_level, tutorial_description_key);
+    public override string ToString() =>
+        string.Join(", ", tutorial_id, tutorial_mode, tutorial_world, tutorial_level, tutorial_description_key);
 }

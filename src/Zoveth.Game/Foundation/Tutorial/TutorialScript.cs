@@ -141,7 +141,7 @@ public static class TutorialScript
         ClosetControl.Instance.Select(characterID);
     }
 
-    /// <summary>Shows the first friend, and makes up what the purse lacks: a guided player has no way to go and earn it.</summary>
+    /// <summary>Shows the first friend, and makes up what the purse lacks: a guided player cannot go and earn it.</summary>
     static void Visit(ID_MONEY money, int price)
     {
         Select(FirstFriendId);

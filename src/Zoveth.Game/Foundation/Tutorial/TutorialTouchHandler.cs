@@ -1,6 +1,6 @@
 namespace Zoveth;
 
-/// <summary>Marks the control on its object as one touch of a tutorial step. It only listens: the control's own action still runs.</summary>
+/// <summary>Marks its control as one touch of a tutorial step. It only listens: the control's own action still runs.</summary>
 public sealed class TutorialTouchHandler : Component, IDragHandler, IWheelHandler
 {
     public TutorialFlag flag;

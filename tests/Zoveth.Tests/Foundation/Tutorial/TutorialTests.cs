@@ -24,7 +24,7 @@ public sealed class TutorialTests : IDisposable
                 Assert.True(frames < 1000, $"Nothing is highlighted at {touch}.");
                 var point = Canvas.Bounds.Min + Canvas.Size * new Vector2(random.NextSingle(), random.NextSingle());
                 if (Input.HitTest(point) is { } hit && !Scene.IsLoading)
-                    Assert.True(hit.GetInParents<Canvas>()!.SortOrder >= Layers.Highlight, $"{hit} takes touches before {touch}.");
+                    Assert.True(hit.GetInParents<Canvas>()!.SortOrder >= Layers.Highlight, $"{hit} is open before {touch}.");
                 host.Back();
             }
 
