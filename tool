@@ -4,5 +4,6 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 ensure_packages "${drawing_packages[@]}"
+[ "${1:-}" != bench ] || ensure_packages xvfb
 build tools/Zoveth.Tools
 exec dotnet "$root/artifacts/bin/Zoveth.Tools/release/Zoveth.Tools.dll" "$@"

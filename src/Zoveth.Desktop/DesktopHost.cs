@@ -65,11 +65,13 @@ public sealed class DesktopHost : IDisposable
 
     public Engine Engine { get; }
 
-    /// <summary>The latest frame's work, without the wait for its turn.</summary>
-    public FrameTimes LastFrame { get; private set; }
+    /// <summary>The latest frame's work, from reading its input until its picture was in the window.</summary>
+    public TimeSpan LastFrame { get; private set; }
 
     /// <summary>"OpenGL" with the driver's name, or "raster".</summary>
     public string Graphics => window.Surface.Name;
+
+    public Viewport Viewport => window.Viewport;
 
     /// <summary>Plays until the game, the window or a signal asks to quit.</summary>
     public void Run()
@@ -85,9 +87,13 @@ public sealed class DesktopHost : IDisposable
     /// Waits for the next frame's turn, runs it and shows it; while minimised it only waits.
     /// False when it is time to quit.
     /// </summary>
-    public bool RunFrame()
+    /// <param name="hurriedSeconds">Runs a frame that stands for this long at once, without waiting.</param>
+    public bool RunFrame(float? hurriedSeconds = null)
     {
-        float seconds = pacer.WaitForTurn(Engine.TargetFrameRate);
+        if (hurriedSeconds != null)
+            pacer.Restart();
+        float seconds = hurriedSeconds ?? pacer.WaitForTurn(Engine.TargetFrameRate);
+        long start = Stopwatch.GetTimestamp();
         events.Pump();
         if (events.IsCloseRequested || signals.IsRaised || Engine.QuitRequested)
             return false;
@@ -106,6 +112,7 @@ public sealed class DesktopHost : IDisposable
             StepAndDraw(seconds);
         }
 
+        LastFrame = Stopwatch.GetElapsedTime(start);
         return true;
     }
 
@@ -124,18 +131,13 @@ public sealed class DesktopHost : IDisposable
 
     void StepAndDraw(float seconds)
     {
-        long start = Stopwatch.GetTimestamp();
         Engine.Step(seconds);
-        var stepped = Stopwatch.GetElapsedTime(start);
-
         var viewport = window.Viewport;
         if (window.Surface.Begin(viewport) is not { } canvas)
             return;
 
         renderer.Draw(canvas, viewport);
-        var drawn = Stopwatch.GetElapsedTime(start);
         window.Surface.Present();
-        LastFrame = new FrameTimes(stepped, drawn - stepped, Stopwatch.GetElapsedTime(start) - drawn);
     }
 
     DataFolder ClaimDataFolder(string path)

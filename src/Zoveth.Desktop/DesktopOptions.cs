@@ -12,6 +12,3 @@ public sealed record DesktopOptions
 
 /// <summary>The game cannot start here. The message is one line for the player that says what to do.</summary>
 public sealed class StartupException(string message) : Exception(message);
-
-/// <summary>What a frame cost: running the game, recording the picture, and handing it to the display.</summary>
-public readonly record struct FrameTimes(TimeSpan Step, TimeSpan Draw, TimeSpan Present);

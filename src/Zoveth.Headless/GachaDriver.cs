@@ -4,7 +4,7 @@ namespace Zoveth.Headless;
 public static class GachaDriver
 {
     /// <summary>From any home page, makes a paid draw of 1, 3, 5, 7 or 9 rolls and waits until every prize is out.</summary>
-    public static void RollGacha(this HeadlessHost host, int rolls)
+    public static void RollGacha(this ScriptedHost host, int rolls)
     {
         host.Tap("TabGacha");
         for (int taps = 0; taps < 5 && GachaViewController.Instance.GachaContiniousCount != rolls; taps++)
@@ -13,5 +13,5 @@ public static class GachaDriver
         host.AwaitPrizes();
     }
 
-    public static void AwaitPrizes(this HeadlessHost host) => host.RunUntil(() => host.CanTouch("ButtonOK"));
+    public static void AwaitPrizes(this ScriptedHost host) => host.RunUntil(() => host.CanTouch("ButtonOK"));
 }

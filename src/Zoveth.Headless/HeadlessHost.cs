@@ -8,10 +8,8 @@ namespace Zoveth.Headless;
 /// Runs the real game without a window: frames are stepped by hand, the pointer is scripted and the picture goes to a PNG.
 /// An exception or a missing resource escapes from the call that ran the frame. Use it from one thread, one host at a time.
 /// </summary>
-public sealed partial class HeadlessHost : IDisposable
+public sealed partial class HeadlessHost : ScriptedHost, IDisposable
 {
-    public const float FrameSeconds = 1 / 60f;
-
     readonly HeadlessOptions options;
 
     /// <summary>Starts the engine with no scene loaded.</summary>
@@ -24,8 +22,6 @@ public sealed partial class HeadlessHost : IDisposable
             File.WriteAllText(Data.PathOf(SettingsStore.FileName), this.options.Settings);
         Engine = Start();
     }
-
-    public Engine Engine { get; private set; }
 
     public SteppedClock Clock { get; }
 
@@ -58,34 +54,6 @@ public sealed partial class HeadlessHost : IDisposable
         Step();
         return tree;
     }
-
-    public void Step(int frames = 1, float seconds = FrameSeconds)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(seconds));
-            Engine.Step(seconds);
-        }
-    }
-
-    /// <summary>Runs frames for that long.</summary>
-    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
-
-    /// <summary>Runs frames until the condition holds, and throws when it has not within the limit of game time.</summary>
-    public void RunUntil(
-        Func<bool> condition, float limitSeconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
-    {
-        for (int frames = 0; !condition(); frames++)
-        {
-            if (frames * FrameSeconds > limitSeconds)
-                throw new TimeoutException($"Not within {limitSeconds} s in scene \"{Scene.Name}\": {description}");
-            Step();
-        }
-    }
-
-    /// <summary>Runs frames until that scene is loaded and has faded in.</summary>
-    public void RunUntilScene(string scene) => RunUntil(() => Scene.Name == scene && !Scene.IsLoading, description: $"scene \"{scene}\"");
 
     /// <summary>Draws the current frame; <paramref name="scale"/> is pixels to a canvas unit.</summary>
     public SKBitmap Render(float scale = 0.75f)
@@ -124,6 +92,12 @@ public sealed partial class HeadlessHost : IDisposable
             if (options.DataFolder == null && Directory.Exists(Data.Location))
                 Directory.Delete(Data.Location, recursive: true);
         }
+    }
+
+    protected override void RunFrame(float seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Engine.Step(seconds);
     }
 
     Engine Start()

@@ -30,7 +30,7 @@ public static class StageDriver
         [.. Enumerable.Reverse(level.hintMoveList).Select(move => (level.CellAt(move.dest), level.CellAt(move.sour)))];
 
     /// <summary>Dismisses a move-limit notice, and waits until the board takes touches.</summary>
-    public static void AwaitBoard(this HeadlessHost host)
+    public static void AwaitBoard(this ScriptedHost host)
     {
         host.RunUntil(() => !Scene.IsLoading);
         while (DialogController.Instance.IsDialogShowing(DialogType.IngameShortCut))
@@ -41,7 +41,7 @@ public static class StageDriver
     }
 
     /// <summary>Drags the piece on a cell to its neighbour, and throws when it does not get there.</summary>
-    public static void Slide(this HeadlessHost host, Vector3 from, Vector3 to)
+    public static void Slide(this ScriptedHost host, Vector3 from, Vector3 to)
     {
         var piece = Board.GetTile(from);
         host.Drag(PointOf(from), PointOf(to) - PointOf(from), frames: 4);
@@ -51,7 +51,7 @@ public static class StageDriver
     }
 
     /// <summary>Slides the untouched board's pieces until the path closes. The walk has then just begun.</summary>
-    public static void SolveBoard(this HeadlessHost host)
+    public static void SolveBoard(this ScriptedHost host)
     {
         host.AwaitBoard();
         foreach (var (from, to) in Solution(Board.Level!).TakeWhile(_ => !Board.isComplete))
@@ -61,12 +61,12 @@ public static class StageDriver
     }
 
     /// <summary>Solves the stage and waits until the win dialog has opened.</summary>
-    public static void WinStage(this HeadlessHost host)
+    public static void WinStage(this ScriptedHost host)
     {
         host.SolveBoard();
         host.AwaitResult();
     }
 
-    public static void AwaitResult(this HeadlessHost host) =>
+    public static void AwaitResult(this ScriptedHost host) =>
         host.RunUntil(() => DialogController.Instance.dialogs.Any(dialog => dialog is WinDialog && dialog.IsIdle()));
 }

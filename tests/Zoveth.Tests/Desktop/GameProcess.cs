@@ -27,12 +27,6 @@ sealed class GameProcess : IDisposable
 
     public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
 
-    public static void Terminate(Process process)
-    {
-        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
-        Assert.True(process.WaitForExit(Patience));
-    }
-
     public void WaitUntil(Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
@@ -53,7 +47,7 @@ sealed class GameProcess : IDisposable
 
     public (int Code, string Errors) Terminate()
     {
-        Terminate(process);
+        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
         return Exit();
     }
 

@@ -1,7 +1,7 @@
 namespace Zoveth.Tests;
 
 [Trait("Category", "Window")]
-public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+public sealed class WindowTests(TestDisplay display) : IClassFixture<TestDisplay>, IDisposable
 {
     readonly string data = Directory.CreateTempSubdirectory("zoveth-").FullName;
 

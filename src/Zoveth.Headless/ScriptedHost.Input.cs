@@ -2,7 +2,7 @@ namespace Zoveth.Headless;
 
 // Widgets are named as for Scene.Find. Every touch goes through the real hit test, and one aimed at a widget throws
 // when something else would take it.
-public sealed partial class HeadlessHost
+public abstract partial class ScriptedHost
 {
     /// <summary>Whether an active object has that name or path.</summary>
     public bool Sees(string path) => Scene.Find(path) != null;

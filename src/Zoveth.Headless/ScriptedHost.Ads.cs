@@ -2,7 +2,7 @@ using Zoveth.Local;
 
 namespace Zoveth.Headless;
 
-public sealed partial class HeadlessHost
+public abstract partial class ScriptedHost
 {
     /// <summary>The ad service, to see what it has shown or to make it fail.</summary>
     public LocalAds Ads => Engine.Services.Get<LocalAds>();

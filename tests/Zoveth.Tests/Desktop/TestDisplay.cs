@@ -1,22 +1,11 @@
 using System.Diagnostics;
+using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
 /// <summary>An X server of the tests' own.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed class TestDisplay() : VirtualDisplay(1280, 800)
 {
-    readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x800x24 -nolisten tcp -noreset")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-
-    public VirtualDisplay() =>
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
-
-    public string Name { get; }
-
     /// <summary>Runs xdotool and answers what it prints.</summary>
     public string Xdotool(string arguments)
     {
@@ -24,12 +13,6 @@ public sealed class VirtualDisplay : IDisposable
             new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd();
-    }
-
-    public void Dispose()
-    {
-        GameProcess.Terminate(server);
-        server.Dispose();
     }
 }
 

@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using Zoveth.Headless;
+
+namespace Zoveth.Tools.Bench;
+
+/// <summary>One sitting at the game, from the logo on. Frames are timed when they are first seen, with nothing warmed for them.</summary>
+sealed class BenchSession(WindowHost host)
+{
+    const double Percentile = 0.99, Megabyte = 1_000_000;
+    const int AllStages = ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld;
+    const int Stages = 3, Flings = 12, IdleFrames = 300, TimedTrips = 5, Trips = 200;
+
+    static readonly Viewport Size = new(540, 960);
+
+    readonly List<double> homeEntries = [], stageEntries = [];
+
+    public static void Run(string dataFolder)
+    {
+        using var host = new WindowHost(dataFolder);
+        if (host.Viewport != Size)
+            throw new InvalidOperationException($"The window opened as {host.Viewport}.");
+
+        Figures.Note($"{Size.Width} x {Size.Height}, {host.Graphics}");
+        new BenchSession(host).Play();
+    }
+
+    static double SettledMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet / Megabyte;
+    }
+
+    void Play()
+    {
+        Players.StoreRegular();
+        Scene.Load(0);
+        host.RunUntilScene(SceneNames.Home);
+        host.Hurries = true;
+        TimeTrips();
+
+        // A later world has larger boards, and a look that this run has not drawn yet.
+        ReturnWith(stagesCleared: 21 * ShippedLevels.StagesPerWorld + 30);
+        EnterStage();
+        Figures.Report("frame_p99_stage", "ms", host.TimeFrames(PlayStages), Percentile);
+        Figures.Print("idle_alloc", IdleAllocation(), "B");
+        LeaveStage();
+
+        ReturnWith(AllStages);
+        Figures.Report("frame_p99_map", "ms", host.TimeFrames(FlingMap), Percentile);
+        host.Back();
+        GameMoneyController.Instance.SetGameMoney(ID_MONEY.CASH, 1000);
+        host.RunUntil(() => host.CanTouch("Main/Play"));
+        Figures.Report("frame_p99_gacha", "ms", host.TimeFrames(DrawPrizes), Percentile);
+
+        ReturnWith(AllStages);
+        TimeTrips();
+        Figures.Report("enter_home", "ms", homeEntries);
+        Figures.Report("enter_stage", "ms", stageEntries);
+
+        double warm = SettledMemory();
+        for (int trip = 0; trip < Trips; trip++)
+            MakeTrip();
+        Figures.Print("memory_growth", SettledMemory() - warm, "MB");
+        Figures.Print("peak_memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
+    }
+
+    void ReturnWith(int stagesCleared)
+    {
+        Players.StoreStages(stagesCleared);
+        Scene.Load(SceneNames.Home, fade: true);
+        host.RunUntilScene(SceneNames.Home);
+    }
+
+    /// <summary>Drags, the walk and the win dialog, and on to the next stage.</summary>
+    void PlayStages()
+    {
+        for (int stage = 0; stage < Stages; stage++)
+        {
+            host.WinStage();
+            host.Run(1.5f);
+            Tap("Buttons/Next");
+            AwaitScene(SceneNames.Main);
+        }
+    }
+
+    /// <summary>Of all threads, and with the saves that come once a second.</summary>
+    double IdleAllocation()
+    {
+        host.AwaitBoard();
+        host.Step(IdleFrames);
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        host.InRealTime(() => host.Step(IdleFrames));
+        return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / IdleFrames;
+    }
+
+    /// <summary>Down from the last stage, so every block is new.</summary>
+    void FlingMap()
+    {
+        int first = DinamicScrollView.Instance!.CurrentBlockIndex;
+        for (int fling = 0; fling < Flings; fling++)
+        {
+            host.Drag(new Vector2(0, -200), new Vector2(0, 560), frames: 4);
+            host.Run(0.65f);
+        }
+
+        Figures.Note($"flung through {DinamicScrollView.Instance.CurrentBlockIndex - first} blocks");
+    }
+
+    void DrawPrizes()
+    {
+        host.RollGacha(9);
+        if (Scene.FindAll<GachaResultControl>() is [])
+            throw new InvalidOperationException("The draw showed no prizes.");
+
+        host.Run(1);
+        host.Tap("ButtonOK");
+        host.Run(0.5f);
+    }
+
+    void TimeTrips()
+    {
+        MakeTrip();
+        for (int trip = 0; trip < TimedTrips; trip++)
+        {
+            stageEntries.Add(EnterStage());
+            homeEntries.Add(LeaveStage());
+        }
+    }
+
+    void MakeTrip()
+    {
+        EnterStage();
+        LeaveStage();
+    }
+
+    double EnterStage()
+    {
+        GameMoneyController.Instance.SetGameMoney(ID_MONEY.HEART, Stages + 1);
+        Tap("Main/Play");
+        double entry = host.TimeEntry(SceneNames.Main);
+        host.AwaitBoard();
+        return entry;
+    }
+
+    double LeaveStage()
+    {
+        Tap("TopBar/Pause");
+        Tap("Home");
+        return host.TimeEntry(SceneNames.Home);
+    }
+
+    void AwaitScene(string scene)
+    {
+        host.RunUntil(() => Scene.IsLoading || host.Ads.IsShowing);
+        host.DismissAd();
+        host.RunUntilScene(scene);
+    }
+
+    void Tap(string path)
+    {
+        host.RunUntil(() => host.Ads.IsShowing || (!Scene.IsLoading && host.CanTouch(path)), description: path);
+        host.DismissAd();
+        host.TapWhenReady(path);
+    }
+}

@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Zoveth.Headless;
+
+namespace Zoveth.Tools.Bench;
+
+/// <summary>Measures what <c>./play</c> runs, on a display of its own.</summary>
+sealed partial class BenchTool : ITool
+{
+    // The screen on which the window opens at the size to be measured.
+    const int ScreenWidth = 1280, ScreenHeight = 1044;
+    const int Starts = 5;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public Command CreateCommand()
+    {
+        var command = new Command("bench", "Measures the real window under Xvfb and prints one `name value unit` a line.");
+        command.SetAction(_ => Measure());
+        return command;
+    }
+
+    static int Measure()
+    {
+        using (var build = Process.Start(Play("--version"))!)
+        {
+            build.WaitForExit();
+            if (build.ExitCode != 0)
+                return build.ExitCode;
+        }
+
+        using var display = new VirtualDisplay(ScreenWidth, ScreenHeight);
+        var folder = Directory.CreateTempSubdirectory("zoveth-bench-");
+        try
+        {
+            var starts = Enumerable.Range(0, Starts).Select(n => TimeStart(display, Path.Combine(folder.FullName, $"start{n}")));
+            Figures.Report("first_frame", "ms", [.. starts]);
+
+            var start = PlayOn(display, Path.Combine(folder.FullName, "session"));
+            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+            start.RedirectStandardOutput = false;
+            using var session = Process.Start(start)!;
+            session.WaitForExit();
+            return session.ExitCode;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The milliseconds from starting the script to the first frame on the screen, by the game's own log.</summary>
+    static double TimeStart(VirtualDisplay display, string dataFolder)
+    {
+        string log = Path.Combine(dataFolder, "game.log");
+        using var game = Process.Start(PlayOn(display, dataFolder))!;
+        try
+        {
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience && !game.WaitForExit(100);)
+            {
+                if (File.Exists(log) && FirstFrame().Match(File.ReadAllText(log)) is { Success: true } line)
+                    return double.Parse(line.Groups[1].Value);
+            }
+
+            throw new InvalidOperationException("The game showed no frame.");
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    static ProcessStartInfo Play(params string[] arguments) =>
+        new(Path.Combine(ContentFolder.Locate(), "..", "play"), arguments) { RedirectStandardOutput = true };
+
+    // With the dummy driver the sound is decoded and mixed as it is for a sound card.
+    static ProcessStartInfo PlayOn(VirtualDisplay display, string dataFolder)
+    {
+        var start = Play("--data-dir", dataFolder);
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return start;
+    }
+
+    [GeneratedRegex(@"First frame after (\d+) ms")]
+    private static partial Regex FirstFrame();
+}
