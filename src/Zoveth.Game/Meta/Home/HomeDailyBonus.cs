@@ -16,7 +16,8 @@ public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
     int remainSecond;
     int? shownSecond;
 
-    bool IsCharging => remainSecond >= 0 && Prefs.TodayGetDailyBonusCount != 0;
+    // The count comes first: reading it on a new day resets it, and that renews the badge.
+    bool IsCharging => Prefs.TodayGetDailyBonusCount != 0 && remainSecond >= 0;
 
     public static SceneObject Build() =>
         HomeController.SideButton("ButtonDailyBonus", "Icon/daily", "ui_home_bonus").Holding(

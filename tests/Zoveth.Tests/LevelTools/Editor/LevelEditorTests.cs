@@ -197,6 +197,20 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
+    public void Shuffle_all_remakes_four_worlds_of_both_modes()
+    {
+        LevelSlot remade = new(LevelMode.Fruits, 3, 30), kept = new(LevelMode.Fruits, 4, 0);
+        string[] before = [Stored(remade), Stored(kept)];
+        host.Tap("Button Shuffle All");
+        host.RunUntil(() => !Controller.isShuffle);
+
+        Assert.True(LevelDrafts.Find(new(LevelMode.Shortcut, 3, 59))!.IsPlayable());
+        Assert.Equal((false, true), (Stored(remade) == before[0], Stored(kept) == before[1]));
+
+        static string Stored(LevelSlot slot) => LevelFile.Write([LevelDrafts.Find(slot)!]);
+    }
+
+    [Fact]
     public void A_mini_puzzle_takes_a_second_goal_and_saves_without_hints()
     {
         Load(LevelMode.MiniGame, 0, ShippedLevels.MiniPuzzleCount);

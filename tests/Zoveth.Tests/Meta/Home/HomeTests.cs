@@ -153,6 +153,10 @@ public sealed class HomeTests : IDisposable
         host.Step();
         Assert.Equal((false, Offer), (host.Sees("ButtonDailyBonus/Duration"), Ask()));
 
+        host.Clock.Advance(TimeSpan.FromDays(1));
+        host.Step();
+        Assert.Equal("5", Left());
+
         Prefs.TodayGetDailyBonusCount = 5;
         Assert.False(host.Sees("ButtonDailyBonus"));
 
