@@ -1,0 +1,67 @@
+namespace Zoveth.Headless;
+
+/// <summary>What must hold between any two frames, whatever the player has done. A breach throws.</summary>
+sealed class Invariants
+{
+    /// <summary>Longer than any show or time-out.</summary>
+    const double Patience = 25;
+
+    /// <summary>States that are fine for a while, and wrong when they last.</summary>
+    static readonly (string Fault, double Seconds, Func<bool> Holds)[] Passing =
+    [
+        ("The touch block is left on", Patience, () => TouchBlockController.Existing?.GetActive() == true),
+        ("The loading indicator is left on", Patience, () => PopupManager.Existing?.IsLoading() == true),
+        ("Money notifications are left off", Patience,
+            () => !AssetController.FlagEventListener && !Dialogs.Any(dialog => dialog is GachaResultControl)),
+        ("The dialog on top is left hidden", 3, () => Dialogs is [.., var top] && !top.Object.ActiveSelf),
+        ("A piece is left off its cell", 3, () => !Input.PointerHeld && Pieces.Any(IsAstray)),
+    ];
+
+    readonly double?[] since = new double?[Passing.Length];
+
+    static IReadOnlyList<Dialog> Dialogs => DialogController.Existing?.dialogs ?? [];
+
+    static List<Tile> Pieces => Board.instance?.Object.GetInChildren<Tile>() ?? [];
+
+    /// <summary>Forgets how long anything has lasted, after frames that were not watched.</summary>
+    public void Reset() => Array.Clear(since);
+
+    public void Check()
+    {
+        foreach (var (index, state) in Passing.Index())
+        {
+            since[index] = state.Holds() ? since[index] ?? Time.Elapsed : null;
+            Require(!(Time.Elapsed - since[index] > state.Seconds), state.Fault);
+        }
+
+        var showing = Dialogs.Where(dialog => dialog.IsShowing()).CountBy(dialog => dialog.dialogType);
+        Require(showing.All(kind => kind.Value == 1), "A dialog shows twice");
+        if (Board.instance is { Level: { } level } board)
+            CheckBoard(board, level);
+    }
+
+    static void CheckBoard(Board board, Level level)
+    {
+        var pieces = Pieces;
+        Require(pieces.Count == level.maps.Count(cell => cell.type != Tile.Type.None), "A piece has come or gone");
+        Require(pieces.All(piece => level.Contains(piece.position) && board.GetTile(piece.position) == piece),
+            "A piece and the board disagree on its cell");
+        Require(pieces.All(piece => piece.p.type == Tile.Type.Normal || piece.position == level.CellAt(piece.instanceIndex)),
+            "A fixed piece has moved");
+        Require(board.currentMove >= 0, "The move count is negative");
+
+        // The editor may try out a level that starts closed, and the board looks only after a slide.
+        bool isClosed = PathCheck.Walk(board.startTile.position, cell => board.GetTile(cell)?.p).IsClosed;
+        Require(isClosed == board.isComplete || board.currentMove == 0, "The path and the board disagree on whether it is closed");
+        Require(Input.PointerHeld || !Tile.isDragging, "A piece holds a drag without a finger");
+    }
+
+    static bool IsAstray(Tile piece) =>
+        !Tile.IsAnySliding && (Vector2.Distance(piece.Object.LocalPosition, piece.localPosition) > 1 || piece.Object.Scale.X != 1);
+
+    static void Require(bool holds, string fault)
+    {
+        if (!holds)
+            throw new InvalidOperationException(fault + ".");
+    }
+}
