@@ -47,6 +47,7 @@ public sealed class DamagedDataTests
             host.Data.Write(file, Encoding.Latin1.GetBytes(contents));
 
         StartAndWinAStage(host);
+        Assert.True(LoginController.isLogon || contents.Contains("http://["));
     }
 
     [Fact]

@@ -19,12 +19,21 @@ sealed class Invariants
 
     readonly double?[] since = new double?[Passing.Length];
 
+    Belongings? before;
+
+    /// <summary>The purse of the scene in which a heart was last spent.</summary>
+    GameMoneyController? paidFrom;
+
     static IReadOnlyList<Dialog> Dialogs => DialogController.Existing?.dialogs ?? [];
 
     static List<Tile> Pieces => Board.instance?.Object.GetInChildren<Tile>() ?? [];
 
-    /// <summary>Forgets how long anything has lasted, after frames that were not watched.</summary>
-    public void Reset() => Array.Clear(since);
+    /// <summary>Forgets what went before, after frames that were not watched.</summary>
+    public void Reset()
+    {
+        Array.Clear(since);
+        before = null;
+    }
 
     public void Check()
     {
@@ -38,6 +47,28 @@ sealed class Invariants
         Require(showing.All(kind => kind.Value == 1), "A dialog shows twice");
         if (Board.instance is { Level: { } level } board)
             CheckBoard(board, level);
+
+        // The developer tools may do anything to these.
+        if (!App.IsDevMode && GameMoneyController.Existing is { } purse)
+            CheckBelongings(purse);
+    }
+
+    void CheckBelongings(GameMoneyController purse)
+    {
+        var now = new Belongings(
+            purse, purse.GetGameMoneyCount(ID_MONEY.HEART), Enum.GetValues<ID_MONEY>().Min(purse.GetGameMoneyCount),
+            Prefs.UnlockedLevelTotal, TutorialController.Flag);
+        var last = before ?? now;
+        before = now;
+        Require(now.LeastBalance >= Math.Min(last.LeastBalance, 0), "A balance has gone below zero");
+        Require(now.Frontier >= last.Frontier && now.Tutorial >= last.Tutorial, "Progress has been lost");
+
+        // A draw's rewind takes its hearts back.
+        if (now.Hearts >= last.Hearts || now.Purse != last.Purse || !AssetController.FlagEventListener)
+            return;
+
+        Require(now.Hearts == last.Hearts - 1 && paidFrom != purse, "One start has cost two hearts");
+        paidFrom = purse;
     }
 
     static void CheckBoard(Board board, Level level)
@@ -64,4 +95,6 @@ sealed class Invariants
         if (!holds)
             throw new InvalidOperationException(fault + ".");
     }
+
+    sealed record Belongings(GameMoneyController Purse, long Hearts, long LeastBalance, int Frontier, TutorialFlag Tutorial);
 }

@@ -171,6 +171,10 @@ public sealed partial class Monkey
         {
             host.Tap(target.WorldRect.Center);
         }
+        else if (App.IsDevMode && OneIn(3))
+        {
+            Scene.Load(Pick(SceneNames.LevelEditor, SceneNames.TestTools, SceneNames.WorldList, SceneNames.StageList), fade: true);
+        }
         else if (Board.instance is { Level: not null, isComplete: false })
         {
             host.TrySolveBoard(frameSeconds: Pick(HeadlessHost.FrameSeconds, 0.05f));

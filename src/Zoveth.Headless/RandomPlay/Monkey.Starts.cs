@@ -55,6 +55,10 @@ public sealed partial class Monkey
         Players.StoreRegular(random.Next(ShippedLevels.StagesPerWorld));
         foreach (string key in StoredKeys.All.Where(_ => random.Next(2) == 0))
             StoredKeys.Store(key, StoredKeys.Nonsense[random.Next(StoredKeys.Nonsense.Count)]);
+
+        // The tutorial leaves no choice, so that is where a strange state can trap a player.
+        if (random.Next(3) > 0)
+            TutorialController.Flag = (TutorialFlag)random.Next((int)TutorialFlag.FINISHED);
     }
 
     sealed record Start(string Name, Action<Random> Store, bool DevMode = false);

@@ -1,7 +1,7 @@
 namespace Zoveth.Headless;
 
 /// <summary>What one run of random play reached, and what went wrong in it if anything did.</summary>
-/// <param name="Reached">Scenes, dialogs, overlays and tutorial steps.</param>
+/// <param name="Reached">Scenes, dialogs, overlays, tutorial steps and the error lines of the log.</param>
 public sealed record MonkeyReport(int Seed, int Inputs, long Frames, IReadOnlySet<string> Reached, string? Failure);
 
 /// <summary>
@@ -10,7 +10,7 @@ public sealed record MonkeyReport(int Seed, int Inputs, long Frames, IReadOnlySe
 /// </summary>
 public sealed partial class Monkey
 {
-    const int TrailLength = 25, InputsBetweenWaysOut = 600, InputsBetweenPictures = 400;
+    const int TrailLength = 25, InputsBetweenWaysOut = 600, InputsBetweenPictures = 1000;
 
     readonly HeadlessHost host;
     readonly Random random;
@@ -100,6 +100,8 @@ public sealed partial class Monkey
             reached.Add($"dialog {dialog.dialogType}");
         if (WayOut.Overlay is { } overlay)
             reached.Add($"overlay {overlay.Name}");
+        reached.UnionWith(host.Log.Errors.Select(line => $"error {line}"));
+        host.Log.Clear();
     }
 
     bool OneIn(int times) => random.Next(times) == 0;

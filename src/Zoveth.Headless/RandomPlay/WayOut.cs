@@ -3,7 +3,7 @@ namespace Zoveth.Headless;
 /// <summary>Finds its way from any state by what is on the screen, as a player does who only wants to get on with the game.</summary>
 public static class WayOut
 {
-    const int MaxLooks = 600;
+    const int MaxLooks = 600, LastLesson = TutorialScript.FirstStages - 1;
 
     /// <summary>The buttons that lead out of something, the most direct first.</summary>
     static readonly string[] Exits =
@@ -73,6 +73,8 @@ public static class WayOut
         var dialogs = DialogController.Instance;
         if (dialogs.IsDialogShowing(DialogType.MoneyLack))
             host.Clock.Advance(TimeSpan.FromDays(30));
+        if (TutorialController.Flag == TutorialFlag.STEP_2 && Scene.Name == SceneNames.Home && Prefs.UnlockedLevelTotal < LastLesson)
+            Players.StoreStages(LastLesson);
 
         if (TutorialDriver.Highlighted != null)
             host.TouchHighlight();
@@ -84,14 +86,12 @@ public static class WayOut
             host.Tap(new Vector2(-355, 0));
         else if (Scene.Name == SceneNames.Home)
             return host.PressPlay();
-        else if (TutorialController.Flag == TutorialFlag.STEP_2 && IsAtLastLesson && MainController.instance is { IsTrial: false })
+        else if (IsInTutorial && Prefs.CurrentLevelTotal == LastLesson && MainController.instance is { IsTrial: false })
             host.TrySolveBoard(0.1f);
         else
             host.TryTap("TopBar/Pause");
         return false;
     }
-
-    static bool IsAtLastLesson => Prefs.CurrentLevelTotal == TutorialScript.FirstStages - 1;
 
     static void Consent(this HeadlessHost host)
     {
@@ -104,8 +104,6 @@ public static class WayOut
 
     static bool PressPlay(this HeadlessHost host)
     {
-        if (TutorialController.Flag == TutorialFlag.STEP_2 && Prefs.UnlockedLevelTotal < TutorialScript.FirstStages - 1)
-            Players.StoreStages(TutorialScript.FirstStages - 1);
         if (host.TryTap("TabHome") || host.TryTap("Modes/StarMode"))
             return !IsInTutorial;
         if (!AssetController.FlagEventListener && host.CanTouch("Main/Play"))

@@ -37,6 +37,11 @@ sealed class ServerRecords
         {
             byte[] bytes = File.ReadAllBytes(file);
             var records = JsonSerializer.Deserialize<ServerRecords>(bytes, Format) ?? throw new JsonException();
+
+            // The nullable annotations are not enforced on the items of a list.
+            if (records.Accounts.Exists(account => account == null || account.Posts.Contains(null!)))
+                throw new JsonException();
+
             records.stored = bytes;
             return records;
         }

@@ -54,6 +54,9 @@ public sealed class SettingsStore(params string[] folders)
         try
         {
             var root = JsonElement.Parse(File.ReadAllText(file), Lenient);
+
+            // Half of a surrogate pair parses, and would throw only when its text is asked for.
+            _ = JsonSerializer.SerializeToUtf8Bytes(root);
             return root.ValueKind == JsonValueKind.Object ? root : throw new JsonException("It must hold one JSON object.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

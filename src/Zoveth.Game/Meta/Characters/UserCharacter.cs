@@ -69,7 +69,7 @@ public sealed class UserCharacter
         hasBuilding = PrefsController.GetBool(PREFIX_BUILDING + id);
         hasCharacter = PrefsController.GetBool(PREFIX_CHARACTER + id);
         isStartBuild = PrefsController.GetBool(PREFIX_BUILD_START + id);
-        endBuildDate = PrefsController.GetDate(PREFIX_END_BUILD_DATE + id) ?? DateTimeController.Min;
+        endBuildDate = (isStartBuild ? PrefsController.GetDate(PREFIX_END_BUILD_DATE + id) : null) ?? DateTimeController.Min;
         brickCount = Math.Max(Preferences.GetInt(PREFIX_BRICK + id), 0);
     }
 

@@ -28,7 +28,10 @@ public sealed class UserGameMoney
         gameMoney = row;
         money_id = row.id;
         count = Preferences.GetInt(PREFIX_GAMEMONEY_COUNT + money_id, row.initial_value);
-        regenBeginDate = PrefsController.GetDate(PREFIX_GAMEMONEY_REGEN_DATE + money_id) ?? DateTimeController.Now;
+
+        // A clock that lies ahead is waited for, so setting the device's forward gains nothing; but not for more than a year.
+        var (stamp, now) = (PrefsController.GetDate(PREFIX_GAMEMONEY_REGEN_DATE + money_id), DateTimeController.Now);
+        regenBeginDate = stamp <= now.AddYears(1) ? stamp.Value : now;
         hasTimer = row.has_timer == 1;
         RefreshTimer();
     }
