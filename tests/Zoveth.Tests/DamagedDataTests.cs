@@ -30,6 +30,17 @@ public sealed class DamagedDataTests
         StartAndWinAStage(host);
     }
 
+    [Fact]
+    public void TheTutorialsFriendCalledButWithoutAHouse()
+    {
+        using var host = new HeadlessHost();
+        Players.StoreRegular(TutorialScript.FirstStages);
+        TutorialController.Flag = TutorialFlag.STEP_4;
+        Preferences.SetInt("character_1", 1);
+
+        StartAndWinAStage(host);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("\0\u00ff{\"")]

@@ -49,7 +49,10 @@ public static class TutorialScript
             },
             new(FinishNow, "ui_tutorial_finish_now")
             {
-                Dialog = DialogType.BuildingImmediately, Subject = "Background/Title", IsDone = () => Friend.hasBuilding,
+                Dialog = DialogType.BuildingImmediately, Subject = "Background/Title",
+
+                // A character that came as a gift has no house, and the closet offers it none.
+                IsDone = () => Friend.hasBuilding || Friend.hasCharacter,
             },
         ],
         [
