@@ -116,7 +116,8 @@ public sealed partial class HeadlessHost : ScriptedHost, IDisposable
         try
         {
             var preferences = new PreferenceStore(Data, Log, syncsToDisk: false);
-            LocalServices.Register(engine, new HostServices(Data, preferences, Audio, Device, options.Network ?? FakeNetwork.Offline));
+            LocalServices.Register(engine,
+                new HostServices(Data, preferences, Audio, Device, options.Network ?? FakeNetwork.Offline));
             options.Configure?.Invoke(engine);
             return engine;
         }

@@ -3,7 +3,10 @@ namespace Zoveth.Headless;
 /// <summary>Stored states to start a run from, so that not every test has to play its way there.</summary>
 public static class Players
 {
-    /// <summary>Stores a player who has answered the consent questions, finished both tutorials and cleared that many stages with three stars.</summary>
+    /// <summary>
+    /// Stores a player who has answered the consent questions, finished both tutorials and cleared that
+    /// many stages with three stars.
+    /// </summary>
     public static void StoreRegular(int stagesCleared = 0)
     {
         StoreConsent();

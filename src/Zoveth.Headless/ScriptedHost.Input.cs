@@ -33,7 +33,9 @@ public abstract partial class ScriptedHost
     /// <summary>Waits until the widget is there and uncovered, as a player would, and taps it.</summary>
     public void TapWhenReady(string path)
     {
-        RunUntil(() => !Scene.IsLoading && Scene.Matches(path).Any(widget => CanTouch(widget) && widget.Get<Selectable>()?.Interactable != false),
+        RunUntil(
+            () => !Scene.IsLoading
+                && Scene.Matches(path).Any(widget => CanTouch(widget) && widget.Get<Selectable>()?.Interactable != false),
             description: $"\"{path}\" can be tapped");
         Tap(path);
     }
@@ -98,5 +100,6 @@ public abstract partial class ScriptedHost
     Vector2 Aim(SceneObject widget) =>
         CanTouch(widget)
             ? widget.WorldRect.Center
-            : throw new InvalidOperationException($"A touch on {widget} goes to {Input.HitTest(widget.WorldRect.Center)?.ToString() ?? "nothing"}.");
+            : throw new InvalidOperationException(
+                $"A touch on {widget} goes to {Input.HitTest(widget.WorldRect.Center)?.ToString() ?? "nothing"}.");
 }

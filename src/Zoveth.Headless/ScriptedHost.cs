@@ -30,7 +30,8 @@ public abstract partial class ScriptedHost
     }
 
     /// <summary>Runs frames until that scene is loaded and has faded in.</summary>
-    public void RunUntilScene(string scene) => RunUntil(() => Scene.Name == scene && !Scene.IsLoading, description: $"scene \"{scene}\"");
+    public void RunUntilScene(string scene) =>
+        RunUntil(() => Scene.Name == scene && !Scene.IsLoading, description: $"scene \"{scene}\"");
 
     protected abstract void RunFrame(float seconds);
 }

@@ -1,6 +1,8 @@
 namespace Zoveth.Local;
 
-/// <summary>The services in which the window and the headless host differ. The engine takes over those that are disposable.</summary>
+/// <summary>
+/// The services in which the window and the headless host differ. The engine takes over those that are disposable.
+/// </summary>
 public sealed record HostServices(
     DataFolder Data, PreferenceStore Preferences, IAudioOutput Audio, IDevice Device, HttpMessageHandler Network);
 

@@ -173,7 +173,8 @@ public sealed partial class Monkey
         }
         else if (App.IsDevMode && OneIn(3))
         {
-            Scene.Load(Pick(SceneNames.LevelEditor, SceneNames.TestTools, SceneNames.WorldList, SceneNames.StageList), fade: true);
+            Scene.Load(Pick(SceneNames.LevelEditor, SceneNames.TestTools, SceneNames.WorldList, SceneNames.StageList),
+                fade: true);
         }
         else if (Board.instance is { Level: not null, isComplete: false })
         {

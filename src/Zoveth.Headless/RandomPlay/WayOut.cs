@@ -1,6 +1,8 @@
 namespace Zoveth.Headless;
 
-/// <summary>Finds its way from any state by what is on the screen, as a player does who only wants to get on with the game.</summary>
+/// <summary>
+/// Finds its way from any state by what is on the screen, as a player does who only wants to get on with the game.
+/// </summary>
 public static class WayOut
 {
     const int MaxLooks = 600, LastLesson = TutorialScript.FirstStages - 1;
@@ -59,7 +61,9 @@ public static class WayOut
             host.Step(1, 0.1f);
 
         var level = board.Level!;
-        var slides = level.mode == Level.LevelMode.MiniGame ? MiniPuzzleDriver.Solution(level, box: 0) : StageDriver.Solution(level);
+        var slides = level.mode == Level.LevelMode.MiniGame
+            ? MiniPuzzleDriver.Solution(level, box: 0)
+            : StageDriver.Solution(level);
         foreach (var (from, to) in slides.TakeWhile(_ => board is { IsAlive: true, isComplete: false }))
         {
             host.Drag(StageDriver.PointOf(from), StageDriver.PointOf(to) - StageDriver.PointOf(from), frames: 1);
@@ -73,7 +77,8 @@ public static class WayOut
         var dialogs = DialogController.Instance;
         if (dialogs.IsDialogShowing(DialogType.MoneyLack))
             host.Clock.Advance(TimeSpan.FromDays(30));
-        if (TutorialController.Flag == TutorialFlag.STEP_2 && Scene.Name == SceneNames.Home && Prefs.UnlockedLevelTotal < LastLesson)
+        if (TutorialController.Flag == TutorialFlag.STEP_2
+            && Scene.Name == SceneNames.Home && Prefs.UnlockedLevelTotal < LastLesson)
             Players.StoreStages(LastLesson);
 
         if (TutorialDriver.Highlighted != null)
@@ -114,7 +119,8 @@ public static class WayOut
 
     static bool TryTap(this HeadlessHost host, string path)
     {
-        var widget = Scene.Matches(path).FirstOrDefault(each => each.Get<Selectable>()?.Interactable == true && host.CanTouch(each));
+        var widget = Scene.Matches(path)
+            .FirstOrDefault(each => each.Get<Selectable>()?.Interactable == true && host.CanTouch(each));
         if (widget != null)
             host.Tap(widget);
         return widget != null;

@@ -35,7 +35,9 @@ public static class App
     /// <summary>What the host supplies as <typeparamref name="T"/>.</summary>
     public static T Service<T>() where T : class => Engine.Current.Services.Get<T>();
 
-    /// <summary>Opens an http or https address in the player's browser. Anything else is refused, with a line in the log.</summary>
+    /// <summary>
+    /// Opens an http or https address in the player's browser. Anything else is refused, with a line in the log.
+    /// </summary>
     public static bool OpenUrl(string url)
     {
         bool isOpen = WebAddress.Parse(url) is { } address && Service<IDevice>().OpenUrl(address);

@@ -4,7 +4,8 @@ namespace Zoveth.Platform;
 
 /// <summary>
 /// One run of the application. A host creates it, feeds it input and calls <see cref="Step"/> once a frame. The game reaches
-/// it through static facades (<see cref="App"/>, <see cref="Time"/>, <see cref="Scene"/>...), which find the engine of the calling thread.
+/// it through static facades (<see cref="App"/>, <see cref="Time"/>, <see cref="Scene"/>...), which find
+/// the engine of the calling thread.
 /// </summary>
 public sealed class Engine : IDisposable
 {
@@ -109,7 +110,9 @@ public sealed class Engine : IDisposable
         Broadcast(component => component.OnPause(paused));
     }
 
-    /// <summary>Quits: tells every component, destroys the objects, then ends the services and drops all state of the run.</summary>
+    /// <summary>
+    /// Quits: tells every component, destroys the objects, then ends the services and drops all state of the run.
+    /// </summary>
     public void Dispose()
     {
         if (current != this)

@@ -5,7 +5,9 @@ namespace Zoveth.Platform;
 /// <summary>What a host decides for a run.</summary>
 public sealed record EngineOptions
 {
-    /// <summary>The assemblies whose <see cref="SceneAttribute"/> and <see cref="TemplateAttribute"/> methods the run can use.</summary>
+    /// <summary>
+    /// The assemblies whose <see cref="SceneAttribute"/> and <see cref="TemplateAttribute"/> methods the run can use.
+    /// </summary>
     public required IReadOnlyList<Assembly> Assemblies { get; init; }
 
     public required ILogSink Log { get; init; }
@@ -20,6 +22,9 @@ public sealed record EngineOptions
 
     public bool DevMode { get; init; }
 
-    /// <summary>Exceptions and <see cref="Platform.Log.Fault"/> escape from the frame, where otherwise they are logged and the frame goes on.</summary>
+    /// <summary>
+    /// Exceptions and <see cref="Platform.Log.Fault"/> escape from the frame, where otherwise they are
+    /// logged and the frame goes on.
+    /// </summary>
     public bool Strict { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Zoveth.Platform;
 
-/// <summary>What the host hands the engine and the game, by type. Disposable services end with the engine, the newest first.</summary>
+/// <summary>
+/// What the host hands the engine and the game, by type. Disposable services end with the engine, the newest first.
+/// </summary>
 public sealed class ServiceRegistry : IDisposable
 {
     readonly Dictionary<Type, object> services = [];
@@ -16,7 +18,8 @@ public sealed class ServiceRegistry : IDisposable
     }
 
     public T Get<T>() where T : class =>
-        services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"The host supplies no {typeof(T).Name}.");
+        services.GetValueOrDefault(typeof(T)) as T
+            ?? throw new InvalidOperationException($"The host supplies no {typeof(T).Name}.");
 
     public void Dispose()
     {

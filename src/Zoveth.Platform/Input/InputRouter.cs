@@ -65,7 +65,8 @@ public sealed class InputRouter
 
     public void Wheel(Vector2 position, float notches) => events.Enqueue(new Event(Kind.Wheel, position, notches));
 
-    public void KeyDown(Key key, bool isRepeat = false) => events.Enqueue(new Event(isRepeat ? Kind.KeyRepeat : Kind.KeyDown, Key: key));
+    public void KeyDown(Key key, bool isRepeat = false) =>
+        events.Enqueue(new Event(isRepeat ? Kind.KeyRepeat : Kind.KeyDown, Key: key));
 
     public void KeyUp(Key key) => events.Enqueue(new Event(Kind.KeyUp, Key: key));
 
@@ -162,7 +163,9 @@ public sealed class InputRouter
         if (Focus is Component field && field.Object != target)
             Focus = null;
 
-        pressed = target == null ? [] : Array.FindAll(target.Components.ToArray(), component => component is IPressHandler && component.Enabled);
+        pressed = target == null
+            ? []
+            : Array.FindAll(target.Components.ToArray(), component => component is IPressHandler && component.Enabled);
 
         // Read afresh each time round: a handler may end the press, and the rest would then never get their release.
         for (int i = 0; i < pressed.Length; i++)
@@ -193,7 +196,8 @@ public sealed class InputRouter
 
     void Release(PointerEvent pointer)
     {
-        var clicked = !pointer.IsCancelled && dragged == null && pressed is [var first, ..] && PressTarget(HitTester.Find(Position)) == first.Object
+        var clicked = !pointer.IsCancelled && dragged == null && pressed is [var first, ..]
+            && PressTarget(HitTester.Find(Position)) == first.Object
             ? pressed
             : [];
         (IsHeld, touched) = (false, null);
@@ -227,5 +231,6 @@ public sealed class InputRouter
 
     static SceneObject? PressTarget(SceneObject? hit) => ((Component?)HitTester.Handler<IPressHandler>(hit))?.Object;
 
-    readonly record struct Event(Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = Key.None, string? Text = null);
+    readonly record struct Event(
+        Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = Key.None, string? Text = null);
 }

@@ -3,7 +3,9 @@ namespace Zoveth.Platform;
 /// <summary>A pointer event, in world space.</summary>
 /// <param name="Position">Where the pointer is.</param>
 /// <param name="PressPosition">Where it went down.</param>
-/// <param name="IsCancelled">The press ended without a release: a scroll view took it, the window lost the pointer or the scene changed.</param>
+/// <param name="IsCancelled">
+/// The press ended without a release: a scroll view took it, the window lost the pointer or the scene changed.
+/// </param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition, bool IsCancelled = false)
 {
     public Vector2 Travel => Position - PressPosition;
@@ -18,7 +20,9 @@ public interface IPointerTarget
     bool Contains(Vector2 worldPoint) => true;
 }
 
-/// <summary>Every such component on the pressed object is told. A press always gets its release, inside the object or not.</summary>
+/// <summary>
+/// Every such component on the pressed object is told. A press always gets its release, inside the object or not.
+/// </summary>
 public interface IPressHandler : IPointerTarget
 {
     void OnPointerDown(PointerEvent pointer) { }
@@ -61,7 +65,9 @@ interface ITypingTarget
     void OnFocusLost();
 }
 
-/// <summary>Takes the touches on its object's rectangle and does nothing with them: they reach handlers on ancestors, and nothing behind.</summary>
+/// <summary>
+/// Takes the touches on its object's rectangle and does nothing with them: they reach handlers on ancestors, and nothing behind.
+/// </summary>
 public sealed class TouchArea : Component, IPointerTarget
 {
     /// <summary>Given a world point, whether a touch there passes through.</summary>

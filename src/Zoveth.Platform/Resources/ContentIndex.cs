@@ -25,11 +25,14 @@ sealed class ContentIndex
     /// <summary>The full path of the file with that name under the content folder, or null.</summary>
     public string? Locate(string name) => files.GetValueOrDefault(name);
 
-    /// <summary>What <paramref name="read"/> makes of a resource, given its path and its file; made once. Null when there is no such file.</summary>
+    /// <summary>
+    /// What <paramref name="read"/> makes of a resource, given its path and its file; made once. Null when there is no such file.
+    /// </summary>
     public T? Load<T>(string folder, string path, string extension, Func<string, string, T> read) where T : class =>
         (T?)loaded.GetOrAdd(
             (folder, path, extension),
-            static (key, state) => state.Index.Locate(key.Folder + key.Path + key.Extension) is { } file ? state.read(key.Path, file) : null,
+            static (key, state) =>
+                state.Index.Locate(key.Folder + key.Path + key.Extension) is { } file ? state.read(key.Path, file) : null,
             (Index: this, read));
 
     public Picture? LoadPicture(string path) => Load("art/", path, ".svg", static (path, file) => new Picture(path, file));

@@ -19,9 +19,13 @@ public static partial class Resources
     public static Template? LoadTemplate(string path) => Engine.Current.Catalog.Templates.GetValueOrDefault(path);
 
     public static Material? Material(string path) =>
-        Required(Content.Load("", path, ".json", static (_, file) => JsonSerializer.Deserialize<Material>(File.ReadAllText(file))!), "material", path);
+        Required(
+            Content.Load("", path, ".json", static (_, file) => JsonSerializer.Deserialize<Material>(File.ReadAllText(file))!),
+            "material", path);
 
-    /// <summary>What <paramref name="parse"/> makes of a JSON file. It is made once and shared, so nobody may change it.</summary>
+    /// <summary>
+    /// What <paramref name="parse"/> makes of a JSON file. It is made once and shared, so nobody may change it.
+    /// </summary>
     public static T? LoadJson<T>(string path, Func<string, T> parse) where T : class =>
         Content.Load("", path, ".json", (_, file) => parse(File.ReadAllText(file)));
 

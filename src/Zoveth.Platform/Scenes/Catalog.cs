@@ -54,7 +54,8 @@ sealed class Catalog
             if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
                 Scenes.Add(new SceneRecipe(scene.Name, scene.BuildIndex, method.CreateDelegate<Func<SceneObject[]>>()));
             else
-                Templates.Add(method.GetCustomAttribute<TemplateAttribute>()!.Path, new Template(method.CreateDelegate<Func<SceneObject>>()));
+                Templates.Add(method.GetCustomAttribute<TemplateAttribute>()!.Path,
+                    new Template(method.CreateDelegate<Func<SceneObject>>()));
         }
     }
 
@@ -65,7 +66,9 @@ sealed class Catalog
     static MethodInfo[] FindMarked(Assembly assembly) =>
     [
         .. assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(method => method.IsDefined(typeof(SceneAttribute), false) || method.IsDefined(typeof(TemplateAttribute), false)),
+            .SelectMany(type =>
+                type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(method =>
+                method.IsDefined(typeof(SceneAttribute), false) || method.IsDefined(typeof(TemplateAttribute), false)),
     ];
 }

@@ -2,7 +2,8 @@ namespace Zoveth.Platform;
 
 /// <summary>
 /// A behaviour attached to a <see cref="SceneObject"/>. Its life: <see cref="OnCreated"/> when its object is first active in a
-/// scene, <see cref="OnEnabled"/>, <see cref="OnFirstFrame"/>, the steps of each frame, <see cref="OnDisabled"/>, <see cref="OnDestroyed"/>.
+/// scene, <see cref="OnEnabled"/>, <see cref="OnFirstFrame"/>, the steps of each frame, <see cref="OnDisabled"/>,
+/// <see cref="OnDestroyed"/>.
 /// </summary>
 public abstract class Component
 {
@@ -14,7 +15,9 @@ public abstract class Component
     /// <summary>False once the component or its object has been destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>A disabled component gets no steps and no input, and a disabled graphic is not drawn. Its routines go on.</summary>
+    /// <summary>
+    /// A disabled component gets no steps and no input, and a disabled graphic is not drawn. Its routines go on.
+    /// </summary>
     public bool Enabled
     {
         get;
@@ -43,7 +46,9 @@ public abstract class Component
 
     public void StopAllRoutines() => RoutineEpoch++;
 
-    /// <summary>Calls the action after the delay, in a later frame even when that is 0, unless the component is destroyed first.</summary>
+    /// <summary>
+    /// Calls the action after the delay, in a later frame even when that is 0, unless the component is destroyed first.
+    /// </summary>
     public Routine Delay(float seconds, Action action) => Engine.Current.Scheduler.Delay(this, seconds, action);
 
     /// <summary>Takes the component off its object at once.</summary>
@@ -84,7 +89,9 @@ public abstract class Component
 
     internal void WhenDestroyed(Action action) => cleanUp += action;
 
-    /// <summary>Brings the life cycle in line with the object's state. Safe to call at any time, also from inside a step that it runs.</summary>
+    /// <summary>
+    /// Brings the life cycle in line with the object's state. Safe to call at any time, also from inside a step that it runs.
+    /// </summary>
     internal void Sync()
     {
         if (!isCreated && IsAlive && Object.ActiveInHierarchy)

@@ -66,5 +66,6 @@ sealed class Phases
 
     static Phase[] FindOverridden(Type type) =>
         Array.FindAll(Enum.GetValues<Phase>(), phase =>
-            type.GetMethod(Steps[(int)phase].Name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+            type.GetMethod(Steps[(int)phase].Name, BindingFlags.Instance | BindingFlags.NonPublic, [])!
+                .DeclaringType != typeof(Component));
 }

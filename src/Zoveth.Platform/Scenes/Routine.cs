@@ -7,7 +7,9 @@ enum WaitKind
     EndOfFrame,
 }
 
-/// <summary>What a routine yields to say when it goes on. Yielding a <see cref="Routine"/> waits until that one has ended.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. Yielding a <see cref="Routine"/> waits until that one has ended.
+/// </summary>
 public readonly struct Wait
 {
     internal WaitKind Kind { get; private init; }
@@ -27,7 +29,9 @@ public readonly struct Wait
     public static implicit operator Wait(Routine other) => new() { Other = other };
 }
 
-/// <summary>The handle of a running routine or a pending delayed call. Handles are never reused, so a stale one is harmless.</summary>
+/// <summary>
+/// The handle of a running routine or a pending delayed call. Handles are never reused, so a stale one is harmless.
+/// </summary>
 public sealed class Routine
 {
     // Frame times are sums of floats, so a wait of 0.1 s must not need a seventh frame of 1/60 s.
@@ -65,7 +69,9 @@ public sealed class Routine
 
     internal bool IsDue(WaitKind kind, Engine engine) =>
         IsRunning && wait.Kind == kind && (kind != WaitKind.Time
-            || (wait.Other is { } other ? !other.IsRunning : engine.FrameCount > waitFrame && engine.Elapsed + Tolerance >= dueTime));
+            || (wait.Other is { } other
+                ? !other.IsRunning
+                : engine.FrameCount > waitFrame && engine.Elapsed + Tolerance >= dueTime));
 
     internal void Advance(Engine engine)
     {

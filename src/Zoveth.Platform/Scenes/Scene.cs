@@ -12,8 +12,11 @@ public static class Scene
     /// <summary>Raised just before the old scene's objects are destroyed.</summary>
     public static Signal BeforeLoad => Engine.Current.Scenes.BeforeLoad;
 
-    /// <summary>Replaces the scene at the start of the next frame, or once the screen has faded out. No input arrives meanwhile.</summary>
-    public static void Load(string name, bool fade = false) => Engine.Current.Scenes.Request(scene => scene.Name == name, name, fade);
+    /// <summary>
+    /// Replaces the scene at the start of the next frame, or once the screen has faded out. No input arrives meanwhile.
+    /// </summary>
+    public static void Load(string name, bool fade = false) =>
+        Engine.Current.Scenes.Request(scene => scene.Name == name, name, fade);
 
     /// <inheritdoc cref="Load(string, bool)"/>
     public static void Load(int buildIndex, bool fade = false) =>

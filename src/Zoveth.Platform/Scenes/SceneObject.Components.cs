@@ -13,7 +13,9 @@ public sealed partial class SceneObject
     internal Canvas? Canvas { get; private set; }
     internal CanvasGroup? Group { get; private set; }
 
-    /// <summary>Attaches the component. On an object that is active in the scene its creation step runs before this returns.</summary>
+    /// <summary>
+    /// Attaches the component. On an object that is active in the scene its creation step runs before this returns.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         if (component.Object != null || (component is Graphic && Graphic != null))

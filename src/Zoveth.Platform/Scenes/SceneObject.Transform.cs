@@ -3,7 +3,9 @@ namespace Zoveth.Platform;
 // An object's local space has its origin at the pivot. World space is the canvas: origin at its centre, y up.
 public sealed partial class SceneObject
 {
-    /// <summary>With <see cref="AnchorMax"/>, the part of the parent's rectangle that this one follows, in fractions from its bottom left.</summary>
+    /// <summary>
+    /// With <see cref="AnchorMax"/>, the part of the parent's rectangle that this one follows, in fractions from its bottom left.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f);
 
     public Vector2 AnchorMax { get; set; } = new(0.5f);
@@ -109,5 +111,6 @@ public sealed partial class SceneObject
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this object's space; the origin while the object is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 }

@@ -68,7 +68,8 @@ public sealed partial class SceneObject(string name)
     }
 
     /// <summary>
-    /// Makes this the last child of <paramref name="newParent"/>, or for null a top-level object of the scene. It keeps its anchors and
+    /// Makes this the last child of <paramref name="newParent"/>, or for null a top-level object of the scene.
+    /// It keeps its anchors and
     /// offsets, or with <paramref name="keepWorldPlace"/> its position and scale on screen. A destroyed object stays out
     /// of the tree, and one given to a destroyed parent is destroyed too.
     /// </summary>
@@ -139,7 +140,8 @@ public sealed partial class SceneObject(string name)
     /// <summary>The names from the top level down to this object.</summary>
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
 
-    internal static SceneObject CreateRoot() => new("") { isRoot = true, ActiveInHierarchy = true, SizeDelta = Platform.Canvas.Size };
+    internal static SceneObject CreateRoot() =>
+        new("") { isRoot = true, ActiveInHierarchy = true, SizeDelta = Platform.Canvas.Size };
 
     /// <summary>Adds objects to this one so that all are in place before the first is created.</summary>
     internal void Adopt(IEnumerable<SceneObject> newcomers)

@@ -18,7 +18,8 @@ public static class Anchor
 public static class Tree
 {
     /// <summary>An object without size at its parent's centre. Null children are left out.</summary>
-    public static SceneObject Node(string name, params ReadOnlySpan<SceneObject?> children) => new SceneObject(name).Holding(children);
+    public static SceneObject Node(string name, params ReadOnlySpan<SceneObject?> children) =>
+        new SceneObject(name).Holding(children);
 
     /// <summary>A full-screen <see cref="Canvas"/>.</summary>
     public static SceneObject Layer(string name, int sortOrder, params ReadOnlySpan<SceneObject?> children) =>

@@ -13,7 +13,8 @@ sealed class DragMotion(Axis axis)
     /// <summary>Units a second, positive to the right or upwards.</summary>
     public float Velocity { get; set; }
 
-    public bool RunsAlongAxis(PointerEvent pointer) => Math.Abs(pointer.Travel.X) > Math.Abs(pointer.Travel.Y) == (axis == Axis.Horizontal);
+    public bool RunsAlongAxis(PointerEvent pointer) =>
+        Math.Abs(pointer.Travel.X) > Math.Abs(pointer.Travel.Y) == (axis == Axis.Horizontal);
 
     public void Begin(SceneObject space, PointerEvent pointer) =>
         (IsDragging, Velocity, movedThisFrame, last) = (true, 0, 0, Along(space, pointer.PressPosition));

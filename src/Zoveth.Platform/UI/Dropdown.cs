@@ -14,7 +14,9 @@ public sealed class Dropdown : Selectable
     /// <summary>Shows the chosen option.</summary>
     public required Text Caption { get; init; }
 
-    /// <summary>Builds the look of one row, given its text and whether it is the chosen one. The dropdown sizes and places it.</summary>
+    /// <summary>
+    /// Builds the look of one row, given its text and whether it is the chosen one. The dropdown sizes and places it.
+    /// </summary>
     public required Func<string, bool, SceneObject> BuildRow { get; init; }
 
     /// <summary>The index of the chosen option.</summary>

@@ -60,7 +60,9 @@ public sealed class LayoutGroup : Component
         if (FitsContent)
         {
             var (size, wanted) = (Object.Size, Turn(block) + padding);
-            Object.Size = (Axis == Axis.Horizontal) == (PerLine == int.MaxValue) ? size with { X = wanted.X } : size with { Y = wanted.Y };
+            Object.Size = (Axis == Axis.Horizontal) == (PerLine == int.MaxValue)
+                ? size with { X = wanted.X }
+                : size with { Y = wanted.Y };
         }
 
         // From here on X runs along the axis and Y across it, both from the top left.

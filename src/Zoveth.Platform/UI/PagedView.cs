@@ -1,6 +1,8 @@
 namespace Zoveth.Platform;
 
-/// <summary>Shows the children of <paramref name="content"/>, one of its object's children, as pages that swipe sideways and snap.</summary>
+/// <summary>
+/// Shows the children of <paramref name="content"/>, one of its object's children, as pages that swipe sideways and snap.
+/// </summary>
 public sealed class PagedView(SceneObject content, int startPage = 0) : Component, IDragHandler
 {
     const float SnapRate = 14, FlickSpeed = 350, EdgeResistance = 0.3f;
@@ -86,13 +88,16 @@ public sealed class PagedView(SceneObject content, int startPage = 0) : Componen
     }
 }
 
-/// <summary>Keeps the toggles on its object's children and the pages of a <see cref="PagedView"/> in step, one toggle to a page.</summary>
+/// <summary>
+/// Keeps the toggles on its object's children and the pages of a <see cref="PagedView"/> in step, one toggle to a page.
+/// </summary>
 public sealed class Pagination(PagedView view) : Component
 {
     readonly Dictionary<int, Signal> pageSignals = [];
 
     /// <summary>Raised when that page becomes the current one.</summary>
-    public Signal OnPageShown(int page) => pageSignals.TryGetValue(page, out var signal) ? signal : pageSignals[page] = new Signal();
+    public Signal OnPageShown(int page) =>
+        pageSignals.TryGetValue(page, out var signal) ? signal : pageSignals[page] = new Signal();
 
     public void GoToPage(int page)
     {

@@ -1,6 +1,8 @@
 namespace Zoveth.Platform;
 
-/// <summary>Moves <see cref="Content"/> inside its parent, the viewport, by drag, fling and wheel. Disabled, it moves only when told to.</summary>
+/// <summary>
+/// Moves <see cref="Content"/> inside its parent, the viewport, by drag, fling and wheel. Disabled, it moves only when told to.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     const float Friction = 2.6f, RestSpeed = 8, TopSpeed = 9000, CatchSpeed = 500;
@@ -15,7 +17,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     {
         (Content, Axis, motion) = (content, axis, new DragMotion(axis));
         content.Pivot = axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
-        (content.AnchorMin, content.AnchorMax) = axis == Axis.Vertical ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
+        (content.AnchorMin, content.AnchorMax) = axis == Axis.Vertical
+            ? (Anchor.TopLeft, Anchor.TopRight)
+            : (Anchor.BottomLeft, Anchor.TopLeft);
     }
 
     public SceneObject Content { get; }
@@ -47,7 +51,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         set => Offset = FromStart(value) * Range;
     }
 
-    /// <summary>Raised with the normalised position as (x, y), once in each frame in which it changed and before that frame is drawn.</summary>
+    /// <summary>
+    /// Raised with the normalised position as (x, y), once in each frame in which it changed and before that frame is drawn.
+    /// </summary>
     public Signal<Vector2> OnValueChanged { get; } = new();
 
     /// <summary>The sign that turns pointer movement into offset.</summary>
@@ -58,7 +64,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         Offset = -Direction * Content.ToLocal(target.WorldRect.Center)[(int)Axis] - Viewport.Size[(int)Axis] / 2;
 
     // A drag across the axis is left to a handler above, when there is one.
-    public bool AcceptsDrag(PointerEvent pointer) => motion.RunsAlongAxis(pointer) || HitTester.Handler<IDragHandler>(Object.Parent) == null;
+    public bool AcceptsDrag(PointerEvent pointer) =>
+        motion.RunsAlongAxis(pointer) || HitTester.Handler<IDragHandler>(Object.Parent) == null;
 
     public void OnBeginDrag(PointerEvent pointer)
     {

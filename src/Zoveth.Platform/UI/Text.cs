@@ -65,7 +65,9 @@ public sealed class Text : Graphic
             var room = Object.Size;
             var request = new TextRequest(
                 Value,
-                new Vector2(Fit == TextFit.Width ? float.PositiveInfinity : room.X, Fit == TextFit.Height ? float.PositiveInfinity : room.Y),
+                new Vector2(
+                    Fit == TextFit.Width ? float.PositiveInfinity : room.X,
+                    Fit == TextFit.Height ? float.PositiveInfinity : room.Y),
                 FontSize, Wrap, Markup, Alignment.X, Color.WithAlpha(1), OutlineColor, OutlineWidth, App.Language, FontFamily);
             if (layout?.Request != request)
             {

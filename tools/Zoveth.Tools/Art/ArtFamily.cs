@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Zoveth.Tools.Art;
 
-/// <summary>Pictures and rigs that come from one source of shared shapes. <c>./tool art</c> builds every family in this assembly.</summary>
+/// <summary>
+/// Pictures and rigs that come from one source of shared shapes. <c>./tool art</c> builds every family in this assembly.
+/// </summary>
 interface IArtFamily
 {
     /// <summary>The word that selects the family on the command line and names its contact sheets.</summary>
@@ -19,7 +21,8 @@ sealed class ArtWriter(string contentFolder)
     public List<string> Rigs { get; } = [];
 
     /// <summary>Writes a picture whose top-left corner is (0, 0). <paramref name="slice"/> is its nine-slice border.</summary>
-    public void Picture(string path, double width, double height, string body, (int Left, int Top, int Right, int Bottom)? slice = null)
+    public void Picture(
+        string path, double width, double height, string body, (int Left, int Top, int Right, int Bottom)? slice = null)
     {
         string border = slice is var (left, top, right, bottom) ? $" data-slice=\"{left} {top} {right} {bottom}\"" : "";
         WriteSvg(path, 0, 0, width, height, border, body);
@@ -30,7 +33,8 @@ sealed class ArtWriter(string contentFolder)
         WriteSvg(path, left, top, width, height, "", body);
 
     /// <summary>Writes a picture whose origin is its centre.</summary>
-    public void Centred(string path, double width, double height, string body) => Piece(path, -width / 2, -height / 2, width, height, body);
+    public void Centred(string path, double width, double height, string body) =>
+        Piece(path, -width / 2, -height / 2, width, height, body);
 
     public void Rig(string path, string text)
     {
@@ -50,7 +54,8 @@ sealed class ArtWriter(string contentFolder)
     {
         Pictures.Add(path);
         File($"art/{path}.svg",
-            $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"{left:0.##} {top:0.##} {width:0.##} {height:0.##}\"{attributes} " +
+            $"<svg xmlns=\"http://www.w3.org/2000/svg\" " +
+            $"viewBox=\"{left:0.##} {top:0.##} {width:0.##} {height:0.##}\"{attributes} " +
             $"stroke-linecap=\"round\" stroke-linejoin=\"round\">\n{body}\n</svg>\n");
     }
 }

@@ -1,6 +1,8 @@
 namespace Zoveth.Tools.Art;
 
-/// <summary>The shapes that all pictures are made of, as SVG text (y down). <c>line</c> is the width of the cocoa outline; 0 has none.</summary>
+/// <summary>
+/// The shapes that all pictures are made of, as SVG text (y down). <c>line</c> is the width of the cocoa outline; 0 has none.
+/// </summary>
 static class Svg
 {
     /// <summary>The outline of anything drawn at its size on screen.</summary>
@@ -23,7 +25,8 @@ static class Svg
         $"<ellipse cx=\"{x:0.##}\" cy=\"{y:0.##}\" rx=\"{radiusX:0.##}\" ry=\"{radiusY:0.##}\"{Paint(fill, line)}/>";
 
     public static string Box(double x, double y, double width, double height, double corner, string fill, double line = Line) =>
-        $"<rect x=\"{x:0.##}\" y=\"{y:0.##}\" width=\"{width:0.##}\" height=\"{height:0.##}\" rx=\"{corner:0.##}\"{Paint(fill, line)}/>";
+        $"<rect x=\"{x:0.##}\" y=\"{y:0.##}\" width=\"{width:0.##}\" height=\"{height:0.##}\" " +
+        $"rx=\"{corner:0.##}\"{Paint(fill, line)}/>";
 
     public static string Star(double x, double y, double outer, double inner, string fill, double line = Line, int points = 5)
     {
@@ -37,11 +40,13 @@ static class Svg
     }
 
     /// <summary>The soft shadow under whatever stands on the ground.</summary>
-    public static string Shadow(double x, double y, double radiusX, double radiusY) => Fade(0.18, Oval(x, y, radiusX, radiusY, Ink.Cocoa, 0));
+    public static string Shadow(double x, double y, double radiusX, double radiusY) =>
+        Fade(0.18, Oval(x, y, radiusX, radiusY, Ink.Cocoa, 0));
 
     /// <summary>Moves, then scales and turns (degrees, clockwise) a drawing about its own origin.</summary>
     public static string At(double x, double y, string body, double scale = 1, double turn = 0) =>
-        $"<g transform=\"translate({x:0.##} {y:0.##}){(turn == 0 ? "" : $" rotate({turn:0.##})")}{(scale == 1 ? "" : $" scale({scale:0.###})")}\">{body}</g>";
+        $"<g transform=\"translate({x:0.##} {y:0.##}){(turn == 0 ? "" : $" rotate({turn:0.##})")}" +
+        $"{(scale == 1 ? "" : $" scale({scale:0.###})")}\">{body}</g>";
 
     public static string Mirror(string body) => $"<g transform=\"scale(-1 1)\">{body}</g>";
 
@@ -54,7 +59,8 @@ static class Svg
     public static string Dashed(double dash, double gap, string body) => $"<g stroke-dasharray=\"{dash} {gap}\">{body}</g>";
 
     /// <summary>Shows only what lies inside <paramref name="shape"/>. The id must be unique within the picture.</summary>
-    public static string Clip(string id, string shape, string body) => $"<clipPath id=\"{id}\">{shape}</clipPath><g clip-path=\"url(#{id})\">{body}</g>";
+    public static string Clip(string id, string shape, string body) =>
+        $"<clipPath id=\"{id}\">{shape}</clipPath><g clip-path=\"url(#{id})\">{body}</g>";
 
     public static string Each<T>(IEnumerable<T> items, Func<T, string> draw) => string.Concat(items.Select(draw));
 

@@ -19,7 +19,8 @@ sealed class ScreensTool : ITool
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Gets <language>/<screen>.png." };
         var only = new Option<string>("--only") { Description = "Only the screens whose names start with this." };
-        var language = new Option<string>("--language") { Description = "Only this language." }.AcceptOnlyFromAmong([.. Languages.Keys]);
+        var language = new Option<string>("--language") { Description = "Only this language." }
+            .AcceptOnlyFromAmong([.. Languages.Keys]);
         var scale = new Option<float>("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => 0.75f };
         var command = new Command("screens", "Writes a PNG of every scene and dialog in each language, and lists faulty labels.")
         {
@@ -46,7 +47,8 @@ sealed class ScreensTool : ITool
             string name = $"{shot.Tag}/{shot.Screen.Name}";
             try
             {
-                using var host = new HeadlessHost(new HeadlessOptions { Language = Languages[shot.Tag], DevMode = shot.Screen.DevMode });
+                using var host = new HeadlessHost(
+                    new HeadlessOptions { Language = Languages[shot.Tag], DevMode = shot.Screen.DevMode });
                 shot.Screen.Reach(host);
                 host.SavePicture(Path.Combine(folder, name + ".png"), scale);
                 foreach (string fault in LabelCheck.FindFaults())

@@ -7,7 +7,8 @@ public sealed class InstantSound : Component
 
     Routine? playback;
 
-    public static PooledObject Pool() => new(PoolName, new Template(() => Node(PoolName).With<AudioSource>().With<InstantSound>()), 4);
+    public static PooledObject Pool() =>
+        new(PoolName, new Template(() => Node(PoolName).With<AudioSource>().With<InstantSound>()), 4);
 
     public void Play(AudioClip clip)
     {

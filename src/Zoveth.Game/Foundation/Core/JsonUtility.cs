@@ -4,17 +4,21 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Zoveth.Utility;
 
-/// <summary>Lets a record stand where one of its base classes is declared: <see cref="JsonUtility"/> writes its name and reads it back.</summary>
+/// <summary>
+/// Lets a record stand where one of its base classes is declared: <see cref="JsonUtility"/> writes its name and reads it back.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class JsonRecordAttribute : Attribute;
 
 /// <summary>
 /// JSON for our own records, by their public fields and properties. A value whose type differs from the declared one
-/// carries its name as "$type". Only a <see cref="JsonRecordAttribute"/> record can be named so; any other name is a <see cref="JsonException"/>.
+/// carries its name as "$type".
+/// Only a <see cref="JsonRecordAttribute"/> record can be named so; any other name is a <see cref="JsonException"/>.
 /// </summary>
 public static class JsonUtility
 {
-    static readonly Type[] Records = Array.FindAll(typeof(JsonUtility).Assembly.GetTypes(), type => type.IsDefined(typeof(JsonRecordAttribute), false));
+    static readonly Type[] Records =
+        Array.FindAll(typeof(JsonUtility).Assembly.GetTypes(), type => type.IsDefined(typeof(JsonRecordAttribute), false));
 
     static readonly JsonSerializerOptions Options = new()
     {
@@ -35,6 +39,9 @@ public static class JsonUtility
             return;
 
         foreach (var record in Records.Where(record => record.IsSubclassOf(declared.Type)))
-            (declared.PolymorphismOptions ??= new JsonPolymorphismOptions()).DerivedTypes.Add(new JsonDerivedType(record, record.Name));
+            {
+            declared.PolymorphismOptions ??= new JsonPolymorphismOptions();
+            declared.PolymorphismOptions.DerivedTypes.Add(new JsonDerivedType(record, record.Name));
+        }
     }
 }

@@ -51,7 +51,9 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     /// <summary>Pools added before the object is created are filled in advance.</summary>
     public readonly List<PooledObject> objectPool = [];
 
-    /// <summary>Deactivates the item and keeps it. The first item under a new name starts that pool, which then makes more like it.</summary>
+    /// <summary>
+    /// Deactivates the item and keeps it. The first item under a new name starts that pool, which then makes more like it.
+    /// </summary>
     public bool PushToPool(string itemName, SceneObject item, SceneObject? parent = null)
     {
         var pool = GetPoolItem(itemName);

@@ -16,7 +16,8 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
             if (!IsApplicationQuitting)
                 return _instance.Value is { IsAlive: true } known ? known : _instance.Value = FindOrCreate();
 
-            Log.Info($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
+            Log.Info($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. " +
+                "Won't create again - returning null.");
             return null!;
         }
     }

@@ -6,7 +6,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     static readonly RunLocal<T?> _instance = new();
     static readonly RunLocal<bool> appIsClosing = new();
 
-    /// <summary>The scene's instance. Null only once the application is quitting, so steps that run then use <see cref="Existing"/>.</summary>
+    /// <summary>
+    /// The scene's instance. Null only once the application is quitting, so steps that run then use <see cref="Existing"/>.
+    /// </summary>
     public static T Instance
     {
         get

@@ -16,12 +16,14 @@ public static class TransformExtension
         return found;
     }
 
-    public static T? FindInAllChild<T>(this SceneObject transform, string name) where T : class => transform.FindInAllChild(name)?.Get<T>();
+    public static T? FindInAllChild<T>(this SceneObject transform, string name) where T : class =>
+        transform.FindInAllChild(name)?.Get<T>();
 
     public static T? Find<T>(this SceneObject transform, string name) where T : class => transform.Find(name)?.Get<T>();
 
     /// <summary>The direct children with that name.</summary>
-    public static List<SceneObject> FindAll(this SceneObject transform, string name) => [.. transform.Children.Where(child => child.Name == name)];
+    public static List<SceneObject> FindAll(this SceneObject transform, string name) =>
+        [.. transform.Children.Where(child => child.Name == name)];
 
     public static List<T> FindAll<T>(this SceneObject transform, string name) where T : class =>
         [.. transform.FindAll(name).Select(child => child.Get<T>()).OfType<T>()];
@@ -47,7 +49,9 @@ public static class TransformExtension
     public static IEnumerator<Wait> SetNumberAnimation(this Text text, int start, int dest, float duration) =>
         Over(duration, t => text.Value = Math.Round(double.Lerp(start, dest, t)).ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A routine that calls <paramref name="apply"/> each frame with the share of the duration gone: 0 first, exactly 1 last.</summary>
+    /// <summary>
+    /// A routine that calls <paramref name="apply"/> each frame with the share of the duration gone: 0 first, exactly 1 last.
+    /// </summary>
     public static IEnumerator<Wait> Over(float duration, Action<float> apply)
     {
         for (float t = 0; t < duration; t += Time.DeltaTime)
@@ -62,7 +66,8 @@ public static class TransformExtension
     public static void DestroyAllChildImmediate(this SceneObject transform) => transform.DestroyChildren();
 
     /// <summary>An unknown name is layer -1.</summary>
-    public static void SetLayer(this SceneObject transform, string layerName) => transform.SetLayer(Array.IndexOf(LayerNames, layerName));
+    public static void SetLayer(this SceneObject transform, string layerName) =>
+        transform.SetLayer(Array.IndexOf(LayerNames, layerName));
 
     public static void SetLayer(this SceneObject transform, int layer)
     {

@@ -19,7 +19,8 @@ public sealed class PrivacyDialog : Dialog
 
         (Prefs.Age, Prefs.Gender) = (age, gender);
         Preferences.Save();
-        LogController.LogFirstEvent("1_age_group", [new("AgeNumber", (int)age), new("AgeMin", DIC_AGE_MIN[age]), new("AgeMax", DIC_AGE_MAX[age])]);
+        LogController.LogFirstEvent("1_age_group",
+            [new("AgeNumber", (int)age), new("AgeMin", DIC_AGE_MIN[age]), new("AgeMax", DIC_AGE_MAX[age])]);
         LogController.LogFirstEvent("2_gender", [new("GenderNumber", (int)gender)]);
         Scene.Load(SceneNames.Intro, fade: true);
         Close();
@@ -45,19 +46,24 @@ public sealed class PrivacyDialog : Dialog
             Row("ToggleGroupGender", 8, GenderChoice("Male", "ui_privacy_male"), GenderChoice("Female", "ui_privacy_female"))
                 .At(0, -142).With<ToggleGroup>(),
             Label("Note", "ui_privacy_note", 22).Colored(Palette.SoftCocoa).Sized(550, 84).At(0, -248),
-            TextButton("ButtonConfirm", Tint.Green, "ui_start").Sized(320, 100).At(Anchor.Bottom, 0, 116).Clicky().Keep(out dialog.buttonConfirm));
+            TextButton("ButtonConfirm", Tint.Green, "ui_start").Sized(320, 100)
+                .At(Anchor.Bottom, 0, 116).Clicky().Keep(out dialog.buttonConfirm));
     }
 
     static SceneObject Heading(string key) => Label("Heading", key, 30).Sized(550, 44);
 
     static SceneObject AgeChoice(PRIVACY_AGE_GROUP group) =>
         Choice(group.ToString(),
-                Label("Text", size: 28).Reads(DIC_AGE_MAX[group] == 99 ? $"{DIC_AGE_MIN[group]}+" : $"{DIC_AGE_MIN[group]}-{DIC_AGE_MAX[group]}").Inset(12))
+                Label("Text", size: 28).Reads(Years(group)).Inset(12))
             .Sized(136, 88);
 
     static SceneObject GenderChoice(string name, string key) => Choice(name, Label("Text", key).Inset(12)).Sized(280, 88);
 
-    static Dictionary<PRIVACY_AGE_GROUP, int> ByGroup(params int[] years) => Enum.GetValues<PRIVACY_AGE_GROUP>().Zip(years).ToDictionary();
+    static string Years(PRIVACY_AGE_GROUP group) =>
+        DIC_AGE_MAX[group] == 99 ? $"{DIC_AGE_MIN[group]}+" : $"{DIC_AGE_MIN[group]}-{DIC_AGE_MAX[group]}";
+
+    static Dictionary<PRIVACY_AGE_GROUP, int> ByGroup(params int[] years) =>
+        Enum.GetValues<PRIVACY_AGE_GROUP>().Zip(years).ToDictionary();
 
     void Initialize()
     {

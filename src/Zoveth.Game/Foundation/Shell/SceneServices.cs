@@ -1,6 +1,8 @@
 namespace Zoveth;
 
-/// <summary>What every scene carries. A scene lists these first, so the tables and balances exist before its own objects start.</summary>
+/// <summary>
+/// What every scene carries. A scene lists these first, so the tables and balances exist before its own objects start.
+/// </summary>
 public static class SceneServices
 {
     public static SceneObject[] Build() =>
@@ -11,7 +13,8 @@ public static class SceneServices
         Node("ObjectPool").With(new ObjectPool { objectPool = { InstantSound.Pool() } }),
         Node("Sound").With<Sound>(),
         Node("Music").With<Music>(),
-        Node("Services").With<DialogController>().With<TutorialController>().With<PlayTimeController>().With<JobWorker>().With<GPGSController>(),
+        Node("Services").With<DialogController>().With<TutorialController>()
+            .With<PlayTimeController>().With<JobWorker>().With<GPGSController>(),
         PopupManager.Build(),
         TouchBlockController.Build(),
         SpineEffectController.Build(),

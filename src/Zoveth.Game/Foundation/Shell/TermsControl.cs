@@ -38,14 +38,17 @@ public sealed class TermsControl : Dialog
         var dialog = new TermsControl { enableEscape = false };
         return DialogFrame(dialog, "ui_terms_title", new Vector2(660, 1020),
             Section("Terms", "ui_terms_agree", out dialog.terms, out dialog.termsToggle).At(0, 252),
-            Section("PersonalInfo", "ui_terms_agree_personal", out dialog.personalInfo, out dialog.personalInfoToggle).At(0, -128),
-            TextButton("Button", Tint.Green, "ui_start", dialog.OnOkClick).Sized(320, 100).At(Anchor.Bottom, 0, 116).Keep(out dialog.confirmButton));
+            Section("PersonalInfo", "ui_terms_agree_personal", out dialog.personalInfo, out dialog.personalInfoToggle)
+                .At(0, -128),
+            TextButton("Button", Tint.Green, "ui_start", dialog.OnOkClick).Sized(320, 100)
+                .At(Anchor.Bottom, 0, 116).Keep(out dialog.confirmButton));
     }
 
     static SceneObject Section(string name, string agreeKey, out Text text, out Toggle toggle) =>
         Node(name,
             Sprite("Well", "UI/well").Sized(570, 290).At(0, 36),
             ScrollList("Scroll View", Axis.Vertical, 0, 12,
-                Label("Text", size: 22).Sized(520, 0).Aligned(Anchor.TopLeft).Fitted(TextFit.Height).Keep(out text)).Sized(556, 268).At(0, 35),
+                Label("Text", size: 22).Sized(520, 0).Aligned(Anchor.TopLeft).Fitted(TextFit.Height).Keep(out text))
+                    .Sized(556, 268).At(0, 35),
             CheckBox("Check", agreeKey).Sized(560, 64).At(0, -146).Keep(out toggle));
 }

@@ -19,7 +19,8 @@ public sealed class TitleLogoButton : Singleton<TitleLogoButton>
         return title
             .With(new Animator(
                 new("active", MoveSeconds, t => Pose(Ease.Back.At(t / MoveSeconds), Math.Min(2 * t / MoveSeconds, 1))),
-                new("inactive", MoveSeconds, t => Pose(1 - Ease.Anticipate.At(t / MoveSeconds), 1 - Ease.In.At(t / MoveSeconds)))))
+                new("inactive", MoveSeconds, t =>
+                    Pose(1 - Ease.Anticipate.At(t / MoveSeconds), 1 - Ease.In.At(t / MoveSeconds)))))
             .With<TitleLogoButton>();
     }
 

@@ -97,7 +97,9 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
-    public void TextHelpers() => Assert.Equal(["HelloWorld2x", "0123...", "0123"], ["hello world-2x".ToPascalCase(), "01234".Ellipsis(4), "0123".Ellipsis(4)]);
+    public void TextHelpers() => Assert.Equal(
+        ["HelloWorld2x", "0123...", "0123"],
+        ["hello world-2x".ToPascalCase(), "01234".Ellipsis(4), "0123".Ellipsis(4)]);
 
     sealed class Keeper : PersistentSingleton<Keeper>;
 }

@@ -29,7 +29,8 @@ public sealed class StartUpTests
         host.Tap("Female");
         host.Tap("ButtonConfirm");
         host.RunUntilScene(SceneNames.Home);
-        Assert.Equal((seesTerms, PRIVACY_AGE_GROUP.AGE_31_TO_40, PRIVACY_GENDER_GROUP.GENDER_FEMALE), (Prefs.Terms, Prefs.Age, Prefs.Gender));
+        Assert.Equal((seesTerms, PRIVACY_AGE_GROUP.AGE_31_TO_40, PRIVACY_GENDER_GROUP.GENDER_FEMALE),
+            (Prefs.Terms, Prefs.Age, Prefs.Gender));
 
         host.Restart();
         Scene.Load(0);

@@ -26,7 +26,8 @@ public sealed class DialogTests : IDisposable
 
         host.Tap("Button OK");
         host.Run(0.5f);
-        Assert.Equal((comesBack ? first : null, comesBack, comesBack ? 0 : 1), (Dialogs.current, host.CanTouch("Button Yes"), emptied));
+        Assert.Equal((comesBack ? first : null, comesBack, comesBack ? 0 : 1),
+            (Dialogs.current, host.CanTouch("Button Yes"), emptied));
     }
 
     [Fact]

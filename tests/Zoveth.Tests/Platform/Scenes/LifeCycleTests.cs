@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.Json.Serialization;
 using Zoveth.Headless;
 using static Zoveth.Platform.Tree;
 
@@ -15,7 +17,8 @@ public sealed class LifeCycleTests : IDisposable
     public void ASceneIsCreatedWholeAndThenStartsInTreeOrder()
     {
         host.Load("Probes");
-        Assert.Equal(["a created", "b created", "c created", "a first", "b first", "c first", "a frame", "b frame", "c frame"], Take());
+        Assert.Equal(["a created", "b created", "c created", "a first", "b first", "c first", "a frame", "b frame", "c frame"],
+            Take());
 
         Scene.Find("a")!.SetActive(false);
         Scene.Find("c")!.Find("sleeper")!.SetActive(true);
@@ -111,10 +114,11 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Empty(Steps.Value);
 
         // Any other static state would leak from one run into the next, and between tests.
-        const System.Reflection.BindingFlags Static = (System.Reflection.BindingFlags)(-1) & ~System.Reflection.BindingFlags.Instance;
+        const BindingFlags Static = (BindingFlags)(-1) & ~BindingFlags.Instance;
         Assert.Empty(
             from type in typeof(Dialog).Assembly.GetTypes()
-            where !type.FullName!.Contains('<') && !type.IsAssignableTo(typeof(System.Text.Json.Serialization.JsonSerializerContext))
+            where !type.FullName!.Contains('<')
+                && !type.IsAssignableTo(typeof(JsonSerializerContext))
             from field in type.GetFields(Static)
             where !field.IsLiteral && (!field.IsInitOnly || field.FieldType.Name.StartsWith(nameof(Signal)))
             select $"{type}.{field.Name}");

@@ -18,7 +18,8 @@ public sealed class DrawingTests : IDisposable
         host.Show(
             Node("Panel",
                 Node("Corner").Sized(20).At(Anchor.TopRight, -10, -10).Keep(out var corner),
-                Grid("Grid", 2, 10, Node("a").Sized(100).Keep(out var a), Node("b").Sized(100), Node("c").Sized(100).Keep(out var c))).Inset(100));
+                Grid("Grid", 2, 10,
+                    Node("a").Sized(100).Keep(out var a), Node("b").Sized(100), Node("c").Sized(100).Keep(out var c))).Inset(100));
         Assert.Equal(new Rect(240, 520, 20, 20), corner.WorldRect);
         Assert.Equal((new Vector2(-55, 55), new Vector2(0, -55)), (a.WorldPosition, c.WorldPosition));
 
@@ -32,10 +33,12 @@ public sealed class DrawingTests : IDisposable
     {
         host.Show(
             Wash("Paper", Color.White).Holding(
-                Node("Holed").Sized(200).At(0, 300).With(new Fill { Color = Red, Hole = new Rect(-50, -50, 100, 100), CornerRadius = 50 }),
+                Node("Holed").Sized(200).At(0, 300)
+                    .With(new Fill { Color = Red, Hole = new Rect(-50, -50, 100, 100), CornerRadius = 50 }),
                 Node("Clip", Wash("Large", Red).Inset(-100)).Sized(100).Clipped(),
                 Node("Group", Wash("Faded", Red)).Sized(100).At(0, -300).With(new CanvasGroup { Alpha = 0.5f })));
-        Assert.Equal([Color.White, Red, Red, Color.White], [host.ColorAt(0, 300), host.ColorAt(45, 345), host.ColorAt(40, 0), host.ColorAt(60, 0)]);
+        Assert.Equal([Color.White, Red, Red, Color.White],
+            [host.ColorAt(0, 300), host.ColorAt(45, 345), host.ColorAt(40, 0), host.ColorAt(60, 0)]);
         Assert.Equal(0.5, host.ColorAt(0, -300).G, 0.01);
     }
 

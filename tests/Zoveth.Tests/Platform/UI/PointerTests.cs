@@ -69,7 +69,8 @@ public sealed class PointerTests : IDisposable
     public void PagesSnapByDistanceOrSpeedAndLeaveUprightDragsToTheirLists(float x, float y, int frames, int page)
     {
         var view = host.Show(
-            Node("Pages", Node("Content", Node("First", List()), Node("Second")).Keep(out var content)).Sized(600, 800).With(new PagedView(content)));
+            Node("Pages", Node("Content", Node("First", List()), Node("Second")).Keep(out var content))
+                .Sized(600, 800).With(new PagedView(content)));
         host.Drag("1", new Vector2(x, y), frames);
         host.Run(1);
         Assert.Equal(page, view.Require<PagedView>().CurrentPage);
@@ -151,7 +152,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void DropdownsAndSlidersTakeTheirValueFromThePointer()
     {
-        var panel = host.Show(Column("Panel", 20, DropdownList("List", ["one", "two"]), Node("Slider").Sized(200, 40).With<Slider>()));
+        var panel = host.Show(
+            Column("Panel", 20, DropdownList("List", ["one", "two"]), Node("Slider").Sized(200, 40).With<Slider>()));
         host.Tap("List");
         host.Tap("two");
         host.Drag("Slider", new Vector2(50, 0));
@@ -160,5 +162,6 @@ public sealed class PointerTests : IDisposable
 
     SceneObject Item(string name) => Node(name).Sized(200, 100).Tappable(() => clicks.Add(name));
 
-    SceneObject List() => ScrollList("List", Axis.Vertical, 0, 0, [.. Enumerable.Range(0, 20).Select(i => Item($"{i}"))]).Sized(300, 400);
+    SceneObject List() =>
+        ScrollList("List", Axis.Vertical, 0, 0, [.. Enumerable.Range(0, 20).Select(i => Item($"{i}"))]).Sized(300, 400);
 }

@@ -1,6 +1,8 @@
 namespace Zoveth;
 
-/// <summary>The root of a dialog. It is created to be shown, by <see cref="DialogController"/>, and destroyed when it has closed.</summary>
+/// <summary>
+/// The root of a dialog. It is created to be shown, by <see cref="DialogController"/>, and destroyed when it has closed.
+/// </summary>
 public class Dialog : Component
 {
     public const string IdleState = "Idle", ShowTrigger = "show", HideTrigger = "hide";

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Zoveth;
 
-// The dialogs that are filled from code. A title or content is looked up as a localization key, which leaves a finished text as it is.
+// The dialogs that are filled from code.
+// A title or content is looked up as a localization key, which leaves a finished text as it is.
 public sealed partial class DialogController
 {
     const string CloseButtonPath = "Content/Background/Button Close", CostPath = "Content/Background/Cost";
@@ -29,11 +30,14 @@ public sealed partial class DialogController
         ShowDialog(dialog, option);
     }
 
-    public void ShowConsumeMoneyDialog(string title, string content, int cost, Action? onYesListener, Action? onNoListener, DialogShow option) =>
+    public void ShowConsumeMoneyDialog(
+        string title, string content, int cost, Action? onYesListener, Action? onNoListener, DialogShow option) =>
         ShowWithCost(GetYesNoDialog(title, content, onYesListener, onNoListener), cost.ToString(), null, option);
 
-    public void ShowConsumeMoneyDialog(string title, string content, float cost, Action? onYesListener, Action? onNoListener, DialogShow option) =>
-        ShowWithCost(GetYesNoDialog(title, content, onYesListener, onNoListener), cost.ToString("N2", CultureInfo.CurrentCulture), null, option);
+    public void ShowConsumeMoneyDialog(
+        string title, string content, float cost, Action? onYesListener, Action? onNoListener, DialogShow option) =>
+        ShowWithCost(GetYesNoDialog(title, content, onYesListener, onNoListener),
+            cost.ToString("N2", CultureInfo.CurrentCulture), null, option);
 
     /// <summary>Tells the player of money that has been granted.</summary>
     public void ShowConfirmGetMoneyDialog(ID_MONEY moneyID, int earn, Action? onOkListener, DialogShow option) =>
@@ -41,15 +45,19 @@ public sealed partial class DialogController
             GetOkDialog(DialogType.Ok, "notice", "popup_purchase_message", onOkListener),
             earn.ToString(), AssetController.GetAssetIconSprite(AssetType.GAME_MONEY, (long)moneyID), option);
 
-    /// <summary>Opens box A, or box B for a <paramref name="type"/> other than 0. OK grants the coins or hints; other money is only shown.</summary>
-    public void ShowConfirmDailyBonusDialog(string content, ID_MONEY moneyType, int earn, int type, Action? onOkListener, DialogShow option)
+    /// <summary>
+    /// Opens box A, or box B for a <paramref name="type"/> other than 0. OK grants the coins or hints; other money is only shown.
+    /// </summary>
+    public void ShowConfirmDailyBonusDialog(
+        string content, ID_MONEY moneyType, int earn, int type, Action? onOkListener, DialogShow option)
     {
         bool isGranted = moneyType is ID_MONEY.COIN or ID_MONEY.HINT;
         Action? grant = isGranted ? () => AssetController.AddAsset(AssetType.GAME_MONEY, (long)moneyType, earn) : null;
         if (GetOkDialog(DialogType.DailyBonusResult, null, content, grant + onOkListener) is not { } dialog)
             return;
 
-        MyUtility.SetSpineGraphicAnimation(dialog.Object.Find("Content/Background/Spine"), type != 0 ? "B_open" : "A_open", false, false);
+        MyUtility.SetSpineGraphicAnimation(dialog.Object.Find("Content/Background/Spine"),
+            type != 0 ? "B_open" : "A_open", false, false);
         ShowWithCost(dialog, earn.ToString(), isGranted ? Resources.Picture($"UI/ui_money{(int)moneyType}") : null, option);
     }
 

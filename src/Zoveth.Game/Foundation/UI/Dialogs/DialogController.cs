@@ -52,7 +52,9 @@ public sealed partial class DialogController : Singleton<DialogController>
 
     public bool IsDialogShowing(DialogType type) => current?.dialogType == type;
 
-    /// <summary>A new dialog of that kind, for <see cref="ShowDialog(Dialog, DialogShow, bool)"/>; null when the kind has no template.</summary>
+    /// <summary>
+    /// A new dialog of that kind, for <see cref="ShowDialog(Dialog, DialogShow, bool)"/>; null when the kind has no template.
+    /// </summary>
     public Dialog? GetDialog(DialogType type)
     {
         if (Resources.LoadTemplate(DIC_DIALOG_PREFABS.GetValueOrDefault(type, "")) is not { } template)
@@ -65,7 +67,8 @@ public sealed partial class DialogController : Singleton<DialogController>
     }
 
     /// <summary>Shows the dialog only when no other is showing.</summary>
-    public Dialog? ShowDialog(DialogType type) => IsDialogShowing(type) ? null : ShowDialog(type, DialogShow.DONT_SHOW_IF_OTHERS_SHOWING);
+    public Dialog? ShowDialog(DialogType type) =>
+        IsDialogShowing(type) ? null : ShowDialog(type, DialogShow.DONT_SHOW_IF_OTHERS_SHOWING);
 
     public Dialog? ShowDialog(DialogType type, DialogShow option) => ShowDialog(GetDialog(type), option);
 

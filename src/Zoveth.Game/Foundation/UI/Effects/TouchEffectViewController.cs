@@ -6,7 +6,8 @@ public sealed class TouchEffectViewController : Singleton<TouchEffectViewControl
     public const string PoolName = "TouchEffect";
 
     /// <summary>The service for a scene, above everything else. It sets up its own pool.</summary>
-    public static SceneObject Build() => Layer(nameof(TouchEffectViewController), Layers.Ripples).With<TouchEffectViewController>();
+    public static SceneObject Build() =>
+        Layer(nameof(TouchEffectViewController), Layers.Ripples).With<TouchEffectViewController>();
 
     /// <summary>Shows a ripple at a world point.</summary>
     public void ShowTouchEffect(Vector2 input)

@@ -22,7 +22,8 @@ public static partial class Kit
         PushButton(name, tint, onClick, Icon("Image", icon, side * 0.6f).At(0, FaceLift)).Sized(side);
 
     /// <summary>A glyph "Image" at the left and a label "Text" beside it.</summary>
-    public static SceneObject IconTextButton(string name, Tint tint, string icon, string? key, Action? onClick = null, float size = 34) =>
+    public static SceneObject IconTextButton(
+        string name, Tint tint, string icon, string? key, Action? onClick = null, float size = 34) =>
         PushButton(name, tint, onClick,
             Icon("Image", icon, 54).At(Anchor.Left, 48, FaceLift),
             Caption("Text", key, size).Stretched(82, 8, 22, 8 + 2 * FaceLift));
@@ -33,7 +34,8 @@ public static partial class Kit
         public SceneObject Tappable(Action? onClick = null) => node.With(NewButton(onClick)).With<SqueezeSkin>();
 
         /// <summary>Plays a button sound when the widget is pressed.</summary>
-        public SceneObject Clicky(Sound.Button sound = Sound.Button.Positive) => node.With(new TouchSoundButtonViewHandler { soundType = sound });
+        public SceneObject Clicky(Sound.Button sound = Sound.Button.Positive) =>
+            node.With(new TouchSoundButtonViewHandler { soundType = sound });
     }
 
     static Button NewButton(Action? onClick)

@@ -5,11 +5,14 @@ public static partial class Kit
     /// <summary>A box to tick, with its label beside it; the whole row takes the tap.</summary>
     public static SceneObject CheckBox(string name, string? key, float size = 28) =>
         Node(name,
-                Icon("Box", "UI/check_off", 56).At(Anchor.Left, 28, 0).Holding(Icon("Checkmark", "UI/check_on", 56).Keep(out var mark)),
+                Icon("Box", "UI/check_off", 56).At(Anchor.Left, 28, 0)
+                    .Holding(Icon("Checkmark", "UI/check_on", 56).Keep(out var mark)),
                 Label("Text", key, size).Aligned(Anchor.Left).Stretched(left: 68))
             .Sized(320, 64).With(new Toggle { Checkmark = mark }).Clicky();
 
-    /// <summary>A card that lights up while it is chosen. Under a <see cref="ToggleGroup"/> it is one choice of several.</summary>
+    /// <summary>
+    /// A card that lights up while it is chosen. Under a <see cref="ToggleGroup"/> it is one choice of several.
+    /// </summary>
     public static SceneObject Choice(string name, params ReadOnlySpan<SceneObject?> children) =>
         Sprite(name, "UI/card", Sprite("Checkmark", "UI/card_selected").Stretched().Keep(out var mark)).Holding(children)
             .With(new Toggle { Checkmark = mark }).With<SqueezeSkin>().Clicky();

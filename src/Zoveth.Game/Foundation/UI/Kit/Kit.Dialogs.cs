@@ -4,11 +4,17 @@ public static partial class Kit
 {
     const float ShowSeconds = 0.25f, HideSeconds = 0.14f;
 
-    /// <summary>The usual dialog: a dimmed screen and "Content/Background", a <see cref="Panel"/> that holds the children.</summary>
-    public static SceneObject DialogFrame(Dialog dialog, string? title, Vector2 size, params ReadOnlySpan<SceneObject?> children) =>
+    /// <summary>
+    /// The usual dialog: a dimmed screen and "Content/Background", a <see cref="Panel"/> that holds the children.
+    /// </summary>
+    public static SceneObject DialogFrame(
+        Dialog dialog, string? title, Vector2 size, params ReadOnlySpan<SceneObject?> children) =>
         DialogRoot(dialog, Panel("Background", title, size, children));
 
-    /// <summary>A dialog with a layout of its own: a dimmed screen and "Content", which pops in with the children and is centred above the banner.</summary>
+    /// <summary>
+    /// A dialog with a layout of its own: a dimmed screen and "Content", which pops in with the children
+    /// and is centred above the banner.
+    /// </summary>
     public static SceneObject DialogRoot(Dialog dialog, params ReadOnlySpan<SceneObject?> children)
     {
         var root = Layer(dialog.GetType().Name, Layers.Dialog,
@@ -22,7 +28,8 @@ public static partial class Kit
         return root
             .With(new Animator(
                     new(Dialog.IdleState, 0, _ => Pose(1, 1)),
-                    new("Show", ShowSeconds, t => Pose(float.Lerp(0.75f, 1, Ease.Back.At(t / ShowSeconds)), Math.Min(2 * t / ShowSeconds, 1)))
+                    new("Show", ShowSeconds, t =>
+                        Pose(float.Lerp(0.75f, 1, Ease.Back.At(t / ShowSeconds)), Math.Min(2 * t / ShowSeconds, 1)))
                     {
                         Next = Dialog.IdleState,
                     },
@@ -33,10 +40,12 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// A cream panel under a ribbon whose label is "Title/Text". Keep children 48 from the sides, 76 from the top and 64 from the bottom.
+    /// A cream panel under a ribbon whose label is "Title/Text".
+    /// Keep children 48 from the sides, 76 from the top and 64 from the bottom.
     /// </summary>
     public static SceneObject Panel(string name, string? title, Vector2 size, params ReadOnlySpan<SceneObject?> children) =>
-        Sprite(name, "UI/panel", Ribbon("Title", title, size.X + 40).At(Anchor.Top, 0, -6)).Sized(size.X, size.Y).Holding(children);
+        Sprite(name, "UI/panel", Ribbon("Title", title, size.X + 40).At(Anchor.Top, 0, -6))
+            .Sized(size.X, size.Y).Holding(children);
 
     public static SceneObject Ribbon(string name, string? key, float width) =>
         Sprite(name, "UI/ribbon", Caption("Text", key, 46).Sized(width - 230, 64).At(0, 10)).Sized(width, 120);

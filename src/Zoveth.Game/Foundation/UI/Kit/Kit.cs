@@ -15,7 +15,8 @@ public static partial class Kit
         Node(name).Sized(side).With(new Image { Picture = path == null ? null : Resources.Picture(path), PreserveAspect = true });
 
     /// <summary>A rig with its origin at the object, looping <paramref name="clip"/> when one is given.</summary>
-    public static SceneObject Skeleton(string name, string rig, string? clip = null, params ReadOnlySpan<SceneObject?> children) =>
+    public static SceneObject Skeleton(
+        string name, string rig, string? clip = null, params ReadOnlySpan<SceneObject?> children) =>
         Node(name, children).With(new RigGraphic { Rig = Resources.Rig(rig), StartingClip = clip, StartingLoop = true });
 
     /// <summary>A plain colour over the whole parent.</summary>
@@ -47,7 +48,8 @@ public static partial class Kit
         Sprite(name, "UI/balloon", Sprite("Tail", "UI/balloon_tail").At(Anchor.Bottom, tailX, -10)).Holding(children);
 
     /// <summary>A scrolling list. Its items go under "Viewport/Content", which lines them up and grows with them.</summary>
-    public static SceneObject ScrollList(string name, Axis axis, float gap, float padding, params ReadOnlySpan<SceneObject?> items) =>
+    public static SceneObject ScrollList(
+        string name, Axis axis, float gap, float padding, params ReadOnlySpan<SceneObject?> items) =>
         Node(name,
                 Node("Viewport",
                     Node("Content", items).Keep(out var content).With(new LayoutGroup

@@ -1,6 +1,8 @@
 namespace Zoveth;
 
-/// <summary>A short message that fades in near the bottom of the screen and goes by itself. A new one replaces the last.</summary>
+/// <summary>
+/// A short message that fades in near the bottom of the screen and goes by itself. A new one replaces the last.
+/// </summary>
 public sealed class Toast : Component
 {
     const float FadeSeconds = 0.2f, StaySeconds = 2.2f;
@@ -12,7 +14,8 @@ public sealed class Toast : Component
         Sound.Instance.Play(Sound.Others.ToastPopup);
         Scene.Add(
             Layer(nameof(Toast), Layers.Toast,
-                    Sprite("Plate", "UI/toast", Label("Text", key, 28).Colored(Palette.Cream).Stretched(30, 10, 30, 10)).Sized(600, 96).At(0, -360))
+                    Sprite("Plate", "UI/toast", Label("Text", key, 28).Colored(Palette.Cream).Stretched(30, 10, 30, 10))
+                        .Sized(600, 96).At(0, -360))
                 .With(new CanvasGroup { Alpha = 0 }).With<Toast>());
     }
 

@@ -1,6 +1,8 @@
 namespace Zoveth;
 
-/// <summary>The base of a scene's controller: it counts the visit, and saves on entering and on pausing. Overrides call the base first.</summary>
+/// <summary>
+/// The base of a scene's controller: it counts the visit, and saves on entering and on pausing. Overrides call the base first.
+/// </summary>
 public abstract class BaseController : Component
 {
     /// <summary>The object that answers the back key.</summary>

@@ -72,7 +72,8 @@ public sealed class PopupManager : Singleton<PopupManager>
     }
 
     [Template(LoadingPath)]
-    static SceneObject BuildLoading() => Layer("Loading", Layers.Loading, Wash("Dim", Palette.Shade).Solid(), Skeleton("Spinner", "loading", "wait"));
+    static SceneObject BuildLoading() =>
+        Layer("Loading", Layers.Loading, Wash("Dim", Palette.Shade).Solid(), Skeleton("Spinner", "loading", "wait"));
 
     [Template(ConfirmPath)]
     static SceneObject BuildConfirm() =>

@@ -1,6 +1,8 @@
 namespace Zoveth;
 
-/// <summary>Swallows every touch while anyone holds the block. Pair each <c>SetActive(true)</c> with a <c>SetActive(false)</c>.</summary>
+/// <summary>
+/// Swallows every touch while anyone holds the block. Pair each <c>SetActive(true)</c> with a <c>SetActive(false)</c>.
+/// </summary>
 public sealed class TouchBlockController : Singleton<TouchBlockController>
 {
     static readonly Color destColor = Color.White;
