@@ -18,7 +18,9 @@ public static class Players
     /// <summary>Stores what a first start leaves behind on its way to the home scene.</summary>
     public static void StoreConsent()
     {
-        (Prefs.Terms, Prefs.Age, Prefs.Gender) = (true, PRIVACY_AGE_GROUP.AGE_26_TO_30, PRIVACY_GENDER_GROUP.GENDER_FEMALE);
+        Prefs.Terms = true;
+        Prefs.Age = PRIVACY_AGE_GROUP.AGE_26_TO_30;
+        Prefs.Gender = PRIVACY_GENDER_GROUP.GENDER_FEMALE;
 
         // A real run has signed in during the intro.
         App.Service<Local.LocalGameServices>().IsSignedIn = true;

@@ -145,8 +145,13 @@ public sealed partial class Monkey
     void SetServices(Func<Outcome> outcome)
     {
         var (ads, games) = (host.Ads, host.GameServices);
-        (ads.Loading, ads.Showing, ads.HasVideo) = (outcome(), outcome(), outcome() == Outcome.Succeeds);
-        (games.SigningIn, games.Reporting, games.Opening, games.Transferring) = (outcome(), outcome(), outcome(), outcome());
+        ads.Loading = outcome();
+        ads.Showing = outcome();
+        ads.HasVideo = outcome() == Outcome.Succeeds;
+        games.SigningIn = outcome();
+        games.Reporting = outcome();
+        games.Opening = outcome();
+        games.Transferring = outcome();
     }
 
     void Restart()

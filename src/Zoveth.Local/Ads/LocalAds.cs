@@ -49,7 +49,8 @@ public sealed class LocalAds : IAds
 
     public void Start(string appKey, params AdUnit[] units)
     {
-        (this.appKey, this.units) = (appKey, units);
+        this.appKey = appKey;
+        this.units = units;
         AnnounceVideo();
     }
 

@@ -92,7 +92,8 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
 
     Answer Delete(AccountRecord account)
     {
-        (account.Row.Deleted, account.Row.UpdatedAt) = (true, now);
+        account.Row.Deleted = true;
+        account.Row.UpdatedAt = now;
         return new Answer { UserAccount = account.Row };
     }
 
@@ -107,7 +108,10 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
     Answer HandOver(List<UserPost> posts)
     {
         foreach (var post in posts)
-            (post.Received, post.UpdatedAt) = (true, now);
+        {
+            post.Received = true;
+            post.UpdatedAt = now;
+        }
         return Listing(posts);
     }
 
@@ -116,7 +120,10 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
     {
         var copies = JsonSerializer.SerializeToElement(posts).Deserialize<List<UserPost>>()!;
         foreach (var copy in copies)
-            (copy.Title, copy.Message) = (localize(copy.Title), localize(copy.Message));
+        {
+            copy.Title = localize(copy.Title);
+            copy.Message = localize(copy.Message);
+        }
         return new Answer { UserPostList = copies };
     }
 }

@@ -78,7 +78,10 @@ public sealed class Animator(params AnimatorState[] states) : Component
         }
 
         entries++;
-        (Current, StateTime, nextEvent, isHolding) = (found, 0, 0, false);
+        Current = found;
+        StateTime = 0;
+        nextEvent = 0;
+        isHolding = false;
         found.Pose?.Invoke(0);
     }
 

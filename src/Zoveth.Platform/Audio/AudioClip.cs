@@ -20,7 +20,8 @@ public sealed class AudioClip
 
     internal AudioClip(string path, string file)
     {
-        (Path, this.file) = (path, file);
+        Path = path;
+        this.file = file;
         decoded = new Lazy<float[]>(() => [.. Stream().SelectMany(block => block.ToArray())]);
 
         // The decoder would walk the whole file to learn what its two ends tell.

@@ -156,7 +156,9 @@ public sealed class InputRouter
     void Press(Vector2 position)
     {
         CancelPointer();
-        (Position, pressPosition, IsHeld) = (position, position, true);
+        Position = position;
+        pressPosition = position;
+        IsHeld = true;
         presses.Add(position);
         touched = HitTester.Find(position);
         var target = PressTarget(touched);
@@ -200,7 +202,8 @@ public sealed class InputRouter
             && PressTarget(HitTester.Find(Position)) == first.Object
             ? pressed
             : [];
-        (IsHeld, touched) = (false, null);
+        IsHeld = false;
+        touched = null;
         EndPress(pointer);
         EndDrag(pointer);
         foreach (var component in clicked)

@@ -42,7 +42,9 @@ public sealed class InputField : Selectable, ITypingTarget
     public void Focus()
     {
         Engine.Current.Input.Focus = this;
-        (caret, isAllSelected, lastEdit) = (Value.Length, Value.Length > 0, Time.Elapsed);
+        caret = Value.Length;
+        isAllSelected = Value.Length > 0;
+        lastEdit = Time.Elapsed;
     }
 
     void ITypingTarget.OnText(string text)

@@ -86,7 +86,8 @@ public sealed class LayoutGroup : Component
             across += line.Y + Spacing;
         }
 
-        (arrangedSize, Object.IsLayoutStale) = (Object.Size, false);
+        arrangedSize = Object.Size;
+        Object.IsLayoutStale = false;
     }
 
     protected internal override void OnLayout()

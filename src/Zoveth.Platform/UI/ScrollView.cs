@@ -15,7 +15,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <param name="content">Anchored here to the top (or left) edge of its parent.</param>
     public ScrollView(SceneObject content, Axis axis = Axis.Vertical)
     {
-        (Content, Axis, motion) = (content, axis, new DragMotion(axis));
+        Content = content;
+        Axis = axis;
+        motion = new DragMotion(axis);
         content.Pivot = axis == Axis.Vertical ? Anchor.Top : Anchor.Left;
         (content.AnchorMin, content.AnchorMax) = axis == Axis.Vertical
             ? (Anchor.TopLeft, Anchor.TopRight)

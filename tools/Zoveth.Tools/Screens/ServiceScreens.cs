@@ -42,7 +42,8 @@ sealed class ServiceScreens : IScreenSet
 
     static void OpenAchievements(HeadlessHost host)
     {
-        (GachaController.TotalGachaCount, AdvertisementManager.TotalRewardShownCount) = (64, 23);
+        GachaController.TotalGachaCount = 64;
+        AdvertisementManager.TotalRewardShownCount = 23;
         host.Tap("ButtonAchieve");
         host.Run(0.5f);
     }

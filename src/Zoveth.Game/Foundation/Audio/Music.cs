@@ -115,7 +115,9 @@ public sealed class Music : Singleton<Music>
 
         audioSource.Stop();
         currentType = type;
-        (audioSource.Clip, audioSource.Loop, audioSource.Volume) = (musicClips[type], loop, volume);
+        audioSource.Clip = musicClips[type];
+        audioSource.Loop = loop;
+        audioSource.Volume = volume;
         if (IsEnabled())
             audioSource.Play();
     }

@@ -39,7 +39,7 @@ public static class JsonUtility
             return;
 
         foreach (var record in Records.Where(record => record.IsSubclassOf(declared.Type)))
-            {
+        {
             declared.PolymorphismOptions ??= new JsonPolymorphismOptions();
             declared.PolymorphismOptions.DerivedTypes.Add(new JsonDerivedType(record, record.Name));
         }

@@ -31,7 +31,8 @@ public sealed class TestObjectPool : Component
         pools.PushToPool(PoolName, Prefab.Build());
         var item = pools.PopFromPool(PoolName, Object)!;
         item.SetActive(true);
-        (item.LocalPosition, item.Scale) = (Vector2.One, Vector2.One);
+        item.LocalPosition = Vector2.One;
+        item.Scale = Vector2.One;
         pools.PushToPool(PoolName, item);
     }
 }

@@ -90,7 +90,10 @@ public sealed partial class BoardEditor
 
         // A cell placed by hand or apart from its neighbours has no piece of the line to show, so it is framed in red.
         if (hint.paths is [] || hint.image.Picture == null)
-            (hint.image.Picture, hint.image.Color) = (Resources.Picture("stage/touch"), Palette.Red);
+        {
+            hint.image.Picture = Resources.Picture("stage/touch");
+            hint.image.Color = Palette.Red;
+        }
     }
 
     void ClearHints()

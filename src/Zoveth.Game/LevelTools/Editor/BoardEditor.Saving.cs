@@ -35,7 +35,9 @@ public sealed partial class BoardEditor
     void WriteToLevel()
     {
         var edited = generator.level;
-        (edited.size, edited.targetMove, edited.flagShortcut) = (size, controller.targetMove, toggleShortcut.IsOn);
+        edited.size = size;
+        edited.targetMove = controller.targetMove;
+        edited.flagShortcut = toggleShortcut.IsOn;
         edited.hintPath = [.. hintRegion.GetInChildren<TileHint>().Select(hint => hint.position)];
         edited.maps = [.. Enumerable.Range(0, size * size).Select(index => GetTile(edited.CellAt(index))?.p ?? new TileP())];
     }
@@ -79,7 +81,9 @@ public sealed partial class BoardEditor
             return;
         }
 
-        (Prefs.currentMode, Prefs.currentWorld, Prefs.currentLevel) = (mode.ToString(), world, index);
+        Prefs.currentMode = mode.ToString();
+        Prefs.currentWorld = world;
+        Prefs.currentLevel = index;
         controller.ReopenOnReturn();
         MainController.PlayTrial(played!);
         Sound.Instance.PlayButton(Sound.Button.Positive);

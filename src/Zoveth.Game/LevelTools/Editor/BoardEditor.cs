@@ -57,7 +57,9 @@ public sealed partial class BoardEditor : Component
     public void LoadLevel(Level level)
     {
         ResetVariables();
-        (generator.level, size, mode) = (level, level.size, level.mode);
+        generator.level = level;
+        size = level.size;
+        mode = level.mode;
         toggleShortcut.IsOn = level.flagShortcut;
         LoadBaseBoard();
         LoadPieces(level);
@@ -70,9 +72,12 @@ public sealed partial class BoardEditor : Component
         minPath = TILE_COORDINATE.Magnitude(CellOf(startTile), CellOf(goalTile));
         complex = (level.hintPath.Length - minPath) / 2;
         shuffle = level.targetMove;
-        (controller.boardsizeInput.Number, controller.targetMoveInput.Number) = (size, shuffle);
-        (controller.minimumPathInput.Number, controller.complexInput.Number) = (minPath, complex);
-        (controller.emptyInput.Number, controller.fixedInput.Number) = (empty, stuck);
+        controller.boardsizeInput.Number = size;
+        controller.targetMoveInput.Number = shuffle;
+        controller.minimumPathInput.Number = minPath;
+        controller.complexInput.Number = complex;
+        controller.emptyInput.Number = empty;
+        controller.fixedInput.Number = stuck;
         controller.OnInputValueChanged();
 
         currentMoveIndex = level.hintMoveList.Length - 1;
@@ -96,7 +101,11 @@ public sealed partial class BoardEditor : Component
         tilesRegion.DestroyChildren();
         ClearHints();
         backsRegion.DestroyChildren();
-        (selectedTile, pathTiles, startTile, goalTile, numStarLoaded) = (null, [], null, null, 0);
+        selectedTile = null;
+        pathTiles = [];
+        startTile = null;
+        goalTile = null;
+        numStarLoaded = 0;
         tiles.Clear();
         emptyNotice.SetActive(true);
         RefreshLabels();

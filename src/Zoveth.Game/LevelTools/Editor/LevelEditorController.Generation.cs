@@ -28,8 +28,12 @@ public sealed partial class LevelEditorController
     /// <summary>Generates a level from the fields, in the board's mode. A failure leaves the board cleared.</summary>
     public void GenerateLevelOnBoard()
     {
-        (board.size, board.minPath, board.complex) = (boardSize, minimumPathValue, complexValue);
-        (board.empty, board.stuck, board.shuffle) = (emptyValue, fixedValue, targetMove);
+        board.size = boardSize;
+        board.minPath = minimumPathValue;
+        board.complex = complexValue;
+        board.empty = emptyValue;
+        board.stuck = fixedValue;
+        board.shuffle = targetMove;
         while (MakeCount < SingleLevelAttempts && !board.GenerateMap())
             MakeCount++;
 

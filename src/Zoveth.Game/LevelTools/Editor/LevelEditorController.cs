@@ -122,7 +122,8 @@ public sealed partial class LevelEditorController : Component
 
     public void ShowStatus(string message, bool isBadNews = false)
     {
-        (statusText.Value, statusText.Color) = (message, isBadNews ? Color.Lerp(Palette.Red, Color.White, 0.4f) : Palette.Green);
+        statusText.Value = message;
+        statusText.Color = isBadNews ? Color.Lerp(Palette.Red, Color.White, 0.4f) : Palette.Green;
 
         // It springs up each time, so a message that repeats the last one is noticed too.
         statusText.Object.SetActive(false);
@@ -139,7 +140,8 @@ public sealed partial class LevelEditorController : Component
         App.Service<IAds>().HideBanner();
         Slot = slotToReopen.Value
             ?? new LevelSlot((LevelMode)Preferences.GetInt(ModeKey), Preferences.GetInt(WorldKey), Preferences.GetInt(LevelKey));
-        (boardsizeInput.Number, targetMoveInput.Number) = (Preferences.GetInt(SizeKey, boardSize), targetMove);
+        boardsizeInput.Number = Preferences.GetInt(SizeKey, boardSize);
+        targetMoveInput.Number = targetMove;
         OnInputValueChanged();
         if (slotToReopen.Value != null)
             OnLoadClick();

@@ -27,7 +27,8 @@ public sealed partial class LevelGenerator
         if (!GenerateException(batch))
             yield break;
 
-        (size, mode) = (batch.Size, batch.Mode);
+        size = batch.Size;
+        mode = batch.Mode;
         for (int index = 0; index < ShippedLevels.StagesPerWorld; index++)
         {
             if (!TryGenerateLevel(batch, index, accept))

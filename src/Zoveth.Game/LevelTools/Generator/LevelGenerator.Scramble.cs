@@ -61,7 +61,8 @@ public sealed partial class LevelGenerator
     /// <summary>Divides the neighbours of a cell into those shaped like <paramref name="tile"/> and the others.</summary>
     public void GetNearTileWithPath(int index, TileP tile, out List<int> sameList, out List<int> diffList)
     {
-        (sameList, diffList) = ([], []);
+        sameList = [];
+        diffList = [];
         foreach (int near in level.NeighboursOf(index))
             (CompareTilePath(level.maps[near], tile) ? sameList : diffList).Add(near);
     }

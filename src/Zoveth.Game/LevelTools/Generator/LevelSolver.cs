@@ -18,7 +18,8 @@ public sealed class LevelSolver
         board = Level.CreateEmpty(level.mode, level.size);
         level.maps.CopyTo(board.maps, 0);
         start = PathCheck.Walk(board).Cells[0];
-        (this.goal, this.fruits) = (goal, fruits);
+        this.goal = goal;
+        this.fruits = fruits;
         bound = new RouteBound(board, start, goal, fruits);
     }
 

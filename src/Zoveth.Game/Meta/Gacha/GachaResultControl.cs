@@ -109,7 +109,11 @@ public sealed partial class GachaResultControl : Dialog
 
     void Initialize()
     {
-        (group1, group3, group5, group7, group9) = (Group(1), Group(3), Group(5), Group(7), Group(9));
+        group1 = Group(1);
+        group3 = Group(3);
+        group5 = Group(5);
+        group7 = Group(7);
+        group9 = Group(9);
         groupAds = Object.FindInAllChild("GroupAds");
         buttonAds = groupAds?.FindInAllChild<Button>("ButtonGacha");
         buttonOK = Object.FindInAllChild<Button>("ButtonOK");

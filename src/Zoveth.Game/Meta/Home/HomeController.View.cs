@@ -63,7 +63,8 @@ public sealed partial class HomeController
 
     static SceneObject PlayButton(HomeController home)
     {
-        (home.starIcon, home.classicIcon) = (Resources.Picture("Icon/star"), Resources.Picture("Icon/classic"));
+        home.starIcon = Resources.Picture("Icon/star");
+        home.classicIcon = Resources.Picture("Icon/classic");
         return PushButton("Play", Tint.Green, home.OnPlayClick,
                 Swaying(Icon("Mode", null, 88)).At(Anchor.Left, 76, FaceLift + 2).Keep(out home.playIcon),
                 Caption("Title", "ui_home_play", 58).Sized(210, 72).At(40, 25),

@@ -81,7 +81,8 @@ public sealed class ProgressController : Component
             yield break;
 
         var row = stored ?? new Progress();
-        (row.userId, row.ruby) = (userID, (int)GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.COIN));
+        row.userId = userID;
+        row.ruby = (int)GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.COIN);
         byte[] body = Encoding.ASCII.GetBytes(JsonUtility.Serialize(row)!.ToJsonString());
         using var request = row.objectId is { } id
             ? Request(HttpMethod.Put, $"{CollectionUrl}/{Uri.EscapeDataString(id)}", body)

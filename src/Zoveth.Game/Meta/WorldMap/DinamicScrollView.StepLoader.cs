@@ -27,7 +27,9 @@ public sealed partial class DinamicScrollView
         }
 
         (isLoading, scrollRect!.Enabled) = (true, false);
-        (prevRatio, prevContentHeight, offset) = (scrollRect.NormalizedPosition, Content.Size.Y, 0);
+        prevRatio = scrollRect.NormalizedPosition;
+        prevContentHeight = Content.Size.Y;
+        offset = 0;
         Log.Info($"진짜 prevContentHeight : {prevContentHeight}");
         for (int i = 0; i < Map.LoadBlockQuantityAtOnce; i++)
         {
@@ -42,7 +44,8 @@ public sealed partial class DinamicScrollView
             Extend(isUpSide, next.sour, next.dest);
         }
 
-        (isLoading, scrollRect.Enabled) = (false, true);
+        isLoading = false;
+        scrollRect.Enabled = true;
         callback?.Invoke();
     }
 

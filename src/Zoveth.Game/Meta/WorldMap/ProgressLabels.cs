@@ -58,7 +58,8 @@ public sealed class WorldMapLevelPanelDrawer : Component
 
     protected override void OnFirstFrame()
     {
-        (labelNow, canvasGroup) = (Object.FindInAllChild<Text>("LabelStage"), Object.Get<CanvasGroup>());
+        labelNow = Object.FindInAllChild<Text>("LabelStage");
+        canvasGroup = Object.Get<CanvasGroup>();
         Redraw();
         if (scrollSnap == null)
             return;

@@ -40,7 +40,10 @@ public sealed partial class GPGSController : Singleton<GPGSController>
 
     protected override void OnFirstFrame()
     {
-        (OnSucceedSaveToCloud, OnSucceedLoadFromCloud, OnSucceedLogin, OnSucceedLogout) = (new(), new(), new(), new());
+        OnSucceedSaveToCloud = new();
+        OnSucceedLoadFromCloud = new();
+        OnSucceedLogin = new();
+        OnSucceedLogout = new();
         OnSucceedLoadFromCloud.Add(() => Scene.Load(Scene.Name));
         InitializeAnalytics();
         Services.Activate(savedGames: true, debugLog: true);

@@ -11,7 +11,8 @@ public sealed class PostButtonQuantityDrawer : Component
     {
         var drawer = new PostButtonQuantityDrawer();
         var badge = Badge("RemainQuantity").At(Anchor.TopRight, -8, -6).With<PopIn>().Hidden();
-        (drawer.groupQuantity, drawer.label) = (badge, badge.Find<Text>("Text")!);
+        drawer.groupQuantity = badge;
+        drawer.label = badge.Find<Text>("Text")!;
         return IconButton("ButtonPost", Tint.Blue, "Icon/mail", side: side).Holding(badge)
             .With(new DialogShowButton { dialogType = DialogType.Post }).With(drawer).Marked(TutorialTarget.Mailbox);
     }

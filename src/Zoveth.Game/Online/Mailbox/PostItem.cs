@@ -63,7 +63,8 @@ public sealed partial class PostItem : Component
     /// <param name="callback">Runs after the grant.</param>
     public void Initialize(UserPost postData, PostItemType type, Action? callback)
     {
-        (post, this.callback) = (postData, callback);
+        post = postData;
+        this.callback = callback;
         postItemType = TutorialController.Instance.IsProgressing ? PostItemType.GET_IMMEDIATELY : type;
         Refresh();
     }

@@ -47,6 +47,7 @@ public sealed partial class Board
             yield return Wait.Seconds(HintStepSeconds);
         }
 
-        (hintBeginShowing, hintShowing) = (false, true);
+        hintBeginShowing = false;
+        hintShowing = true;
     }
 }

@@ -93,7 +93,9 @@ public sealed partial class Board : Component
 
     void BeginStage(MainController stage)
     {
-        (currentMove, targetMove, bestMove) = (0, level.targetMove, stage.IsTrial ? -1 : Prefs.bestMove);
+        currentMove = 0;
+        targetMove = level.targetMove;
+        bestMove = stage.IsTrial ? -1 : Prefs.bestMove;
         worldNameText?.Value = stage.IsTrial
             ? LocalizationManager.GetByKey("ui_stage_trial")
             : $"{ThemeController.NameOf((NAME_WORLD)Prefs.currentTheme)} - {Prefs.currentLevel + 1}";
@@ -109,7 +111,8 @@ public sealed partial class Board : Component
     /// <summary>Takes the level and lays out its floor and pieces.</summary>
     void PlacePieces(Level loaded)
     {
-        (level, size) = (loaded, loaded.size);
+        level = loaded;
+        size = loaded.size;
         for (int index = 0; index < size * size; index++)
         {
             var cell = level.CellAt(index);
@@ -120,7 +123,8 @@ public sealed partial class Board : Component
                 continue;
 
             var tile = tiles[cell] = Tile.Create(Object, record, cell, CellWidth);
-            (tile.instanceIndex, tile.onTileMoveComplete) = (index, OnMoveTileComplete);
+            tile.instanceIndex = index;
+            tile.onTileMoveComplete = OnMoveTileComplete;
             if (record.type == Tile.Type.Start)
                 startTile = tile;
             else if (record.type == Tile.Type.Goal)

@@ -36,7 +36,10 @@ public sealed class ZovethsController : Component
         deactive.ForEach(entry => entry.img.Enabled = false);
         activeObj.ForEach(node => node.SetActive(true));
         foreach (var text in fontChanges)
-            (text.FontFamily, text.FontSize) = (replacedFont, MathF.Truncate(text.FontSize * FontGrowth));
+        {
+            text.FontFamily = replacedFont;
+            text.FontSize = MathF.Truncate(text.FontSize * FontGrowth);
+        }
         scalers.ForEach(entry => entry.obj.Scale *= entry.scale);
     }
 

@@ -86,7 +86,10 @@ public partial class Tile : IPressHandler, IDragHandler
             board.HideHint();
         BoardEditor.instance?.HideHint();
 
-        (dragging, pull, beginDragTime, beginMousePosition) = (true, 0, Time.Elapsed, pointer.PressPosition);
+        dragging = true;
+        pull = 0;
+        beginDragTime = Time.Elapsed;
+        beginMousePosition = pointer.PressPosition;
         Log.Info("OnBeginDrag");
         if (p.type == Type.Fixed)
             Log.Info("FixedTile Shake Animation Start");
@@ -103,7 +106,8 @@ public partial class Tile : IPressHandler, IDragHandler
         var direction = Math.Abs(travel.X) > Math.Abs(travel.Y)
             ? new Vector3(Math.Sign(travel.X), 0, 0)
             : new Vector3(0, travel.Y > 0 ? 1 : -1, 0);
-        (moveDirect, pull) = (direction, 0);
+        moveDirect = direction;
+        pull = 0;
         if (!CanMove(direction))
             return;
 

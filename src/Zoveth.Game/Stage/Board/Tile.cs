@@ -54,7 +54,9 @@ public partial class Tile : Component
     public static Tile Create(SceneObject region, TileP record, Vector3 cell, float width)
     {
         var tile = MonoUtils.instance.tilePrefab.Instantiate(region).Sized(width).Require<Tile>();
-        (tile.p, tile.position, tile.width) = (record, cell, width);
+        tile.p = record;
+        tile.position = cell;
+        tile.width = width;
         tile.Object.LocalPosition = tile.localPosition;
         return tile;
     }

@@ -20,7 +20,8 @@ public sealed class TileHint : Component
     public static TileHint Create(Template template, SceneObject region, Vector3 cell, float width)
     {
         var hint = template.Instantiate(region).Require<TileHint>();
-        (hint.position, hint.width) = (cell, width);
+        hint.position = cell;
+        hint.width = width;
         hint.Object.LocalPosition = hint.localPosition;
         return hint;
     }

@@ -27,7 +27,8 @@ public sealed partial class PigController
         entrance?.Stop();
         graphic.Enabled = true;
 
-        (isMoving, lastPos) = (true, Object.WorldPosition);
+        isMoving = true;
+        lastPos = Object.WorldPosition;
         while (isMoving)
         {
             if (Object.WorldPosition != lastPos)

@@ -112,7 +112,10 @@ public sealed partial class PigController : Singleton<PigController>
         if (Board.instance is not { isComplete: false } || !Input.PointerHeld)
         {
             if (graphic.Alpha < 1)
-                (threshhold, graphic.Alpha) = (0, Math.Min(graphic.Alpha + step, 1));
+            {
+                threshhold = 0;
+                graphic.Alpha = Math.Min(graphic.Alpha + step, 1);
+            }
         }
         else if (threshhold < FadeDelay)
         {

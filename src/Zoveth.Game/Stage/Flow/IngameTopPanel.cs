@@ -44,7 +44,8 @@ public sealed class IngameTopPanel : Singleton<IngameTopPanel>
     public void RefreshRemainCount()
     {
         int left = Board.instance?.RemainMoveCount ?? 0;
-        (labelRemainCount.Value, labelRemainCount.Color) = (left.ToString(), left < 0 ? Palette.Red : Palette.Cocoa);
+        labelRemainCount.Value = left.ToString();
+        labelRemainCount.Color = left < 0 ? Palette.Red : Palette.Cocoa;
     }
 
     protected override void OnFirstFrame() => Initialize();

@@ -110,7 +110,8 @@ public sealed partial class MainController : BaseController
     {
         base.OnCreated();
         Current.Value = this;
-        (trial, NextTrial.Value) = (NextTrial.Value, null);
+        trial = NextTrial.Value;
+        NextTrial.Value = null;
     }
 
     protected override void OnFirstFrame()

@@ -68,7 +68,8 @@ public sealed class RewardIngameSuprise : Singleton<RewardIngameSuprise>
 
     IEnumerator<Wait> CoComeIn()
     {
-        (graphic.Frozen, button.Interactable) = (false, false);
+        graphic.Frozen = false;
+        button.Interactable = false;
         var arrival = graphic.Play("in")!;
         while (!arrival.IsFinished)
             yield return Wait.Frame;

@@ -55,7 +55,8 @@ public sealed class MiniGameControl : Singleton<MiniGameControl>
     {
         int products = DataLoader.Instance.DailyBonusProductDictionary.Count;
         levelIndex = Rng.Range(0, maxLevelIndex);
-        (reward_1_Id, reward_2_Id) = (Rng.Range(0, products) + 1, Rng.Range(0, products) + 1);
+        reward_1_Id = Rng.Range(0, products) + 1;
+        reward_2_Id = Rng.Range(0, products) + 1;
         themeIndex = (NAME_WORLD)Rng.Range(0, Enum.GetValues<NAME_WORLD>().Length);
         Object.Get<MonoUtils>()?.theme = (int)themeIndex + 1;
     }

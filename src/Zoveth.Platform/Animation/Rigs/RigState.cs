@@ -116,7 +116,8 @@ public sealed class RigState
             }
             else
             {
-                (playing.Time, playing.NextEvent) = (0, 0);
+                playing.Time = 0;
+                playing.NextEvent = 0;
             }
         }
     }
@@ -154,7 +155,12 @@ public sealed class RigState
 
         // A second change before anything is drawn keeps blending from the pose that was last seen.
         if (NextFade > 0)
-            (Fading, fadeLeft, fadeLength, NextFade) = (previous, NextFade, NextFade, 0);
+        {
+            Fading = previous;
+            fadeLeft = NextFade;
+            fadeLength = NextFade;
+            NextFade = 0;
+        }
 
         // The empty clip usually stands for "hidden", which nothing should slide into or out of.
         if (next == null || next.Clip == RigClip.Empty || Fading?.Clip == RigClip.Empty)

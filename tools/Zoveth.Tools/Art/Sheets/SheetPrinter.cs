@@ -55,7 +55,8 @@ sealed class SheetPrinter(HeadlessHost host, string folder)
             if (row.Count > 0 && (cell.StartsRow || x + card.Size.X + Gap > PageSize.X))
             {
                 yield return row;
-                (row, x) = ([], Gap);
+                row = [];
+                x = Gap;
             }
 
             row.Add(card.At(x, 0));
@@ -76,7 +77,8 @@ sealed class SheetPrinter(HeadlessHost host, string folder)
             if (page.Children.Count > 0 && y + height + Gap > PageSize.Y)
             {
                 yield return (page, y);
-                (page, y) = (Node("Page"), Gap);
+                page = Node("Page");
+                y = Gap;
             }
 
             page.Holding(Node("Row", [.. row]).At(0, -y));

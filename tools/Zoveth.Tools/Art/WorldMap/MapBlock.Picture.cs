@@ -40,7 +40,8 @@ sealed partial class MapBlock
         if (plan.Border is var (y, lower, upper))
         {
             gradients = Blend("fill", y, upper.Road.Fill, lower.Road.Fill) + Blend("edge", y, upper.Road.Edge, lower.Road.Edge);
-            (fill, edge) = ("url(#fill)", "url(#edge)");
+            fill = "url(#fill)";
+            edge = "url(#edge)";
         }
         var dots = road.Dots.Where(dot => dot.Y is > -4 and < Height + 4);
         return gradients + Tinted(0.07, Stroke(road.Path, Ink.Cocoa, MapRoad.Width + 24)) +

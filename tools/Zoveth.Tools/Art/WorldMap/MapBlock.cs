@@ -38,7 +38,9 @@ sealed partial class MapBlock
 
     public MapBlock(string name, int seed, MapPlan plan, MapPlan? below, MapPlan above)
     {
-        (Name, this.plan, random) = (name, plan, new Random(seed));
+        Name = name;
+        this.plan = plan;
+        random = new Random(seed);
         road = new([
             .. below?.Bends.TakeLast(2).Select(bend => bend with { Y = bend.Y + Height }) ?? [],
             .. plan.Bends,

@@ -59,7 +59,8 @@ public class Dialog : Component
         if (!isShowing)
             return;
 
-        (isShowing, isClosing) = (false, true);
+        isShowing = false;
+        isClosing = true;
 
         // A second tap on a vanishing button would run its action, and grant its prize, again.
         Node("Closing").Stretched().Solid().SetParent(Object);

@@ -83,7 +83,8 @@ public sealed partial class DialogController
             return null;
 
         dialog.SetTexts(title, content);
-        (dialog.onYesClick, dialog.onNoClick) = (onYes, onNo);
+        dialog.onYesClick = onYes;
+        dialog.onNoClick = onNo;
         return dialog;
     }
 

@@ -21,7 +21,8 @@ public abstract class MessageDialog : Dialog
             Amount("Cost", "Icon/coin").At(0, 4),
             Row("Buttons", 20, buttons).At(Anchor.Bottom, 0, 116),
             closable ? CloseButton(this) : null);
-        (title, message) = (frame.Find<Text>("Content/Background/Title/Text"), text);
+        title = frame.Find<Text>("Content/Background/Title/Text");
+        message = text;
         return frame;
     }
 

@@ -31,7 +31,11 @@ public class Photo : Component
     {
         sprite = picture;
         if (photo != null)
-            (photo.Picture, photo.Color, photo.Object.Size) = (picture, Color.White, new Vector2(width, height));
+        {
+            photo.Picture = picture;
+            photo.Color = Color.White;
+            photo.Object.Size = new Vector2(width, height);
+        }
     }
 
     protected virtual void MyPictureCallback(Picture? texture)

@@ -26,7 +26,8 @@ public sealed partial class ClosetControl
 
     void PressBrick()
     {
-        (chargeTerm, chargeTimer) = (MAX_CHARGE_TERM, 0);
+        chargeTerm = MAX_CHARGE_TERM;
+        chargeTimer = 0;
         AddBrick();
     }
 

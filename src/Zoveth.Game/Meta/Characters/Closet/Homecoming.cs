@@ -25,7 +25,9 @@ public sealed class Homecoming : Component
     /// <summary>Sets off from where the pig stands, in its costume, and keeps time with the house's clip.</summary>
     public void Begin(RigGraphic pig, RigPlayback houseOpening)
     {
-        (opening, start, startScale) = (houseOpening, pig.Object.LocalPosition, pig.Object.Scale.X);
+        opening = houseOpening;
+        start = pig.Object.LocalPosition;
+        startScale = pig.Object.Scale.X;
         walker.Skin = pig.Skin;
         walker.Object.SetActive(true);
         Enabled = true;

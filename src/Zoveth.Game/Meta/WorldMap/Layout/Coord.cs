@@ -28,8 +28,13 @@ public sealed class CoordAnim()
 
     public CoordAnim(string anim, bool flip, bool loop, float x, float y, float x2, float y2) : this()
     {
-        (this.anim, this.flip, this.loop) = (anim, flip, loop);
-        (this.x, this.y, this.x2, this.y2) = (Coord.Write(x), Coord.Write(y), Coord.Write(x2), Coord.Write(y2));
+        this.anim = anim;
+        this.flip = flip;
+        this.loop = loop;
+        this.x = Coord.Write(x);
+        this.y = Coord.Write(y);
+        this.x2 = Coord.Write(x2);
+        this.y2 = Coord.Write(y2);
     }
 
     public Vector2 GetPosition() => Coord.Read(x, y);

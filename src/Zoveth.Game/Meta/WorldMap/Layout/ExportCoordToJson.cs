@@ -21,7 +21,9 @@ public sealed class ExportCoordToJson : BlockLayout
     /// <summary>The background and the size alone. False, with a logged error, when the picture or layout is missing.</summary>
     public bool ImportBackground(int realWorldIndex, int world, int block)
     {
-        (this.realWorldIndex, this.world, this.block) = (realWorldIndex, world, block);
+        this.realWorldIndex = realWorldIndex;
+        this.world = world;
+        this.block = block;
         bool followsCave = world == 0 && block == 0 && realWorldIndex > 0;
         string path = $"WorldMap/worldmap{world + 1}_{block + 1}{(followsCave ? "_connect" : "")}";
         var picture = JsonCoordPreLoader.coord.ContainsKey((world, block)) ? Resources.LoadPicture(path) : null;

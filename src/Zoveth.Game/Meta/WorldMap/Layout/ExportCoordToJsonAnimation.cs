@@ -29,7 +29,8 @@ public sealed class ExportCoordToJsonAnimation : BlockLayout
         {
             var (record, graphic) = (Parse<CoordAnim>(field), decoration.Require<RigGraphic>());
             decoration.LocalPosition = PointAt(record.GetPosition());
-            (graphic.StartingClip, graphic.StartingLoop) = (record.anim, record.loop);
+            graphic.StartingClip = record.anim;
+            graphic.StartingLoop = record.loop;
             MyUtility.SetSpineGraphicAnimation(graphic, record.anim, record.loop, record.flip);
         }
     }

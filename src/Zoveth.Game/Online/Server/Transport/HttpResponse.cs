@@ -113,7 +113,8 @@ public sealed class HttpResponse(string? body, string? errorMessage, int statusC
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException or InvalidDataException)
         {
-            (StatusCode, ErrorMessage) = (Undecodable, $"{step} Failed");
+            StatusCode = Undecodable;
+            ErrorMessage = $"{step} Failed";
             Console.Error.WriteLine($"{step}::Exception: {exception}");
         }
     }
