@@ -40,6 +40,17 @@ public sealed partial class HeadlessHost : ScriptedHost, IDisposable
         Engine = Start();
     }
 
+    /// <summary>Like <see cref="Restart"/>, but as after a kill: only what had reached the data folder is kept.</summary>
+    public void KillAndRestart()
+    {
+        var files = Directory.GetFiles(Data.Location).ToDictionary(file => file, File.ReadAllBytes);
+        Engine.Dispose();
+        Array.ForEach(Directory.GetFiles(Data.Location), File.Delete);
+        foreach (var (file, contents) in files)
+            File.WriteAllBytes(file, contents);
+        Engine = Start();
+    }
+
     /// <summary>Loads a scene and runs its first frame.</summary>
     public void Load(string scene)
     {

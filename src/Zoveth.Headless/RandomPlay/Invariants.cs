@@ -83,14 +83,13 @@ sealed class Invariants
 
         // The editor may try out a level that starts closed, and the board looks only after a slide.
         bool isClosed = PathCheck.Walk(board.startTile.position, cell => board.GetTile(cell)?.p).IsClosed;
-        Require(isClosed == board.isComplete || board.currentMove == 0,
-            "The path and the board disagree on whether it is closed");
+        Require(isClosed == board.isComplete || board.currentMove == 0, "The board is wrong about its path being closed");
         Require(Input.PointerHeld || !Tile.isDragging, "A piece holds a drag without a finger");
     }
 
     static bool IsAstray(Tile piece) =>
         !Tile.IsAnySliding
-            && (Vector2.Distance(piece.Object.LocalPosition, piece.localPosition) > 1 || piece.Object.Scale.X != 1);
+        && (Vector2.Distance(piece.Object.LocalPosition, piece.localPosition) > 1 || piece.Object.Scale.X != 1);
 
     static void Require(bool holds, string fault)
     {

@@ -11,7 +11,7 @@ public sealed partial class Monkey
         .. new (int Weight, Action Make)[]
         {
             (420, Tap), (60, DoubleTap), (25, Hold), (110, Drag), (30, Wheel), (90, Burst), (60, PressBack), (20, PressAnyKey),
-            (50, PlayInEarnest), (10, Pause), (10, JumpClock), (20, Stall), (5, UpsetServices), (2, Restart),
+            (50, PlayInEarnest), (10, Pause), (10, JumpClock), (20, Stall), (5, UpsetServices), (1, Restart), (2, Kill),
         }.SelectMany(move => Enumerable.Repeat(move.Make, move.Weight)),
     ];
 
@@ -154,11 +154,15 @@ public sealed partial class Monkey
         games.Transferring = outcome();
     }
 
-    void Restart()
+    void Restart() => StartAgain("restart", host.Restart);
+
+    void Kill() => StartAgain("kill", host.KillAndRestart);
+
+    void StartAgain(string how, Action restart)
     {
-        Note("restart");
+        Note(how);
         frames += Time.FrameCount;
-        host.Restart();
+        restart();
         Scene.Load(0);
         host.Step();
         invariants.Reset();
@@ -178,8 +182,7 @@ public sealed partial class Monkey
         }
         else if (App.IsDevMode && OneIn(3))
         {
-            Scene.Load(Pick(SceneNames.LevelEditor, SceneNames.TestTools, SceneNames.WorldList, SceneNames.StageList),
-                fade: true);
+            Scene.Load(Pick(SceneNames.LevelEditor, SceneNames.TestTools, SceneNames.WorldList, SceneNames.StageList));
         }
         else if (Board.instance is { Level: not null, isComplete: false })
         {

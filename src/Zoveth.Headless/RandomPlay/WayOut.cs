@@ -1,8 +1,6 @@
 namespace Zoveth.Headless;
 
-/// <summary>
-/// Finds its way from any state by what is on the screen, as a player does who only wants to get on with the game.
-/// </summary>
+/// <summary>Finds its way from any state by what is on the screen, as a player does who only wants to play on.</summary>
 public static class WayOut
 {
     const int MaxLooks = 600, LastLesson = TutorialScript.FirstStages - 1;
@@ -12,6 +10,9 @@ public static class WayOut
     [
         "Buttons/Menu", "Background/Home", "Button Home", "ButtonOK", "Button OK", "Button No", "Button Close",
     ];
+
+    /// <summary>A touch here dismisses a notice or an open list, and meets no button.</summary>
+    static readonly Vector2 Margin = new(-355, 0);
 
     /// <summary>The screen of an outside service that covers the game.</summary>
     internal static SceneObject? Overlay =>
@@ -61,9 +62,7 @@ public static class WayOut
             host.Step(1, 0.1f);
 
         var level = board.Level!;
-        var slides = level.mode == Level.LevelMode.MiniGame
-            ? MiniPuzzleDriver.Solution(level, box: 0)
-            : StageDriver.Solution(level);
+        var slides = Scene.Name == SceneNames.Home ? MiniPuzzleDriver.Solution(level, box: 0) : StageDriver.Solution(level);
         foreach (var (from, to) in slides.TakeWhile(_ => board is { IsAlive: true, isComplete: false }))
         {
             host.Drag(StageDriver.PointOf(from), StageDriver.PointOf(to) - StageDriver.PointOf(from), frames: 1);
@@ -77,9 +76,11 @@ public static class WayOut
         var dialogs = DialogController.Instance;
         if (dialogs.IsDialogShowing(DialogType.MoneyLack))
             host.Clock.Advance(TimeSpan.FromDays(30));
-        if (TutorialController.Flag == TutorialFlag.STEP_2
-            && Scene.Name == SceneNames.Home && Prefs.UnlockedLevelTotal < LastLesson)
+        if (TutorialController.Flag == TutorialFlag.STEP_2 && Scene.Name == SceneNames.Home
+            && Prefs.UnlockedLevelTotal < LastLesson)
+        {
             Players.StoreStages(LastLesson);
+        }
 
         if (TutorialDriver.Highlighted != null)
             host.TouchHighlight();
@@ -88,7 +89,7 @@ public static class WayOut
         else if (HighlightViewController.Instance.IsGuiding || Exits.Any(host.TryTap))
             return false;
         else if (dialogs.current != null || Scene.Name is not (SceneNames.Home or SceneNames.Main))
-            host.Tap(new Vector2(-355, 0));
+            host.Tap(Margin);
         else if (Scene.Name == SceneNames.Home)
             return host.PressPlay();
         else if (IsInTutorial && Prefs.CurrentLevelTotal == LastLesson && MainController.instance is { IsTrial: false })
@@ -109,8 +110,8 @@ public static class WayOut
 
     static bool PressPlay(this HeadlessHost host)
     {
-        if (host.TryTap("TabHome") || host.TryTap("Modes/StarMode"))
-            return !IsInTutorial;
+        if (host.TryTap("TabHome"))
+            return false;
         if (!AssetController.FlagEventListener && host.CanTouch("Main/Play"))
             throw new InvalidOperationException("Money notifications are left off.");
 

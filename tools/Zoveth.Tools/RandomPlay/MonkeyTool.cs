@@ -44,14 +44,13 @@ sealed class MonkeyTool : ITool
 
     static int Summarise(List<MonkeyReport> reports)
     {
-        var runsByPlace = reports.SelectMany(report => report.Reached).CountBy(place => place);
-        foreach (var (place, runs) in runsByPlace.OrderBy(pair => pair.Key))
+        var coverage = reports.SelectMany(report => report.Reached).CountBy(place => place);
+        foreach (var (place, runs) in coverage.OrderBy(pair => pair.Key))
             Console.WriteLine($"{place,-32} in {runs} of {reports.Count} runs");
 
         int failures = reports.Count(report => report.Failure != null);
-        Console.WriteLine(
-            $"{reports.Sum(report => report.Inputs):N0} inputs, " +
-            $"{reports.Sum(report => report.Frames):N0} frames, {failures} failures");
+        var (inputs, frames) = (reports.Sum(report => report.Inputs), reports.Sum(report => report.Frames));
+        Console.WriteLine($"{inputs:N0} inputs, {frames:N0} frames, {failures} failures");
         return failures == 0 ? 0 : 1;
     }
 }
