@@ -12,8 +12,7 @@ readonly record struct TextRequest(
 sealed class TextLayout : Drawable
 {
     const float LineHeight = 1.22f, Baseline = 0.96f, SmallestSize = 8;
-    const string NeverStartsLine = "、。，．！？：；）」』】ー…～・ッャュョっゃゅょ!?,.:;)%";
-    const string NeverEndsLine = "（「『【(";
+    const int MostBalancedLines = 4;
 
     readonly List<Letter> letters;
     readonly List<Line> lines = [];
@@ -26,11 +25,13 @@ sealed class TextLayout : Drawable
         {
             // A word is cut in two only when even the smallest size cannot hold it.
             bool wordsAreWhole = BreakLines(request.Wrap ? request.Room.X / FontSize : float.PositiveInfinity);
-            Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
             bool fits = Size.X <= request.Room.X + 0.5f && Size.Y - (LineHeight - 1) * FontSize <= request.Room.Y + 0.5f;
             if ((fits && wordsAreWhole) || FontSize <= SmallestSize)
                 break;
         }
+
+        if (lines.Count <= MostBalancedLines && lines.Count > 1 + request.Text.Count('\n'))
+            Balance(request.Room.X / FontSize);
 
         Bounds = Rect.Around(Vector2.Zero, Size).Grow(request.OutlineWidth + FontSize * 0.12f);
     }
@@ -40,7 +41,7 @@ sealed class TextLayout : Drawable
     public float FontSize { get; }
 
     /// <summary>The block of lines, without the outline.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
 
     public override Rect Bounds { get; }
 
@@ -77,8 +78,24 @@ sealed class TextLayout : Drawable
         }
     }
 
-    /// <summary>Fills <see cref="lines"/> for a width in font sizes; false when it had to cut a word.</summary>
-    bool BreakLines(float limit)
+    /// <summary>
+    /// Breaks the same number of lines again so that none is left with a scrap: between clauses where they fit, else evenly.
+    /// </summary>
+    void Balance(float limit)
+    {
+        const float Step = 0.5f, ShortestShare = 0.3f;
+        int count = lines.Count;
+        if (BreakLines(limit, betweenClauses: true) && lines.Count == count
+            && lines.Min(line => line.Width) >= ShortestShare * lines.Max(line => line.Width))
+            return;
+
+        while (limit > Step && BreakLines(limit - Step) && lines.Count == count)
+            limit -= Step;
+        BreakLines(limit);
+    }
+
+    /// <summary>Sets the lines and their size for a width in font sizes; false when it had to cut a word or clause.</summary>
+    bool BreakLines(float limit, bool betweenClauses = false)
     {
         lines.Clear();
         bool wordsAreWhole = true;
@@ -93,7 +110,8 @@ sealed class TextLayout : Drawable
                 continue;
             }
 
-            if (i > start && CanBreak(letters[i - 1].Code, letters[i].Code))
+            if (i > start && LineBreaks.Allows(letters[i - 1].Code, letters[i].Code, Request.Language)
+                && (!betweenClauses || LineBreaks.EndsClause(letters[letters[i - 1].Code == ' ' && i > 1 ? i - 2 : i - 1].Code)))
                 lastBreak = i;
             width += letters[i].Glyph.Advance;
             if (width <= limit || i == start || letters[i].Code == ' ')
@@ -106,6 +124,7 @@ sealed class TextLayout : Drawable
         }
 
         AddLine(start, letters.Count);
+        Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
         return wordsAreWhole;
     }
 
@@ -115,13 +134,6 @@ sealed class TextLayout : Drawable
             end--;
         lines.Add(new Line(start, end, letters[start..end].Sum(letter => letter.Glyph.Advance)));
     }
-
-    // Japanese and Chinese break between any two characters; Korean, like English, between words.
-    static bool CanBreak(int before, int after) =>
-        after != ' ' && (before == ' ' || ((IsIdeographic(before) || IsIdeographic(after))
-            && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before)));
-
-    static bool IsIdeographic(int code) => code is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     static List<Letter> Parse(TextRequest request)
     {
