@@ -24,6 +24,8 @@ sealed class HomeScreens : IScreenSet
         Map("map_cloud", 56, notches: 20),
         Map("map_pig_below", 2, notches: 12),
         .. Enumerable.Range(1, 4).Select(world => Map($"map_border_{world}", world * 60, notches: -2)),
+        Map("map_cave_mouth", 182, notches: -1),
+        Map("map_cave_exit", 240, notches: -5),
     ];
 
     static Screen Home(string name, int stagesCleared, Action<HeadlessHost>? then = null) => new(name, host =>

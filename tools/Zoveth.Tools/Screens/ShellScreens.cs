@@ -30,6 +30,10 @@ sealed class ShellScreens : IScreenSet
         OverHome("dialog_got_money", () => Dialogs.ShowConfirmGetMoneyDialog(ID_MONEY.HEART, 5, null, DialogShow.OVER_CURRENT)),
         OverHome("dialog_daily_bonus", () =>
             Dialogs.ShowConfirmDailyBonusDialog("Earn Daily Bonus ", ID_MONEY.COIN, 30, 0, null, DialogShow.OVER_CURRENT)),
+        OverHome("dialog_quit_template", () => Dialogs.ShowDialog(DialogType.QuitGame)),
+        OverHome("dialog_go_shop", () => Dialogs.ShowYesNoDialog("Shop", "popup_go_shop_message", null, null, DialogShow.STACK)),
+        OverHome("dialog_confirm_popup", () => PopupManager.Instance.OpenConfirmPopup("PostData not exist", "Error")),
+        OverHome("dialog_toast", () => Toast.Show("popup_ads_not_ready")),
         OverHome("dialog_loading", () => PopupManager.Instance.Loading(true)),
     ];
 

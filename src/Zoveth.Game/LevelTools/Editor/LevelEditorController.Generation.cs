@@ -39,7 +39,7 @@ public sealed partial class LevelEditorController
 
         bool hasFailed = MakeCount == SingleLevelAttempts;
         MakeCount = 0;
-        ShowStatus(hasFailed ? LocalizationManager.GetByKey("editor_no_level_fits") : "", hasFailed);
+        ShowStatus(hasFailed ? "editor_no_level_fits" : "", hasFailed);
         if (hasFailed)
             UpdateLoadLevelText();
         else
@@ -61,7 +61,7 @@ public sealed partial class LevelEditorController
         {
             ToggleAdvancedGeneratorClick();
             ToggleAdvancedGeneratorAcceptClick();
-            ShowStatus(LocalizationManager.GetByKey("editor_batch_done"));
+            ShowStatus("editor_batch_done");
         }));
     }
 

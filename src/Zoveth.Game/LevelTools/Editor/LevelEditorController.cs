@@ -122,7 +122,7 @@ public sealed partial class LevelEditorController : Component
 
     public void ShowStatus(string message, bool isBadNews = false)
     {
-        statusText.Value = message;
+        statusText.Value = LocalizationManager.GetByKey(message);
         statusText.Color = isBadNews ? Color.Lerp(Palette.Red, Color.White, 0.4f) : Palette.Green;
 
         // It springs up each time, so a message that repeats the last one is noticed too.

@@ -25,9 +25,9 @@ public sealed partial class GachaResultControl
             ).At(0, 76),
             Row("Buttons", 16,
                 Node("GroupAds",
-                    IconTextButton("ButtonGacha", Tint.Blue, "Icon/video", "ui_gacha_video_draw", size: 32).Stretched().Clicky()
-                ).Sized(330, 100),
-                TextButton("ButtonOK", Tint.Green, "ui_ok").Sized(210, 100).Clicky().Set<Button>(ok => dialog.closeButton = ok)
+                    IconTextButton("ButtonGacha", Tint.Blue, "Icon/video", "ui_gacha_video_draw", size: 30).Stretched().Clicky()
+                ).Sized(340, 100),
+                TextButton("ButtonOK", Tint.Green, "ui_ok").Sized(190, 100).Clicky().Set<Button>(ok => dialog.closeButton = ok)
                     .Marked(TutorialTarget.KeepPrizes)
             ).At(Anchor.Bottom, 0, 116).With<PopIn>().Hidden().Keep(out dialog.buttonRow),
             Node("Rewind", rewind).At(Anchor.Bottom, 0, -58).With(dialog.bonusAnimator));

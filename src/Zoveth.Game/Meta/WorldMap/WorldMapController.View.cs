@@ -16,7 +16,7 @@ public sealed partial class WorldMapController
             Node("WorldMapData").With<PreOrderFunctionController>().With<JsonCoordPreLoader>().With<ResourcesLoader>()
                 .With<WorldMapPreLoader>(),
             Layer("WorldmapCanvas", Layers.Map,
-                    Node("Scroll View", Node("Viewport", column, CaveWalls()).Stretched().Clipped())
+                    Node("Scroll View", Node("Viewport", column, CaveWalls().Keep(out map.caveWalls)).Stretched().Clipped())
                         .Stretched(bottom: BannerSpace.MarginBefore)
                         .With(new ScrollView(column), out map.scrollRect)
                         .With(new DinamicScrollView { supporter = supporter }, out map.dinamicScroll),

@@ -25,9 +25,13 @@ public sealed partial class WorldMapController : Component
     public ScrollView scrollRect = null!;
     public SceneObject screenOverray = null!;
 
+    SceneObject caveWalls = null!;
+
     public static WorldMapController? Instance => sInstance.Value;
 
     SceneObject Content => scrollRect.Content;
+
+    int WorldInView => (dinamicScroll.GetChildrenCount() - 1 - dinamicScroll.CurrentBlockIndex) / BlocksPerWorld;
 
     public LevelButton? GetLevelButton(int world, int level) =>
         GetWorldMapBlockController(world, level / levelQuantityEachBlock)?.FindButton(level);
@@ -61,6 +65,7 @@ public sealed partial class WorldMapController : Component
         Scene.BeforeLoad.Add(this, OnDestroyEvent);
         dinamicScroll.OnCurrentBlockIndexChanged.Add(OnCurrentWorldChanged);
         OnCurrentWorldChanged();
+        scrollRect.OnValueChanged.Add(_ => KeepWallsInCave());
         Prefs.OnCurrentCostumeChanged.Add(this, OnCharacterChanged);
         OnCharacterChanged();
         ShowGoToPig(0);
@@ -118,10 +123,21 @@ public sealed partial class WorldMapController : Component
         Delay(0.1f, () => LookUnlockPos(false));
     }
 
-    void OnCurrentWorldChanged()
+    void OnCurrentWorldChanged() =>
+        scrollRect.Viewport.Find<Animator>("Rock")?.SetFlag("On", WorldInView % DesignCount == CaveDesign);
+
+    /// <summary>The walls stand still inside a cave and scroll away with its ends, so they never line another landscape.</summary>
+    void KeepWallsInCave()
     {
-        int world = (dinamicScroll.GetChildrenCount() - 1 - dinamicScroll.CurrentBlockIndex) / BlocksPerWorld;
-        scrollRect.Viewport.Find<Animator>("Rock")?.SetFlag("On", world % DesignCount == CaveDesign);
+        // The cave that the view is in, has just left, or comes to next.
+        int cave = Math.Max(WorldInView - 1, 0) / DesignCount * DesignCount + CaveDesign;
+        if (cave >= MAXIMUM_WORLD_COUNT)
+            return;
+
+        float HeightOf(int block) =>
+            Content.Children[^(cave * BlocksPerWorld + block + 1)].WorldPosition.Y - scrollRect.Viewport.WorldPosition.Y;
+
+        caveWalls.At(0, Math.Clamp(0, HeightOf(0), HeightOf(LastBlock)));
     }
 
     void RefreshWorldmapCloud()

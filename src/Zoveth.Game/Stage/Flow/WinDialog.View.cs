@@ -4,7 +4,7 @@ public sealed partial class WinDialog
 {
     const float BasketY = -140;
 
-    SceneObject sunburst = null!, thought = null!;
+    SceneObject sunburst = null!, thought = null!, stars = null!;
     Text advice = null!;
 
     /// <summary>A heart on a button's corner, which says that it costs one. Null while stages are free.</summary>
@@ -40,6 +40,7 @@ public sealed partial class WinDialog
             Sprite("BasketBack", "stage/win/basket_back").At(0, BasketY),
             Node("Basket", Fruit(-76, 52), Fruit(0, 56), Fruit(76, 52)).At(0, BasketY).Keep(out baskets),
             Sprite("BasketFront", "stage/win/basket_front").At(0, BasketY),
+            Row("Stars", 10, Star(), Star(), Star()).At(0, BasketY - 26).Keep(out stars),
             Sprite("Thought", "stage/win/balloon").At(168, 206).Scaled(0.9f).Keep(out thought).With<PopIn>(),
             Node("Balloon", Fruit(-42, 20).Scaled(0.85f), Fruit(42, 20).Scaled(0.85f)).At(168, 206).Scaled(0.9f)
                 .Keep(out balloons).With<PopIn>(),
@@ -53,12 +54,19 @@ public sealed partial class WinDialog
 
     static SceneObject Fruit(float x, float y) => Node("Fruit").At(x, y).With<Image>();
 
+    /// <summary>Each star sits under the fruit that earns it, which explains the stars on the map.</summary>
+    static SceneObject Star() =>
+        Icon("Star", "Icon/star", 66).Colored(Palette.SoftCocoa).Holding(Icon("Earned", "Icon/star", 66).With<PopIn>());
+
     /// <summary>A failure has neither basket nor shine, but says what went wrong.</summary>
     void ShowResultScenery(int numStar)
     {
         var character = baskets.Parent!;
         character.Find("BasketBack")!.SetActive(numStar > 0);
         character.Find("BasketFront")!.SetActive(numStar > 0);
+        stars.SetActive(numStar > 0);
+        foreach (var (k, star) in stars.Children.Index())
+            star.Children[0].SetActive(k < numStar);
         sunburst.SetActive(numStar > 0);
         thought.SetActive(balloons.ActiveSelf);
         if (numStar == Level.FruitCount - 1)

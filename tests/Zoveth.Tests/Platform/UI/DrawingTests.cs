@@ -67,6 +67,13 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AWrappedTextLeavesNoCharacterAloneOnItsLastLine()
+    {
+        var text = host.Show(Label("Text", size: 30).Reads("把路连到任一宝箱").Sized(220, 90)).Require<Text>();
+        Assert.InRange(text.TextRect.Width, 60, 150);
+    }
+
+    [Fact]
     public void AFittedLabelFollowsItsFontSize()
     {
         var text = host.Show(Label("Text", size: 20).Reads("Zoveth").Sized(0, 100).Fitted()).Require<Text>();

@@ -1,7 +1,7 @@
 namespace Zoveth;
 
 /// <summary>
-/// A short message that fades in near the bottom of the screen and goes by itself. A new one replaces the last.
+/// A short message that fades in below the middle of the screen and goes by itself. A new one replaces the last.
 /// </summary>
 public sealed class Toast : Component
 {
@@ -15,7 +15,7 @@ public sealed class Toast : Component
         Scene.Add(
             Layer(nameof(Toast), Layers.Toast,
                     Sprite("Plate", "UI/toast", Label("Text", key, 28).Colored(Palette.Cream).Stretched(30, 10, 30, 10))
-                        .Sized(600, 96).At(0, -360))
+                        .Sized(600, 96).At(0, -170))
                 .With(new CanvasGroup { Alpha = 0 }).With<Toast>());
     }
 
