@@ -61,17 +61,17 @@ static class MapOverlays
             """);
     }
 
-    /// <summary>Dark boulders down the left edge of the screen, with a few gems in them.</summary>
+    /// <summary>Dark boulders down the left edge of the screen, with a few gems in them. Both ends show, so both are whole.</summary>
     static string CaveWall(int seed)
     {
         var random = new Random(seed);
-        return Times(15, i =>
+        return Times(14, i =>
         {
             int reach = random.Next(30, 56);
             string boulder = Solid($"M-10-62L{reach - 16}-52L{reach}-22L{reach - 4} 24L{reach - 22} 54L-10 62Z",
                 i % 2 == 0 ? "#43386F" : "#3A3062",
                 Stroke($"M{reach - 22}-40L{reach - 11}-19L{reach - 13} 4", "#5C4E8F", 5), 4);
-            return At(0, i * 92, (i % 4 == seed ? At(reach - 20, -38, Crystal(i % 8 < 4 ? Aqua : Rose), 0.34, 42) : "") +
+            return At(0, 66 + i * 88, (i % 4 == seed ? At(reach - 20, -38, Crystal(i % 8 < 4 ? Aqua : Rose), 0.34, 42) : "") +
                 boulder);
         });
     }
