@@ -3,9 +3,10 @@ namespace Zoveth.Platform;
 /// <summary>Where a line may end: between words in English and Korean, phrases in Japanese, and characters in Chinese.</summary>
 static class LineBreaks
 {
+    public const string SentenceEnds = "。！？!?.", ClauseEnds = SentenceEnds + "、，；,;";
+
     const string NeverStartsLine = "、。，．！？：；）」』】”ー…～・ッャュョっゃゅょ!?,.:;)%";
     const string NeverEndsLine = "（「『【“(";
-    const string ClauseEnds = "、。，！？：；!?,.:;";
 
     public static bool Allows(int before, int after, SystemLanguage language)
     {
@@ -17,10 +18,8 @@ static class LineBreaks
             || NeverStartsLine.Contains((char)after) || NeverEndsLine.Contains((char)before))
             return false;
 
-        return language != SystemLanguage.Japanese || EndsClause(before) || StartsPhrase(before, after);
+        return language != SystemLanguage.Japanese || ClauseEnds.Contains((char)before) || StartsPhrase(before, after);
     }
-
-    public static bool EndsClause(int code) => ClauseEnds.Contains((char)code);
 
     // Endings and particles are written in hiragana, so a phrase starts where they stop, or after the object's particle.
     // The polite prefixes belong to the word that follows them.

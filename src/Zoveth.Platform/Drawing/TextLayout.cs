@@ -79,14 +79,17 @@ sealed class TextLayout : Drawable
     }
 
     /// <summary>
-    /// Breaks the same number of lines again so that none is left with a scrap: between clauses where they fit, else evenly.
+    /// Breaks the same number of lines again so that none is left with a scrap: at punctuation where it can, else evenly.
     /// </summary>
     void Balance(float limit)
     {
         const float Step = 0.5f, ShortestShare = 0.3f;
         int count = lines.Count;
-        if (BreakLines(limit, betweenClauses: true) && lines.Count == count
-            && lines.Min(line => line.Width) >= ShortestShare * lines.Max(line => line.Width))
+        bool BreaksWellAfter(string marks) =>
+            BreakLines(limit, marks) && lines.Count == count
+            && lines.Min(line => line.Width) >= ShortestShare * lines.Max(line => line.Width);
+
+        if (BreaksWellAfter(LineBreaks.SentenceEnds) || BreaksWellAfter(LineBreaks.ClauseEnds))
             return;
 
         while (limit > Step && BreakLines(limit - Step) && lines.Count == count)
@@ -95,7 +98,7 @@ sealed class TextLayout : Drawable
     }
 
     /// <summary>Sets the lines and their size for a width in font sizes; false when it had to cut a word or clause.</summary>
-    bool BreakLines(float limit, bool betweenClauses = false)
+    bool BreakLines(float limit, string? onlyAfter = null)
     {
         lines.Clear();
         bool wordsAreWhole = true;
@@ -111,7 +114,7 @@ sealed class TextLayout : Drawable
             }
 
             if (i > start && LineBreaks.Allows(letters[i - 1].Code, letters[i].Code, Request.Language)
-                && (!betweenClauses || LineBreaks.EndsClause(letters[letters[i - 1].Code == ' ' && i > 1 ? i - 2 : i - 1].Code)))
+                && (onlyAfter == null || onlyAfter.Contains(MarkBefore(i))))
                 lastBreak = i;
             width += letters[i].Glyph.Advance;
             if (width <= limit || i == start || letters[i].Code == ' ')
@@ -127,6 +130,8 @@ sealed class TextLayout : Drawable
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
         return wordsAreWhole;
     }
+
+    char MarkBefore(int index) => (char)letters[index > 1 && letters[index - 1].Code == ' ' ? index - 2 : index - 1].Code;
 
     void AddLine(int start, int end)
     {

@@ -109,7 +109,7 @@ public sealed class ClosetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, null, "No special power")]
+    [InlineData(0, null, "No special talent")]
     [InlineData(3, "SpineInterior1", "3 times a day")]
     [InlineData(13, "SpineInterior1", "Hint prizes")]
     [InlineData(14, "SpineInterior2", "Water")]

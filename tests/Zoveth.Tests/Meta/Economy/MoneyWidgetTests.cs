@@ -61,7 +61,7 @@ public sealed class MoneyWidgetTests : EconomyTest
 
         Assert.Equal([DialogType.MoneyLack], OpenDialogs);
         Assert.Equal([group], new[] { "GroupShop", "GroupFruits", "GroupGacha" }.Where(host.Sees));
-        Assert.Equal(($"     Not enough {name}!", before), (host.TextOf("TextField"), Balance(money)));
+        Assert.Equal(($"     Not Enough {name}!", before), (host.TextOf("TextField"), Balance(money)));
 
         host.Tap("Button Close");
         host.Run(0.5f);
