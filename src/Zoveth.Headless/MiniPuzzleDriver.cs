@@ -15,13 +15,8 @@ public static class MiniPuzzleDriver
     /// <summary>Closes the path to box 0 or 1. The walk has then just begun.</summary>
     public static void SolveMiniPuzzle(this HeadlessHost host, int box = 0)
     {
-        foreach (var (from, to) in Solution(Board.instance!.Level!, box))
-            host.Slide(from, to);
+        var level = Board.instance!.Level!;
+        foreach (var slide in LevelSolver.Solve(level, level.hintPath[box], fruits: 0, level.targetMove)!)
+            host.Slide(level.CellAt(slide.sour), level.CellAt(slide.dest));
     }
-
-    internal static List<(Vector3 From, Vector3 To)> Solution(Level level, int box) =>
-    [
-        .. LevelSolver.Solve(level, level.hintPath[box], fruits: 0, level.targetMove)!
-            .Select(slide => (level.CellAt(slide.sour), level.CellAt(slide.dest))),
-    ];
 }

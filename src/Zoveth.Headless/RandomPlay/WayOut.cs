@@ -61,8 +61,7 @@ public static class WayOut
         while (board.currentMove > 0 && host.TryTap("Buttons/Undo") && !board.isComplete && !Scene.IsLoading)
             host.Step(1, 0.1f);
 
-        var level = board.Level!;
-        var slides = Scene.Name == SceneNames.Home ? MiniPuzzleDriver.Solution(level, box: 0) : StageDriver.Solution(level);
+        var slides = StageDriver.Solution(board.Level!);
         foreach (var (from, to) in slides.TakeWhile(_ => board is { IsAlive: true, isComplete: false }))
         {
             host.Drag(StageDriver.PointOf(from), StageDriver.PointOf(to) - StageDriver.PointOf(from), frames: 1);
