@@ -14,8 +14,9 @@ sealed class Overlay(Action? onClosed) : Component
 
     public void Open(string name, params ReadOnlySpan<SceneObject?> children)
     {
-        var root = Node(name, children).Stretched().Solid().With(group).With(this);
-        root.With(new Canvas { SortOrder = Layers.Overlay, CaptureKeys = OnKey }).SurvivesSceneLoad = true;
+        var root = Node(name, children).Stretched().Solid().With(group).With(this)
+            .With(new Canvas { SortOrder = Layers.Overlay, CaptureKeys = OnKey });
+        root.SurvivesSceneLoad = true;
         Scene.Add(root);
         Sound.Instance.Play(Sound.Others.OpenPopup);
         StartRoutine(TransformExtension.Over(FadeSeconds, t => group.Alpha = t));

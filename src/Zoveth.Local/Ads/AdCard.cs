@@ -17,7 +17,7 @@ static class AdCard
     {
         var card = new Overlay(onClosed);
         Open(card, LocalAds.VideoName, rotation,
-            Sprite("Countdown", "UI/card",
+            Card("Countdown",
                     Icon("Gift", "Icon/gift", 120).At(Anchor.Left, 86, 4),
                     Label("Text", size: 38).Sized(430, 50).At(66, 52).Keep(out Text label),
                     ProgressBar("Bar", Palette.Green).Sized(430, 32).At(66, 2).Keep(out Slider bar),
@@ -47,8 +47,8 @@ static class AdCard
         var (host, theme) = rotation.NextCast();
         card.Open(name,
             Sprite("Landscape", $"stage{theme}/background_stage{theme}"),
-            Sprite("Rays", "UI/rays").Sized(640).At(0, 20),
-            Skeleton("Pig", "pig/goal").At(0, -190).Scaled(2.2f).Keep(out RigGraphic pig),
+            Rays().Sized(640).At(0, 20),
+            Pig("Pig").At(0, -190).Scaled(2.2f).Keep(out RigGraphic pig),
             Balloon("Tip", 0,
                     Icon("Image", tip.Icon, 110).At(Anchor.Left, 88, -20),
                     Label("Text", tip.Key, 34).Stretched(160, 60, 30, 20),

@@ -19,11 +19,11 @@ static class LeaderboardScreen
     {
         var score = Score.Read();
         new Overlay(onClosed).OpenPanel(LocalGameServices.LeaderboardName, "ui_leaderboard", new Vector2(620, 940),
-            Sprite("Rays", "UI/rays").Sized(340).At(0, 240),
+            Rays().Sized(340).At(0, 240),
             Sprite("Podium", "UI/plank",
                 Icon("Cup", "UI/ui_main_button1", 72).At(-112, FaceLift),
                 Caption("Text", "ui_leaderboard_you", 38).Sized(210, 56).At(40, FaceLift)).Sized(340, 104).At(0, 72),
-            Skeleton("Pig", "pig/goal", "wait").At(0, 118).Scaled(1.45f)
+            Pig("Pig", "wait").At(0, 118).Scaled(1.45f)
                 .Set<RigGraphic>(pig =>
                     MyUtility.SetSpineGraphicSkin(pig, DataLoader.Instance.CurrentCharacter?.character_spine)),
             Column("Scores", 10,
@@ -34,7 +34,7 @@ static class LeaderboardScreen
     }
 
     static SceneObject BuildRow(string name, string icon, int value) =>
-        Sprite(name, "UI/card",
+        Card(name,
                 Label("Value", size: 38).Reads($"{value}").Aligned(Anchor.Right).Sized(104, 52).At(Anchor.Right, -78, 2),
                 Icon("Image", icon, 66).At(Anchor.Left, 54, 2),
                 Label("Text", $"ui_leaderboard_{name}", 28).Aligned(Anchor.Left).Stretched(102, 10, 132, 14))

@@ -44,8 +44,14 @@ public sealed class Tween
     float elapsed;
     bool hasEnded;
 
-    Tween(SceneObject subject, float duration, Ease ease, Action? onComplete, Action<float> apply) =>
-        (this.subject, this.duration, this.ease, this.onComplete, this.apply) = (subject, duration, ease, onComplete, apply);
+    Tween(SceneObject subject, float duration, Ease ease, Action? onComplete, Action<float> apply)
+    {
+        this.subject = subject;
+        this.duration = duration;
+        this.ease = ease;
+        this.onComplete = onComplete;
+        this.apply = apply;
+    }
 
     public bool IsRunning => !hasEnded && subject.IsAlive;
 

@@ -24,10 +24,14 @@ sealed class SceneDirector(Engine engine)
 
     public void Request(Predicate<SceneRecipe> wanted, string description, bool fade)
     {
-        if (engine.Catalog.Scenes.Find(wanted) is { } scene)
-            (pending, fades) = (scene, fade);
-        else
+        if (engine.Catalog.Scenes.Find(wanted) is not { } scene)
+        {
             Log.Fault($"There is no scene {description}.");
+            return;
+        }
+
+        pending = scene;
+        fades = fade;
     }
 
     public void Update()

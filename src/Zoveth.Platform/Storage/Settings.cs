@@ -14,9 +14,6 @@ public static class Settings
     public static int GetInt(string key, int fallback = 0) =>
         Find(key, value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _))?.GetInt32() ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Find(key, value => value.ValueKind == JsonValueKind.Number)?.GetSingle() ?? fallback;
-
     public static bool GetBool(string key, bool fallback = false) =>
         Find(key, value => value.ValueKind is JsonValueKind.True or JsonValueKind.False)?.GetBoolean() ?? fallback;
 

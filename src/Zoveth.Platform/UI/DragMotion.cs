@@ -16,8 +16,13 @@ sealed class DragMotion(Axis axis)
     public bool RunsAlongAxis(PointerEvent pointer) =>
         Math.Abs(pointer.Travel.X) > Math.Abs(pointer.Travel.Y) == (axis == Axis.Horizontal);
 
-    public void Begin(SceneObject space, PointerEvent pointer) =>
-        (IsDragging, Velocity, movedThisFrame, last) = (true, 0, 0, Along(space, pointer.PressPosition));
+    public void Begin(SceneObject space, PointerEvent pointer)
+    {
+        IsDragging = true;
+        Velocity = 0;
+        movedThisFrame = 0;
+        last = Along(space, pointer.PressPosition);
+    }
 
     /// <summary>How far the pointer has moved since the last call.</summary>
     public float Follow(SceneObject space, PointerEvent pointer)

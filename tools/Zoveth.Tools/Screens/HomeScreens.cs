@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zoveth.Headless;
 
 namespace Zoveth.Tools.Screens;

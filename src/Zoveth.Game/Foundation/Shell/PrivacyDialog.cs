@@ -38,7 +38,7 @@ public sealed class PrivacyDialog : Dialog
         var dialog = new PrivacyDialog { enableEscape = false };
         var ages = Enum.GetValues<PRIVACY_AGE_GROUP>()[1..];
         return DialogFrame(dialog, "ui_privacy_title", new Vector2(660, 960),
-            Skeleton("Pipi", "pig/goal", "wait").At(-196, 232).Scaled(1.1f),
+            Pig("Pipi", "wait").At(-196, 232).Scaled(1.1f),
             Label("TextField", "ui_privacy_message", 28).Sized(390, 170).At(84, 316).Aligned(Anchor.Left),
             Heading("ui_privacy_age").At(0, 186),
             Grid("ToggleGroupAge", 4, 8, [.. ages.Select(AgeChoice)]).At(0, 66).With<ToggleGroup>(),

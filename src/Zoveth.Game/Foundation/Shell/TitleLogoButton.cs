@@ -46,7 +46,11 @@ public sealed class TitleLogoButton : Singleton<TitleLogoButton>
 
     protected override void OnFrame()
     {
-        if (timer < lifeTime && (timer += Time.DeltaTime) >= lifeTime)
+        if (timer >= lifeTime)
+            return;
+
+        timer += Time.DeltaTime;
+        if (timer >= lifeTime)
             SetActive(false);
     }
 }

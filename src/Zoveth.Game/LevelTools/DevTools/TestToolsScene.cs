@@ -29,7 +29,7 @@ static class TestToolsScene
         var coins = NumberField("Coins", "1000", out var ruby).Sized(130, 54).At(-20, 66);
         var unlock = CheckBox("Unlock", "dev_unlock_all", 24).Sized(230, 60).At(-210, 4).Keep(out Toggle unlockAll);
         var wipe = CheckBox("Wipe", "dev_wipe", 24).Sized(210, 60).At(20, 4).Keep(out Toggle clearAll);
-        return Card("Player", "dev_player", 320, setCoins, coins, unlock, wipe,
+        return Section("Player", "dev_player", 320, setCoins, coins, unlock, wipe,
             Command("Button Apply", Tint.Green, "dev_apply", () => RunOnce(new DevelopmentOnly
             {
                 setBalance = setBalance.IsOn,
@@ -49,7 +49,7 @@ static class TestToolsScene
         var pad = Sprite("Drag Pad", "UI/well", Label("Text", "dev_drag_here", 22).Inset(12)).Sized(210, 76).With<Test3D>();
         var tracker = new TestInverseTransformPoint { target = pad, Enabled = false };
         var pooled = new Template(() => Icon("Coin", "Icon/coin"));
-        return Card("Probes", "dev_probes", 275,
+        return Section("Probes", "dev_probes", 275,
             Grid("Buttons", 2, 6,
                 Command("Button Interstitial", Tint.Blue, "dev_interstitial").With<TestAdmobInterstitial>(),
                 Command("Button Dialog", Tint.Blue, "dev_dialog", () => RunOnce(new TestWorkbenchControl())),
@@ -61,8 +61,8 @@ static class TestToolsScene
             Label("Skin", "dev_skin_key", 20).Sized(210, 52).At(222, -92)).With<TestCompression>();
     }
 
-    static SceneObject Card(string name, string title, float height, params ReadOnlySpan<SceneObject?> children) =>
-        Sprite(name, "UI/card",
+    static SceneObject Section(string name, string title, float height, params ReadOnlySpan<SceneObject?> children) =>
+        Card(name,
                 Label("Title", title, 24).Colored(Palette.SoftCocoa).Aligned(Anchor.Left).At(Anchor.TopLeft, 174, -30))
             .Sized(CardWidth, height).Holding(children);
 

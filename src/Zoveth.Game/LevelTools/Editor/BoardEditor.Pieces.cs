@@ -171,8 +171,13 @@ public sealed partial class BoardEditor : IPressHandler
             goalTile = tile;
     }
 
-    void ForgetEnd(Tile tile) =>
-        (startTile, goalTile) = (startTile == tile ? null : startTile, goalTile == tile ? null : goalTile);
+    void ForgetEnd(Tile tile)
+    {
+        if (startTile == tile)
+            startTile = null;
+        if (goalTile == tile)
+            goalTile = null;
+    }
 
     /// <summary>Each slide by hand scrambles the level further, so it raises the target.</summary>
     void OnMoveTileComplete(Tile tile, Vector3 cell)

@@ -95,7 +95,7 @@ public sealed partial class BoardEditor
 
     /// <summary>A card over the fields, which leaves the board in view and in reach.</summary>
     static SceneObject Drawer(string name, Action close, params ReadOnlySpan<SceneObject?> children) =>
-        Sprite(name, "UI/card", children).Sized(704, 488).At(Anchor.Bottom, 0, 246).Solid().With<PopIn>()
+        Card(name, children).Sized(704, 488).At(Anchor.Bottom, 0, 246).Solid().With<PopIn>()
             .Holding(Sprite("Button Close", "UI/close").At(Anchor.TopRight, -50, -50).Tappable(close)
                 .Clicky(Sound.Button.Negative))
             .Hidden();

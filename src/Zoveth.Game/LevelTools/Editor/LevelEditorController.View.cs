@@ -45,7 +45,7 @@ public sealed partial class LevelEditorController
     }
 
     SceneObject SlotCard() =>
-        Card("Slot", 104, Row("Row", 10,
+        Section("Slot", 104, Row("Row", 10,
             Titled("editor_mode", ModeList("ModeDropdown").Keep(out modeDropdown)),
             Titled("editor_world", Stepper("World", ShowBeforeWorld, ShowNextWorld, out worldInput)),
             Titled("editor_level", Stepper("Level", ShowBeforeLevel, ShowNextLevel, out levelInput)),
@@ -53,7 +53,7 @@ public sealed partial class LevelEditorController
                 .Do(button => loadLevelText = button.Find<Text>("Text")!)).At(0, 2));
 
     SceneObject LevelCard() =>
-        Card("Rules", 104, Row("Row", 8,
+        Section("Rules", 104, Row("Row", 8,
             Glyph("Button Turn Left", "rotate_left", RotateBoardCounterClockwise),
             Glyph("Button Turn Right", "rotate_right", RotateBoardClockwise),
             Glyph("Button Flip Horizontal", "flip_h", FlipBoardHorizontal),
@@ -66,7 +66,7 @@ public sealed partial class LevelEditorController
         static SceneObject Value(string name, string key, string value, out InputField input) =>
             Titled(key, NumberField(name, value, out input).Sized(128, 54));
 
-        return Card("Generator", 184,
+        return Section("Generator", 184,
             Row("Values", 6,
                 Value("Size", "editor_size", "", out boardsizeInput),
                 Value("Minimum Path", "editor_path", "6", out minimumPathInput),
@@ -131,8 +131,8 @@ public sealed partial class LevelEditorController
     static SceneObject Popup(string name, string title, Vector2 size, params ReadOnlySpan<SceneObject?> children) =>
         Wash(name, Palette.Shade).Solid().Holding(Panel("Board", title, size, children).At(0, 60).With<PopIn>()).Hidden();
 
-    static SceneObject Card(string name, float height, params ReadOnlySpan<SceneObject?> children) =>
-        Sprite(name, "UI/card", children).Sized(CardWidth, height);
+    static SceneObject Section(string name, float height, params ReadOnlySpan<SceneObject?> children) =>
+        Card(name, children).Sized(CardWidth, height);
 
     /// <summary>A control under a label as wide as itself.</summary>
     static SceneObject Titled(string key, SceneObject control) =>

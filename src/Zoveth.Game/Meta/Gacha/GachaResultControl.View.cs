@@ -20,7 +20,7 @@ public sealed partial class GachaResultControl
 
         return DialogFrame(dialog, "ui_gacha_result_title", new Vector2(660, 886),
             Node("Prizes",
-                Sprite("Rays", "UI/rays").Scaled(1.45f).With<SlowSpin>(),
+                Rays().Scaled(1.45f).With<SlowSpin>(),
                 Layout(scale: 2.1f, 1), Layout(1.4f, 1, 2), Layout(1.08f, 2, 3), Layout(1, 2, 3, 2), Layout(1, 3, 3, 3)
             ).At(0, 76),
             Row("Buttons", 16,

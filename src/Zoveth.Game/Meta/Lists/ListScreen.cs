@@ -10,7 +10,7 @@ static class ListScreen
 
     /// <summary>A row that shows a world's landscape and a title; the children go at its right end.</summary>
     public static SceneObject Item(string name, int world, string title, params ReadOnlySpan<SceneObject?> children) =>
-        Sprite(name, "UI/card",
+        Card(name,
                 Icon("Landscape", StageLabel.EmblemOf(world), 84).At(Anchor.Left, 64, 2),
                 Label("Title", size: 36).Reads(title).Aligned(Anchor.Left).At(Anchor.Left, 276, 2))
             .Sized(640, 116).Holding(children);

@@ -33,9 +33,9 @@ public sealed class ShopDialog : Dialog
     // The whole card is the button, so a tap on the goods buys them too.
     static SceneObject Tile(int productId, string picture, string name, string about) =>
         Node($"Product{productId}",
-                Sprite("Button", "UI/card",
+                Card("Button",
                     Label("Name", name, 30).Sized(150, 42).At(Anchor.Top, 0, -36),
-                    Sprite("Rays", "UI/rays").Sized(170).At(0, 58).With<SlowSpin>(),
+                    Rays().Sized(170).At(0, 58).With<SlowSpin>(),
                     Sprite("Goods", picture).Scaled(0.84f).At(0, 60),
                     Label("Quantity", size: 34).Sized(200, 44).At(0, -22),
                     Label("About", about, 22).Colored(Palette.SoftCocoa).Sized(236, 32).At(0, -58),

@@ -57,8 +57,8 @@ public sealed partial class WorldMapController
 
     static SceneObject GoToPigButton(string name, string arrow, int side) =>
         Node(name,
-                Sprite("Plate", "UI/card").Stretched(),
-                Node("Character", Skeleton("Pig", "pig/goal", "wait").Scaled(0.54f)).At(0, -40),
+                Card("Plate").Stretched(),
+                Node("Character", Pig("Pig", "wait").Scaled(0.54f)).At(0, -40),
                 Sprite("Arrow", "UI/button_blue", Icon("Image", arrow, 50).At(0, FaceLift)).Scaled(0.6f).At(0, side * 80))
             .Sized(108, 120).Tappable().Clicky().With<PopIn>();
 }

@@ -33,9 +33,13 @@ public sealed partial class AdMobManager : Component
     protected override void OnCreated()
     {
         if (Instance != null)
+        {
             Object.DestroyImmediate();
-        else
-            (sInstance.Value, lastTouchTime) = (this, DateTimeController.Now);
+            return;
+        }
+
+        sInstance.Value = this;
+        lastTouchTime = DateTimeController.Now;
     }
 
     protected override void OnFrame()

@@ -19,7 +19,7 @@ public class SignInDialog : Dialog
     {
         var dialog = new SignInDialog();
         return DialogFrame(dialog, "popup_signin_title", new Vector2(600, 600),
-            Sprite("Rays", "UI/rays", emblem).Sized(230).At(0, 120),
+            Rays(emblem).Sized(230).At(0, 120),
             Label("TextField", message, 32).Sized(490, 130).At(0, -50),
             Row("Buttons", 20,
                 TextButton("Button Cancel", Tint.Blue, "ui_later", dialog.OnCancelClick).Sized(230, 100),

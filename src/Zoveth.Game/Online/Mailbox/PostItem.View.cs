@@ -10,7 +10,7 @@ public sealed partial class PostItem
     internal void Celebrate(SceneObject panel)
     {
         var gift = Node("Taken",
-                Sprite("Rays", "UI/rays").Sized(260).Keep(out var rays),
+                Rays().Sized(260).Keep(out var rays),
                 Icon("Image", null, 104).Set<Image>(image => image.Picture = icon.Picture),
                 Caption("Text", size: 44).Reads($"+{post.AssetCount}").Sized(220, 60).At(0, -72))
             .With(new CanvasGroup(), out var group);
@@ -38,7 +38,7 @@ public sealed partial class PostItem
     static SceneObject Build()
     {
         var item = new PostItem();
-        return Sprite("PostItem", "UI/card",
+        return Card("PostItem",
                 Sprite("IconBack", "UI/card_selected",
                         Icon("Icon", null, 84).At(0, 16).Keep(out item.icon),
                         Caption("Quantity", size: 30).Sized(104, 40).At(0, -42).Keep(out item.quantityLabel))

@@ -34,7 +34,7 @@ public static class ReviewController
         var dialog = new YesNoDialog();
         return DialogFrame(dialog, "popup_review_title", new Vector2(600, 740),
             Node("Stars", [.. Enumerable.Range(-2, 5).Select(Star)]).At(0, 62),
-            Skeleton("Pig", "pig/goal", "wait").At(0, -56).Scaled(1.4f),
+            Pig("Pig", "wait").At(0, -56).Scaled(1.4f),
             Label("TextField", "popup_review_message", 32).Sized(490, 120).At(0, -130),
             Row("Buttons", 20,
                 TextButton("Button No", Tint.Blue, "ui_no", dialog.OnNoClick).Sized(230, 100),

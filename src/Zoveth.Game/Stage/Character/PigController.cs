@@ -3,6 +3,8 @@ namespace Zoveth;
 /// <summary>The player's character in the equipped costume: the walker on a board, and the marker on the map.</summary>
 public sealed partial class PigController : Singleton<PigController>
 {
+    public const string GoalRig = "pig/goal";
+
     const float EntranceDelay = 1, FadeDelay = 1;
 
     public Rig? normalData, goalData;
@@ -39,8 +41,8 @@ public sealed partial class PigController : Singleton<PigController>
 
     /// <summary>The pig at full size with its origin between its feet, waiting.</summary>
     public static SceneObject Build(string name = "Pig") =>
-        Skeleton(name, "pig/goal", "wait", Node("Goals", CarriedFruit(), CarriedFruit(), CarriedFruit()).Hidden())
-            .With(new PigController { normalData = Resources.Rig("pig/normal"), goalData = Resources.Rig("pig/goal") });
+        Pig(name, "wait", Node("Goals", CarriedFruit(), CarriedFruit(), CarriedFruit()).Hidden())
+            .With(new PigController { normalData = Resources.Rig("pig/normal"), goalData = Resources.Rig(GoalRig) });
 
     /// <summary>The pig and its start arrow as they stand on a full-size cell, with the origin at the cell's centre.</summary>
     public static SceneObject BuildForBoard()

@@ -18,7 +18,7 @@ public sealed class PauseDialog : Dialog
     {
         var dialog = new PauseDialog();
         return DialogFrame(dialog, "ui_pause_title", new Vector2(600, 740),
-            Skeleton("Character", "pig/goal").At(0, -40).Scaled(1.75f).Keep(out dialog.characterSpine),
+            Pig("Character").At(0, -40).Scaled(1.75f).Keep(out dialog.characterSpine),
             Switch<ToggleSound>("Sound", "Icon/sound").At(-200, 16),
             Switch<ToggleMusic>("Music", "Icon/music").At(200, 16),
             IconTextButton("Home", Tint.Blue, "Icon/home", "ui_pause_home", () => Stage.Leave(), size: 30)

@@ -36,7 +36,7 @@ public sealed partial class WinDialog
 
     SceneObject BuildCharacter() =>
         Node("Spine_Character",
-            Skeleton("Pig", "pig/goal").At(0, -104).Scaled(1.65f).Keep(out spineCharacter),
+            Pig("Pig").At(0, -104).Scaled(1.65f).Keep(out spineCharacter),
             Sprite("BasketBack", "stage/win/basket_back").At(0, BasketY),
             Node("Basket", Fruit(-76, 52), Fruit(0, 56), Fruit(76, 52)).At(0, BasketY).Keep(out baskets),
             Sprite("BasketFront", "stage/win/basket_front").At(0, BasketY),

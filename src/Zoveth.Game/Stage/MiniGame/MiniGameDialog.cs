@@ -12,7 +12,7 @@ public sealed class MiniGameDialog : Dialog
 
         // The control comes ahead of the registry, whose theme it chooses.
         return DialogFrame(dialog, "Daily Bonus", new Vector2(680, 940),
-                Skeleton("Character", "pig/goal", "wait").At(-212, 216).Scaled(0.95f).Keep(out control.graphic),
+                Pig("Character", "wait").At(-212, 216).Scaled(0.95f).Keep(out control.graphic),
                 Sprite("Speech", "UI/balloon",
                     Sprite("Tail", "UI/balloon_tail").At(Anchor.Left, -10, -8).Turned(-90),
                     Label("Text", "ui_minigame_speech", 30).Stretched(26, 12, 26, 12)).Sized(390, 130).At(88, 308),
@@ -25,6 +25,6 @@ public sealed class MiniGameDialog : Dialog
     [Template(BoxPath)]
     static SceneObject BuildBox() =>
         Node("Box",
-            Sprite("Rays", "UI/rays").Sized(170).With<SlowSpin>(),
+            Rays().Sized(170).With<SlowSpin>(),
             Skeleton("Spine", "reward_box").At(0, 4).Scaled(0.92f));
 }

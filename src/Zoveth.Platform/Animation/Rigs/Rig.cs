@@ -43,8 +43,13 @@ public sealed class Rig
 /// <summary>One named motion of a rig.</summary>
 public sealed class RigClip
 {
-    internal RigClip(string name, float length, RigTrack[] tracks, RigEvent[] events) =>
-        (Name, Length, Tracks, Events) = (name, length, tracks, events);
+    internal RigClip(string name, float length, RigTrack[] tracks, RigEvent[] events)
+    {
+        Name = name;
+        Length = length;
+        Tracks = tracks;
+        Events = events;
+    }
 
     /// <summary>Shows the declared pose. Every rig has it.</summary>
     public static RigClip Empty { get; } = new("<empty>", 0, [], []);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zoveth.Headless;
 using static Zoveth.Headless.TutorialDriver;
 using static Zoveth.TutorialFlag;

@@ -15,7 +15,6 @@ readonly record struct Tone(string Face, string Deep)
     public static readonly Tone Snow = new(White, "#C4C0BC");
     public static readonly Tone Paper = new(Cream, "#EBD5A7");
     public static readonly Tone Rose = new("#FF5F7E", "#DB3A62");
-    public static readonly Tone Piglet = new("#FFC4C4", "#F4A0A8");
     public static readonly Tone Plum = new("#B088EE", "#8359CB");
 }
 

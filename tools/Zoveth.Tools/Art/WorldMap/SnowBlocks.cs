@@ -1,6 +1,5 @@
 using static Zoveth.Tools.Art.MapAnimals;
 using static Zoveth.Tools.Art.MapEffects;
-using static Zoveth.Tools.Art.MapMachines;
 using static Zoveth.Tools.Art.Scenery;
 using static Zoveth.Tools.Art.SnowLandmarks;
 

@@ -8,7 +8,7 @@ static class DailyBonusDialog
     {
         var dialog = new OkDialog { enableEscape = false };
         return DialogFrame(dialog, "Daily Bonus", new Vector2(600, 740),
-            Sprite("Rays", "UI/rays").At(0, 110),
+            Rays().At(0, 110),
             Skeleton("Spine", "reward_box").At(0, 70).Scaled(1.9f),
             Label("TextField", size: 32).Sized(490, 56).At(0, -72).Set<Text>(text => dialog.message = text),
             Amount("Cost", "Icon/coin", 52).At(0, -146),

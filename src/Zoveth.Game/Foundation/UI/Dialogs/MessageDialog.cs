@@ -64,15 +64,6 @@ public class YesNoDialog : MessageDialog
 
     public virtual void OnNoClick() => Answer(onNoClick);
 
-    /// <summary>A yes-no dialog with a fixed question, for a template of its own.</summary>
-    public SceneObject BuildQuestion(string titleKey, string messageKey)
-    {
-        var frame = BuildFrame(closable: false);
-        frame.Find("Content/Background/Cost")!.SetActive(false);
-        SetTexts(titleKey, messageKey);
-        return frame;
-    }
-
     [Template("Dialogs/YesNoDialog")]
     static SceneObject Build() => new YesNoDialog().BuildFrame(closable: true);
 

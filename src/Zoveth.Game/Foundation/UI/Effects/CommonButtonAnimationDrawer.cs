@@ -33,7 +33,11 @@ public sealed class CommonButtonAnimationDrawer : Component
 
     protected override void OnFrame()
     {
-        if (!flagShowWaitAnimation || (timer += Time.DeltaTime) < WAIT_ANIMATION_TERM)
+        if (!flagShowWaitAnimation)
+            return;
+
+        timer += Time.DeltaTime;
+        if (timer < WAIT_ANIMATION_TERM)
             return;
 
         timer -= WAIT_ANIMATION_TERM;

@@ -14,7 +14,7 @@ public static partial class Kit
     /// A card that lights up while it is chosen. Under a <see cref="ToggleGroup"/> it is one choice of several.
     /// </summary>
     public static SceneObject Choice(string name, params ReadOnlySpan<SceneObject?> children) =>
-        Sprite(name, "UI/card", Sprite("Checkmark", "UI/card_selected").Stretched().Keep(out var mark)).Holding(children)
+        Card(name, Sprite("Checkmark", "UI/card_selected").Stretched().Keep(out var mark)).Holding(children)
             .With(new Toggle { Checkmark = mark }).With<SqueezeSkin>().Clicky();
 
     public static SceneObject Field(string name, string value = "", float size = 28) =>

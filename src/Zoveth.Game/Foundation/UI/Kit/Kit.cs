@@ -19,6 +19,16 @@ public static partial class Kit
         string name, string rig, string? clip = null, params ReadOnlySpan<SceneObject?> children) =>
         Node(name, children).With(new RigGraphic { Rig = Resources.Rig(rig), StartingClip = clip, StartingLoop = true });
 
+    /// <summary>The pig on her hind legs, facing the player.</summary>
+    public static SceneObject Pig(string name, string? clip = null, params ReadOnlySpan<SceneObject?> children) =>
+        Skeleton(name, PigController.GoalRig, clip, children);
+
+    /// <summary>The sunburst behind a prize.</summary>
+    public static SceneObject Rays(params ReadOnlySpan<SceneObject?> children) => Sprite("Rays", "UI/rays", children);
+
+    /// <summary>The plate under a list item or a group of controls.</summary>
+    public static SceneObject Card(string name, params ReadOnlySpan<SceneObject?> children) => Sprite(name, "UI/card", children);
+
     /// <summary>A plain colour over the whole parent.</summary>
     public static SceneObject Wash(string name, Color color) => Node(name).Stretched().With(new Fill { Color = color });
 

@@ -28,7 +28,7 @@ public sealed partial class ClosetControl
                     .Set<ScrollView>(list => content = list.Content).With<TutorialScrollBlocker>(),
                 BuildingGroup().Sized(650, 570).Keep(out trBuildingGroup).Hidden(),
                 CharacterGroup().Keep(out trCharacterGroup).Hidden(),
-                Skeleton("Pig", "pig/goal").Keep(out graphic),
+                Pig("Pig").Keep(out graphic),
                 Sprite("Sign", "UI/plank",
                     Caption("costumeName", size: 42).Sized(270, 52).At(0, 22).Keep(out locName),
                     TraitSummary.Build().At(0, -21).Keep(out traitSummary)).Sized(340, 116).At(0, SignY),

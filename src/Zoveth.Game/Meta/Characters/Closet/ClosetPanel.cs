@@ -57,7 +57,7 @@ public sealed class ClosetPanel : Component
         return Sprite("Item", "closet/card",
                 Sprite("Selected", "closet/card_selected").Hidden().Keep(out panel.selectedImage),
                 Sprite("Ropes", "closet/ropes").At(-80, 0).Keep(out panel.ropes),
-                Skeleton("Pig", "pig/goal", "wait").At(0, -54).Scaled(0.66f).Keep(out panel.graphic),
+                Pig("Pig", "wait").At(0, -54).Scaled(0.66f).Keep(out panel.graphic),
                 Icon("Lock", "Icon/lock", 46).At(38, -52).Keep(out panel.padlock),
                 Mark("GroupBuilding", Palette.Gold, "Icon/hammer").At(-38, -54).Keep(out panel.buldingGroup),
                 Mark("LabelSelected", Palette.Green, "Icon/check").At(38, -54).Keep(out panel.labelSelected))

@@ -18,8 +18,11 @@ public sealed class TraitSummary : Component
 
     public static Picture? IconOf(CharacterTraitType trait) => Resources.Picture(Describe(trait).Icon);
 
-    public void Show(CharacterTraitType trait) =>
-        (icon.Picture, words.Value) = (IconOf(trait), LocalizationManager.GetByKey(Describe(trait).Key));
+    public void Show(CharacterTraitType trait)
+    {
+        icon.Picture = IconOf(trait);
+        words.Value = LocalizationManager.GetByKey(Describe(trait).Key);
+    }
 
     static (string Icon, string Key) Describe(CharacterTraitType trait) => trait switch
     {

@@ -21,7 +21,7 @@ public sealed class HotTimeDialog : Dialog
     {
         var dialog = new HotTimeDialog();
         return DialogFrame(dialog, "ui_hottime_title", new Vector2(600, 660),
-            Sprite("Rays", "UI/rays").Sized(260).At(0, 140),
+            Rays().Sized(260).At(0, 140),
             Icon("Icon", "Icon/ui_icon_hottime", 170).At(0, 140).With<PopIn>(),
             Label("GroupNormal", "ui_hottime_normal").Sized(480, 160).At(0, -60).Keep(out dialog.groupNormal),
             Label("GroupNoAds", "ui_hottime_no_ads").Sized(480, 160).At(0, -60).Keep(out dialog.groupNoAds),

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art.Pig;
