@@ -3,25 +3,16 @@ using Zoveth.Headless;
 namespace Zoveth.Tests;
 
 /// <summary>A scene with the shipped game data and the services that the economy calls on, but no screen.</summary>
-public abstract class EconomyTest : IDisposable
+public abstract class EconomyTest : HostedTest
 {
-    protected readonly HeadlessHost host = new(new HeadlessOptions { Assemblies = [typeof(EconomyTest).Assembly] });
-
-    protected EconomyTest() => Reload();
+    protected EconomyTest() : base(new HeadlessHost(new HeadlessOptions { Assemblies = [typeof(EconomyTest).Assembly] })) =>
+        Reload();
 
     protected static GameMoneyController Purse => GameMoneyController.Instance;
 
     protected static UserCharacterController Characters => UserCharacterController.Instance;
 
     protected static DataLoader Data => DataLoader.Instance;
-
-    public void Dispose()
-    {
-        host.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static long Balance(ID_MONEY id) => Purse.GetGameMoneyCount(id);
 
     /// <summary>Equips the character with that trait, and gives it any other strength for this scene.</summary>
     protected static void Equip(CharacterTraitType trait, double? value = null)

@@ -2,13 +2,9 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class MusicAndSoundTests : IDisposable
+public sealed class MusicAndSoundTests() : HostedTest(new HeadlessHost().AtHome())
 {
-    readonly HeadlessHost host = new HeadlessHost().AtHome();
-
     IEnumerable<string> Audible => host.Audio.Audible.Select(voice => voice.Clip.Path);
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void TheMusicSwitchWorksAtOnceAlsoWhenTheSceneBeganSilent()

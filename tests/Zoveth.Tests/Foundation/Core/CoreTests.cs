@@ -5,12 +5,8 @@ using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;
 
-public sealed class CoreTests : IDisposable
+public sealed class CoreTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     // A service asked for while its scene is still being built is made anew, and then hides the one that the scene carries.
     [Theory]
     [InlineData(SceneNames.Consent)]

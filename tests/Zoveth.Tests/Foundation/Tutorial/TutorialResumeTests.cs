@@ -20,7 +20,7 @@ public sealed class TutorialResumeTests
     public void APlayerWhoQuitsAtATouchFinishesWithEachGiftOnce(TutorialFlag step, int index)
     {
         using var host = new HeadlessHost().AsNewcomer();
-        long hearts = Count(ID_MONEY.HEART), coins = Count(ID_MONEY.COIN), bricks = Count(ID_MONEY.BRICK);
+        long hearts = Balance(ID_MONEY.HEART), coins = Balance(ID_MONEY.COIN), bricks = Balance(ID_MONEY.BRICK);
         host.FollowTutorialTo(step, index);
         Assert.Equal((step, index), TutorialDriver.Position);
 
@@ -30,7 +30,7 @@ public sealed class TutorialResumeTests
         {
             // Before the draw, whose prizes would blur the sums. The one stage played has cost a heart.
             host.FollowTutorialTo(TutorialFlag.STEP_7);
-            Assert.Equal((hearts + 19, coins, bricks), (Count(ID_MONEY.HEART), Count(ID_MONEY.COIN), Count(ID_MONEY.BRICK)));
+            Assert.Equal((hearts + 19, coins, bricks), (Balance(ID_MONEY.HEART), Balance(ID_MONEY.COIN), Balance(ID_MONEY.BRICK)));
         }
 
         host.FinishTutorial();
@@ -65,7 +65,7 @@ public sealed class TutorialResumeTests
     {
         using var host = new HeadlessHost().AsNewcomer();
         host.FollowTutorialTo(TutorialFlag.STEP_4, index);
-        long fruit = Count(ID_MONEY.CASH);
+        long fruit = Balance(ID_MONEY.CASH);
 
         host.Clock.Advance(TimeSpan.FromHours(1));
         if (quits)
@@ -73,9 +73,7 @@ public sealed class TutorialResumeTests
         (quits ? host.AsNewcomer() : host).Run(1.5f);
         host.RunUntil(() => TutorialDriver.Highlighted != null);
 
-        Assert.Equal(("ButtonPost", fruit), (TutorialDriver.Highlighted!.Name, Count(ID_MONEY.CASH)));
+        Assert.Equal(("ButtonPost", fruit), (TutorialDriver.Highlighted!.Name, Balance(ID_MONEY.CASH)));
         host.FinishTutorial();
     }
-
-    static long Count(ID_MONEY money) => GameMoneyController.Instance.GetGameMoneyCount(money);
 }

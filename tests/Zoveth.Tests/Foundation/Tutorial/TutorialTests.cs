@@ -4,12 +4,8 @@ using static Zoveth.TutorialFlag;
 
 namespace Zoveth.Tests;
 
-public sealed class TutorialTests : IDisposable
+public sealed class TutorialTests() : HostedTest(new HeadlessHost().AsNewcomer())
 {
-    readonly HeadlessHost host = new HeadlessHost().AsNewcomer();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void EveryTouchIsShownClearlyAndNothingElseCanBeTouchedOnTheWay()
     {

@@ -2,13 +2,9 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class DialogTests : IDisposable
+public sealed class DialogTests() : HostedTest(new HeadlessHost().AtHome())
 {
-    readonly HeadlessHost host = new HeadlessHost().AtHome();
-
     static DialogController Dialogs => DialogController.Instance;
-
-    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(DialogShow.STACK, false, true)]
@@ -77,13 +73,13 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void TheDailyPrizeIsGrantedOnceAndOnlyOkLeavesIt()
     {
-        long before = GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.COIN);
+        long before = Balance(ID_MONEY.COIN);
         Dialogs.ShowConfirmDailyBonusDialog("Earn Daily Bonus ", ID_MONEY.COIN, 30, 1, null, DialogShow.OVER_CURRENT);
         Back();
         var ok = host.Find("Button OK").WorldPosition;
         host.Tap(ok);
         host.Tap(ok);
-        Assert.Equal(before + 30, GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.COIN));
+        Assert.Equal(before + 30, Balance(ID_MONEY.COIN));
     }
 
     [Fact]

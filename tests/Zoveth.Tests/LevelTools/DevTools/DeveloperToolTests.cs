@@ -4,8 +4,6 @@ namespace Zoveth.Tests;
 
 public sealed class DeveloperToolTests
 {
-    static long Balance(ID_MONEY money) => GameMoneyController.Instance.GetGameMoneyCount(money);
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -3,14 +3,12 @@ using static Zoveth.Level;
 
 namespace Zoveth.Tests;
 
-public sealed class LevelEditorTests : IDisposable
+public sealed class LevelEditorTests : HostedTest
 {
     // Palette cells.
     const int StartRight = 4, UpDown = 13, UpLeft = 14, RightLeft = 16, GoalDown = 20;
 
-    readonly HeadlessHost host = new(new HeadlessOptions { DevMode = true });
-
-    public LevelEditorTests()
+    public LevelEditorTests() : base(new HeadlessHost(new HeadlessOptions { DevMode = true }))
     {
         Players.StoreRegular();
         host.Load(SceneNames.LevelEditor);
@@ -19,8 +17,6 @@ public sealed class LevelEditorTests : IDisposable
     static BoardEditor Editor => BoardEditor.instance!;
 
     static LevelEditorController Controller => LevelEditorController.instance!;
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void A_level_built_by_pointer_is_saved_turned_and_played_to_three_stars()

@@ -2,16 +2,12 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class ClosetTests : IDisposable
+public sealed class ClosetTests : HostedTest
 {
     /// <summary>Needs 10 bricks, 300 seconds or 3 fruit, and 90 coins.</summary>
     const int Dash = 2;
 
-    readonly HeadlessHost host = new();
-
     static UserCharacter Selected => ClosetControl.Instance.Selected!;
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void ACharacterGoesFromTheFirstBrickToBeingEquipped()
@@ -42,7 +38,7 @@ public sealed class ClosetTests : IDisposable
         Assert.True(host.Sees("ButtonEquipped") && host.Sees("Item2/LabelSelected"));
         Assert.False(host.Sees("Item0/LabelSelected") || host.Sees("Item2/Lock"));
         Assert.All([ID_MONEY.BRICK, ID_MONEY.COIN, ID_MONEY.CASH],
-            money => Assert.Equal(0, GameMoneyController.Instance.GetGameMoneyCount(money)));
+            money => Assert.Equal(0, Balance(money)));
     }
 
     [Fact]

@@ -2,13 +2,10 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class DebugPanelTests : IDisposable
+public sealed class DebugPanelTests : HostedTest
 {
-    readonly HeadlessHost host = new(new HeadlessOptions { DevMode = true });
-
-    public DebugPanelTests() => host.AtHome().Tap("ButtonDebug");
-
-    public void Dispose() => host.Dispose();
+    public DebugPanelTests() : base(new HeadlessHost(new HeadlessOptions { DevMode = true })) =>
+        host.AtHome().Tap("ButtonDebug");
 
     [Fact]
     public void OnlyAStageThatExistsStarts()

@@ -2,23 +2,19 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class HomeTests : IDisposable
+public sealed class HomeTests : HostedTest
 {
     static readonly Vector2 OpenGround = new(-300, 60);
-
-    readonly HeadlessHost host = new();
 
     static HomeController Home => HomeController.Instance!;
 
     static ScrollView Map => WorldMapController.Instance!.scrollRect;
 
-    static long Hearts => GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.HEART);
+    static long Hearts => Balance(ID_MONEY.HEART);
 
     int Page => host.Find("Horizontal Scroll Snap").Require<PagedView>().CurrentPage;
 
     static int TabOn => Array.FindIndex(HomeFooterControl.Instance.toggles, toggle => toggle.IsOn);
-
-    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(9, "1 - 10", "1 - 11", "1-11")]

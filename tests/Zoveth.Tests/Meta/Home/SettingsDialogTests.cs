@@ -3,13 +3,9 @@ using Zoveth.Local;
 
 namespace Zoveth.Tests;
 
-public sealed class SettingsDialogTests : IDisposable
+public sealed class SettingsDialogTests : HostedTest
 {
     static readonly string[] Toggles = ["ToggleSound", "ToggleMusic", "ToggleNotice"];
-
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void TheSwitchesTakeEffectAndAreRemembered()

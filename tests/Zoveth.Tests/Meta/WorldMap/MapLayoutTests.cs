@@ -3,12 +3,8 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class MapLayoutTests : IDisposable
+public sealed class MapLayoutTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void EveryShippedLayoutImportsAndExportsUnchangedUnderADecimalComma()
     {

@@ -2,16 +2,12 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class WorldMapTests : IDisposable
+public sealed class WorldMapTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
     static WorldMapController Map => WorldMapController.Instance!;
 
     static List<WorldMapBlockController> Blocks =>
         [.. Map.scrollRect.Content.Children.Select(child => child.Require<WorldMapBlockController>())];
-
-    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(0, "0_2 0_1 0_0", false)]

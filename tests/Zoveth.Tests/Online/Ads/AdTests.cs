@@ -3,14 +3,11 @@ using Zoveth.Local;
 
 namespace Zoveth.Tests;
 
-public sealed class AdTests : IDisposable
+public sealed class AdTests() : HostedTest(new HeadlessHost().AtHome())
 {
-    readonly HeadlessHost host = new HeadlessHost().AtHome();
     int paid;
 
     static AdvertisementManager Manager => AdvertisementManager.Instance;
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void AVideoPaysOnceAfterFiveSecondsAndIsCounted()

@@ -5,18 +5,14 @@ using static Zoveth.AchievementID;
 
 namespace Zoveth.Tests;
 
-public sealed class GameServicesTests : IDisposable
+public sealed class GameServicesTests : HostedTest
 {
     const string Token = "a-very-secret-token";
-
-    readonly HeadlessHost host = new();
 
     static GPGSController Services => GPGSController.Instance;
 
     IEnumerable<string> Earned =>
         host.GameServices.Progress.Where(pair => pair.Value == AchievementController.Complete).Select(pair => pair.Key).Order();
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void ANewPlayerIsSignedInAndEarnsNothingEvenWithoutTheTables()

@@ -17,7 +17,7 @@ public sealed class MailboxTests
     public void ANewPlayerTakesTheWelcomeGiftOnceAndTheMonthlyRewardsEachDay()
     {
         using var host = new HeadlessHost().AtHome();
-        long hints = Count(ID_MONEY.HINT), coins = Count(ID_MONEY.COIN);
+        long hints = Balance(ID_MONEY.HINT), coins = Balance(ID_MONEY.COIN);
         var monthly = MonthlyReward.DueToday().Select(reward => $"x{reward.Quantity}").ToList();
         Assert.Equal($"{monthly.Count + 1}", host.TextOf(Badge));
 
@@ -27,10 +27,10 @@ public sealed class MailboxTests
 
         Tap(host, TakeAll);
         Assert.Equal(monthly, Quantities);
-        Assert.Equal((hints + 5, coins), (Count(ID_MONEY.HINT), Count(ID_MONEY.COIN)));
+        Assert.Equal((hints + 5, coins), (Balance(ID_MONEY.HINT), Balance(ID_MONEY.COIN)));
 
         monthly.ForEach(_ => Tap(host, TakeOne));
-        Assert.True(host.Sees("NonExistGroup") && Count(ID_MONEY.COIN) > coins);
+        Assert.True(host.Sees("NonExistGroup") && Balance(ID_MONEY.COIN) > coins);
 
         host.Restart();
         Assert.False(host.AtHome().Sees(Badge));
@@ -48,14 +48,14 @@ public sealed class MailboxTests
     public void ALateAnswerIsStillGrantedAndSaved(string button, bool leavesScene)
     {
         using var host = OpenWithPosts(7);
-        long hints = Count(ID_MONEY.HINT);
+        long hints = Balance(ID_MONEY.HINT);
         StallTheQueue();
 
         Tap(host, button);
         Tap(host, "Button Close");
         if (leavesScene)
             host.Load(SceneNames.Home);
-        host.RunUntil(() => Count(ID_MONEY.HINT) != hints);
+        host.RunUntil(() => Balance(ID_MONEY.HINT) != hints);
 
         Assert.Equal(hints + 7, StoredRows.Value(host.Data.Location, $"gamemoney_{(int)ID_MONEY.HINT}"));
     }
@@ -64,14 +64,14 @@ public sealed class MailboxTests
     public void APostThatTheServerConfirmsTwiceIsGrantedOnce()
     {
         using var host = OpenWithPosts(7, 100);
-        long hints = Count(ID_MONEY.HINT);
+        long hints = Balance(ID_MONEY.HINT);
         StallTheQueue();
 
         foreach (string button in (string[])[TakeOne, TakeOne, TakeAll, TakeAll])
             Tap(host, button);
         host.Run(31);
 
-        Assert.Equal((hints + 107, 1, 1), (Count(ID_MONEY.HINT), server.TimesHeard(Receive), server.TimesHeard(ReceiveAll)));
+        Assert.Equal((hints + 107, 1, 1), (Balance(ID_MONEY.HINT), server.TimesHeard(Receive), server.TimesHeard(ReceiveAll)));
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public sealed class MailboxTests
     public void AFailedTakeChangesNothingAndCanBeTriedAgain(string button, string action, string failure)
     {
         using var host = OpenWithPosts(7);
-        var (hints, rows, success) = (Count(ID_MONEY.HINT), Quantities, server.Answers[action]);
+        var (hints, rows, success) = (Balance(ID_MONEY.HINT), Quantities, server.Answers[action]);
 
         server.Answers[action] = failure;
         Tap(host, button);
@@ -88,7 +88,7 @@ public sealed class MailboxTests
 
         server.Answers[action] = success;
         Tap(host, button);
-        Assert.Equal(hints + 7, Count(ID_MONEY.HINT));
+        Assert.Equal(hints + 7, Balance(ID_MONEY.HINT));
     }
 
     [Theory]
@@ -134,7 +134,7 @@ public sealed class MailboxTests
     public void TheTutorialsGiftOutlastsReceiveAllAndNeedsNoServer(TutorialFlag step, ID_MONEY money, int? amount)
     {
         using var host = server.StartHost().AtHome();
-        var (tutorial, before) = (TutorialController.Instance, Count(money));
+        var (tutorial, before) = (TutorialController.Instance, Balance(money));
         amount ??= DataLoader.Instance.CharacterDictionary[1].GetPrice();
         TutorialController.Flag = step;
         tutorial.CurrentFlow!.index = 1;
@@ -146,7 +146,7 @@ public sealed class MailboxTests
         Assert.Equal([$"x{amount}"], Quantities);
         Tap(host, TakeOne);
 
-        Assert.Equal(before + amount, Count(money));
+        Assert.Equal(before + amount, Balance(money));
         Assert.DoesNotContain(server.Heard, heard => heard.Action.Contains("Post"));
 
         PostControl.NewPostQuantity = 2;
@@ -155,8 +155,6 @@ public sealed class MailboxTests
         tutorial.OnTutorialFinished();
         Assert.Equal("2", host.TextOf(Badge));
     }
-
-    static long Count(ID_MONEY money) => GameMoneyController.Instance.GetGameMoneyCount(money);
 
     static void Tap(HeadlessHost host, string widget)
     {

@@ -1,10 +1,7 @@
-using Zoveth.Headless;
-
 namespace Zoveth.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : HostedTest
 {
-    readonly HeadlessHost host = new();
     readonly Animator animator;
     float shown = -1;
     int calls;
@@ -20,8 +17,6 @@ public sealed class AnimatorTests : IDisposable
             .OnFlag("On", true, to: "Spin").OnFlag("On", false, to: "Idle", from: "Spin");
         host.Show(Tree.Node("Panel").With(animator));
     }
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void ATriggerPosesAtOnceOrWaitsForItsState()

@@ -1,15 +1,10 @@
-using Zoveth.Headless;
-
 namespace Zoveth.Tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : HostedTest
 {
-    readonly HeadlessHost host = new();
     readonly SceneObject mover = Tree.Node("Mover");
 
     public TweenTests() => host.Show(Tree.Node("Parent", mover).At(100, 0).Scaled(2));
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void EveryEaseButStepRunsWithoutAJump()

@@ -5,13 +5,10 @@ using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;
 
-public sealed class LifeCycleTests : IDisposable
+public sealed class LifeCycleTests()
+    : HostedTest(new HeadlessHost(new HeadlessOptions { Assemblies = [typeof(LifeCycleTests).Assembly] }))
 {
     static readonly RunLocal<List<string>> Steps = new(() => []);
-
-    readonly HeadlessHost host = new(new HeadlessOptions { Assemblies = [typeof(LifeCycleTests).Assembly] });
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void ASceneIsCreatedWholeAndThenStartsInTreeOrder()

@@ -1,16 +1,11 @@
-using Zoveth.Headless;
 using static Zoveth.Kit;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;
 
 /// <summary>Steps that change the tree that they are called from.</summary>
-public sealed class ReentrancyTests : IDisposable
+public sealed class ReentrancyTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void ADestructionStepMayClearItsOwnParent()
     {

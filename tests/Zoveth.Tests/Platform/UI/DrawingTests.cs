@@ -1,16 +1,11 @@
-using Zoveth.Headless;
 using static Zoveth.Kit;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;
 
-public sealed class DrawingTests : IDisposable
+public sealed class DrawingTests : HostedTest
 {
     static readonly Color Red = new(1, 0, 0);
-
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void LayoutFollowsAnchorsAndChangesInTheSameFrame()

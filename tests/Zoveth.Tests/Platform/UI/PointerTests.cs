@@ -1,15 +1,11 @@
-using Zoveth.Headless;
 using static Zoveth.Kit;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;
 
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests : HostedTest
 {
-    readonly HeadlessHost host = new();
     readonly List<string> clicks = [];
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void AClickNeedsAPressAndAReleaseOnTheSameUsableButton()

@@ -2,18 +2,14 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class BoardTests : IDisposable
+public sealed class BoardTests : HostedTest
 {
     // The piece on (1, 1) can go left, right or down; the path can never close.
     const string Yard = "Sr . F Gl / N F N N / . Nlr* . N / N . N .";
 
     static readonly Vector3 Middle = new(1, 1, 0), Right = new(2, 1, 0);
 
-    readonly HeadlessHost host = new();
-
     static Board Board => Board.instance!;
-
-    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(40, 0, 60, 2, 1)]

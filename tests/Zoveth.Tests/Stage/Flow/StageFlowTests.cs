@@ -2,15 +2,11 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
-public sealed class StageFlowTests : IDisposable
+public sealed class StageFlowTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
     static Board Board => Board.instance!;
 
     static (int World, int Stage) Current => (Prefs.currentWorld, Prefs.currentLevel);
-
-    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(Level.LevelMode.Fruits, false, 2, 99, 2)]
@@ -246,8 +242,6 @@ public sealed class StageFlowTests : IDisposable
         host.TapWhenReady("Button OK");
         host.RunUntilScene(SceneNames.Home);
     }
-
-    static int Balance(ID_MONEY money) => (int)GameMoneyController.Instance.GetGameMoneyCount(money);
 
     string LastResult() => host.Events("stage_played")[^1].ToString();
 

@@ -1,14 +1,9 @@
-using Zoveth.Headless;
 using Zoveth.Quillex;
 
 namespace Zoveth.Tests;
 
-public sealed class LevelLoadingTests : IDisposable
+public sealed class LevelLoadingTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void EachLoadGivesAFreshCopyOfItsLine()
     {

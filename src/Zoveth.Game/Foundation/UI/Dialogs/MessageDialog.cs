@@ -65,10 +65,10 @@ public class YesNoDialog : MessageDialog
     public virtual void OnNoClick() => Answer(onNoClick);
 
     [Template("Dialogs/YesNoDialog")]
-    static SceneObject Build() => new YesNoDialog().BuildFrame(closable: true);
+    static SceneObject Build() => new YesNoDialog().BuildFrame();
 
-    SceneObject BuildFrame(bool closable) =>
-        BuildFrame(closable,
+    SceneObject BuildFrame() =>
+        BuildFrame(closable: true,
             TextButton("Button No", Tint.Blue, "ui_no", OnNoClick).Sized(230, 100),
             TextButton("Button Yes", Tint.Green, "ui_yes", OnYesClick).Sized(230, 100));
 

@@ -19,7 +19,7 @@ public static partial class Kit
         string name, string rig, string? clip = null, params ReadOnlySpan<SceneObject?> children) =>
         Node(name, children).With(new RigGraphic { Rig = Resources.Rig(rig), StartingClip = clip, StartingLoop = true });
 
-    /// <summary>The pig on her hind legs, facing the player.</summary>
+    /// <summary>The pig facing the player, as dialogs and the closet show it.</summary>
     public static SceneObject Pig(string name, string? clip = null, params ReadOnlySpan<SceneObject?> children) =>
         Skeleton(name, PigController.GoalRig, clip, children);
 

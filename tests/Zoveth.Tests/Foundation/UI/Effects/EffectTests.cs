@@ -1,11 +1,7 @@
-using Zoveth.Headless;
-
 namespace Zoveth.Tests;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : HostedTest
 {
-    readonly HeadlessHost host = new();
-
     public EffectTests()
     {
         Scene.Add(SpineEffectController.Build());
@@ -14,8 +10,6 @@ public sealed class EffectTests : IDisposable
     }
 
     static SpineEffectController Effects => SpineEffectController.Instance;
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void AnEffectCallsBackOnceAndItsObjectIsReusedAsNew()

@@ -7,7 +7,7 @@ public sealed class FirstHourTests
     static string Belongings =>
         $"{TutorialController.Flag}, stars {Prefs.GetAllClearLevelData(Level.LevelMode.Fruits).TrimEnd('0')}, "
         + $"costume {Prefs.CurrentCostumeId}, bonuses {Prefs.TodayGetDailyBonusCount}, "
-        + string.Join(", ", Enum.GetValues<ID_MONEY>().Select(money => $"{money} {Count(money)}"));
+        + string.Join(", ", Enum.GetValues<ID_MONEY>().Select(money => $"{money} {Balance(money)}"));
 
     [Fact]
     public void ANewPlayerGetsThroughItByPointerAloneAndKeepsEverything()
@@ -32,19 +32,19 @@ public sealed class FirstHourTests
         host.DismissAd();
         Assert.Equal(1, Prefs.TodayGetDailyBonusCount);
 
-        long hearts = Count(ID_MONEY.HEART);
+        long hearts = Balance(ID_MONEY.HEART);
         host.TapWhenReady("ButtonShop");
         host.TapWhenReady("Product1/Button");
         host.WatchAd();
         host.TapWhenReady("Button OK");
         host.TapWhenReady("Button Close");
-        Assert.True(Count(ID_MONEY.HEART) > hearts);
+        Assert.True(Balance(ID_MONEY.HEART) > hearts);
 
-        long hints = Count(ID_MONEY.HINT);
+        long hints = Balance(ID_MONEY.HINT);
         Assert.True(host.Sees("ButtonPost/RemainQuantity"));
         host.TapWhenReady("ButtonPost");
         host.TapWhenReady("ExistGroup/Button");
-        host.RunUntil(() => Count(ID_MONEY.HINT) == hints + 5);
+        host.RunUntil(() => Balance(ID_MONEY.HINT) == hints + 5);
         host.TapWhenReady("Button Close");
 
         host.TapWhenReady("TabCloset");
@@ -62,6 +62,4 @@ public sealed class FirstHourTests
         host.RunUntilScene(SceneNames.Main);
         Assert.Equal(10, Prefs.CurrentLevelTotal);
     }
-
-    static long Count(ID_MONEY money) => GameMoneyController.Instance.GetGameMoneyCount(money);
 }
