@@ -48,7 +48,7 @@ public sealed partial class WinDialog
                 .Keep(out balloonGroup).With<PopIn>());
 
     SceneObject BuildRibbon() =>
-        Skeleton("Spine_Label", "result_banner").Keep(out spineLabel).Holding(
+        Skeleton("ResultBanner", "result_banner").Keep(out spineLabel).Holding(
             Caption("Text", size: 52).Sized(400, 70).Hidden()
                 .With(new BoneFollower { Target = spineLabel, Bone = "text", FollowsScale = true }));
 

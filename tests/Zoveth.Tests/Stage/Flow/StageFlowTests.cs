@@ -186,7 +186,7 @@ public sealed class StageFlowTests : HostedTest
     public void TheGiftPaysAHintForAVideoAndComesBack()
     {
         host.AtStage(0, 5);
-        int hints = Balance(ID_MONEY.HINT);
+        long hints = Balance(ID_MONEY.HINT);
         var button = host.Find("Gift/Button").Require<Button>();
         host.Run(59);
         Assert.False(button.Interactable);
