@@ -29,7 +29,7 @@ public static class Players
     /// <summary>Stores that many stages as cleared with three stars.</summary>
     public static void StoreStages(int stagesCleared)
     {
-        int frontier = Math.Min(stagesCleared, ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld - 1);
+        int frontier = Math.Min(stagesCleared, ShippedLevels.StageCount - 1);
         var (world, stage) = Math.DivRem(frontier, ShippedLevels.StagesPerWorld);
         Prefs.SetAllClearLevelData(Level.LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);
         Prefs.SetUnlockToWorldLevel(Level.LevelMode.Fruits, world, stage);

@@ -29,7 +29,7 @@ static class AchievementsScreen
         return
         [
             new(achievement_tutorial_clear, "Icon/medal", (int)TutorialController.Flag, (int)TutorialFlag.FINISHED),
-            new(achievement_clear_all_stage, "Icon/star", Score.Read().Stages, AchievementController.StageCount),
+            new(achievement_clear_all_stage, "Icon/star", Score.Read().Stages, ShippedLevels.StageCount),
             new(achievement_collect_all_character, "UI/ui_icon_costume", characters.GetHasCharacterCount(), friends),
             new(achievement_build_count, "Icon/tab_closet", friends - characters.GetHasntBuildingCount(), friends),
             new(achievement_gacha_99, "Icon/tab_gacha", rolls, 99),

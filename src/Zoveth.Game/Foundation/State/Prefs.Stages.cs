@@ -5,8 +5,6 @@ namespace Zoveth;
 // What is kept for each stage.
 public static partial class Prefs
 {
-    const int StageCount = ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld;
-
     /// <summary>The current stage's fewest moves, -1 for none yet. The writer decides whether a count is better.</summary>
     public static int bestMove
     {
@@ -60,12 +58,12 @@ public static partial class Prefs
         FromDigits(text, (world, level, flag) => SetFirstClearReward(mode, world, level, flag));
 
     static string ToDigits(Func<int, int, int> read) =>
-        string.Concat(Enumerable.Range(0, StageCount)
+        string.Concat(Enumerable.Range(0, ShippedLevels.StageCount)
             .Select(index => read(index / ShippedLevels.StagesPerWorld, index % ShippedLevels.StagesPerWorld)));
 
     static void FromDigits(ReadOnlySpan<char> text, Action<int, int, int> write)
     {
-        for (int index = 0; index < Math.Min(text.Length, StageCount); index++)
+        for (int index = 0; index < Math.Min(text.Length, ShippedLevels.StageCount); index++)
         {
             if (char.IsAsciiDigit(text[index]))
                 write(index / ShippedLevels.StagesPerWorld, index % ShippedLevels.StagesPerWorld, text[index] - '0');

@@ -6,7 +6,6 @@ namespace Zoveth;
 public static class AchievementController
 {
     public const double Complete = 100;
-    public const int StageCount = ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld;
 
     const string ReportedKeyPrefix = "AchieveReport_";
 
@@ -39,7 +38,7 @@ public static class AchievementController
 
     /// <summary>Reports the share of the stages behind the frontier, from 0 to 1.</summary>
     public static void UpdateStageClear() =>
-        ReportProgress(achievement_clear_all_stage, (float)Prefs.UnlockedLevelTotal / StageCount);
+        ReportProgress(achievement_clear_all_stage, (float)Prefs.UnlockedLevelTotal / ShippedLevels.StageCount);
 
     public static void UpdateCharacterPurchase() =>
         ReportIf(LoadedCharacters?.GetHasntCharacterCount() == 0, achievement_collect_all_character);

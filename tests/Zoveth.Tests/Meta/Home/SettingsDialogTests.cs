@@ -52,7 +52,7 @@ public sealed class SettingsDialogTests : HostedTest
     [Fact]
     public void ClearingTheLastStageCompletesItsAchievement()
     {
-        Open(AchievementController.StageCount);
+        Open(ShippedLevels.StageCount);
         host.Tap("ButtonAchieve");
         Assert.True(host.Sees($"{AchievementID.achievement_clear_all_stage}/Earned"));
     }

@@ -43,8 +43,6 @@ static class Glyphs
         ("down", Chevron(180)),
         ("left", Chevron(-90)),
         ("right", Chevron(90)),
-        ("power", Glyph(lines: "M0-21V-1M-14-12A19.5 19.5 0 1 0 14-12", width: 7.5)),
-        ("map", Glyph("M-23-15L-8-20L8-15L23-20V15L8 20L-8 15L-23 20Z") + Detail("M-8-21V16M8-16V21", 3)),
         ("wrench", At(0, 0, Glyph("M-7-25V-13L0-9L7-13V-25C20-17 15-1 0-1C-15-1-20-17-7-25Z", "M0-2V23", 11) +
             Circle(0, 22, 2.3, Cocoa, 0), 1, 45)),
         ("cloud_save", Cloud + At(0, 2, SmallArrow)),

@@ -15,7 +15,6 @@ static class ShopPictures
         art.Picture("UI/tag_hot", 96, 96, At(48, 48, Rosette(Tone.Berry, 12, 36)));
         art.Picture("UI/tag_best", 96, 96, At(48, 48, Rosette(Tone.Plum, 16, 39)));
         art.Picture("UI/rays", 400, 400, At(200, 200, Rays(200)));
-        art.Picture("UI/sparkle", 48, 48, At(24, 24, Sparkle));
     }
 
     public static string Sparkle => Shape("M0-22Q5-5 22 0Q5 5 0 22Q-5 5-22 0Q-5-5 0-22Z", "#FFD23F", 0) + Twinkle(0, 0, 12);
