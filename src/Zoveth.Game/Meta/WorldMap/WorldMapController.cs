@@ -126,7 +126,9 @@ public sealed partial class WorldMapController : Component
     void OnCurrentWorldChanged() =>
         scrollRect.Viewport.Find<Animator>("Rock")?.SetFlag("On", WorldInView % DesignCount == CaveDesign);
 
-    /// <summary>The walls stand still inside a cave and scroll away with its ends, so they never line another landscape.</summary>
+    /// <summary>
+    /// The walls stand still inside a cave and scroll away with its ends, so they never line another landscape.
+    /// </summary>
     void KeepWallsInCave()
     {
         // The cave that the view is in, has just left, or comes to next.

@@ -30,7 +30,8 @@ public sealed class TutorialResumeTests
         {
             // Before the draw, whose prizes would blur the sums. The one stage played has cost a heart.
             host.FollowTutorialTo(TutorialFlag.STEP_7);
-            Assert.Equal((hearts + 19, coins, bricks), (Balance(ID_MONEY.HEART), Balance(ID_MONEY.COIN), Balance(ID_MONEY.BRICK)));
+            Assert.Equal((hearts + 19, coins, bricks),
+                (Balance(ID_MONEY.HEART), Balance(ID_MONEY.COIN), Balance(ID_MONEY.BRICK)));
         }
 
         host.FinishTutorial();

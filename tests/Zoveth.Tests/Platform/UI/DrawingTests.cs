@@ -14,7 +14,9 @@ public sealed class DrawingTests : HostedTest
             Node("Panel",
                 Node("Corner").Sized(20).At(Anchor.TopRight, -10, -10).Keep(out var corner),
                 Grid("Grid", 2, 10,
-                    Node("a").Sized(100).Keep(out var a), Node("b").Sized(100), Node("c").Sized(100).Keep(out var c))).Inset(100));
+                    Node("a").Sized(100).Keep(out var a),
+                    Node("b").Sized(100),
+                    Node("c").Sized(100).Keep(out var c))).Inset(100));
         Assert.Equal(new Rect(240, 520, 20, 20), corner.WorldRect);
         Assert.Equal((new Vector2(-55, 55), new Vector2(0, -55)), (a.WorldPosition, c.WorldPosition));
 

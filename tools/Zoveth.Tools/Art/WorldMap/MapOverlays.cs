@@ -61,7 +61,9 @@ static class MapOverlays
             """);
     }
 
-    /// <summary>Dark boulders down the left edge of the screen, with a few gems in them. Both ends show, so both are whole.</summary>
+    /// <summary>
+    /// Dark boulders down the left edge of the screen, with a few gems in them. Both ends show, so both are whole.
+    /// </summary>
     static string CaveWall(int seed)
     {
         var random = new Random(seed);
