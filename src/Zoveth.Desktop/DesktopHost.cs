@@ -50,6 +50,7 @@ public sealed class DesktopHost : IDisposable
             LocalServices.Register(engine, new HostServices(data, store, audio, new Device(), new Network()));
             icon.ContinueWith(drawn => engine.Post(() => window.SetIcon(drawn.Result)));
             events = new EventPump(engine.Input, window);
+            engine.Rasters.IsLive = true;
             renderer = Own(new Renderer(engine));
         }
         catch (Exception exception)
@@ -109,7 +110,8 @@ public sealed class DesktopHost : IDisposable
         }
         else
         {
-            StepAndDraw(seconds);
+            Engine.Step(seconds);
+            window.Surface.Show(renderer.Record(window.Viewport));
         }
 
         LastFrame = Stopwatch.GetElapsedTime(start);
@@ -128,17 +130,6 @@ public sealed class DesktopHost : IDisposable
     static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Zoveth");
-
-    void StepAndDraw(float seconds)
-    {
-        Engine.Step(seconds);
-        var viewport = window.Viewport;
-        if (window.Surface.Begin(viewport) is not { } canvas)
-            return;
-
-        renderer.Draw(canvas, viewport);
-        window.Surface.Present();
-    }
 
     DataFolder ClaimDataFolder(string path)
     {

@@ -73,7 +73,8 @@ public sealed partial class HeadlessHost : ScriptedHost, IDisposable
         var bitmap = new SKBitmap(viewport.Width, viewport.Height);
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer(Engine);
-        renderer.Draw(canvas, viewport);
+        using var player = new DrawListPlayer();
+        player.Play(renderer.Record(viewport), canvas);
         return bitmap;
     }
 

@@ -18,14 +18,14 @@ sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         GlSurface.RequestFormat();
-        handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        handle = GlSurface.IsWorthTrying ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (handle != null && GlSurface.TryCreate(handle) is { } accelerated)
         {
             Surface = accelerated;
         }
         else
         {
-            log.Write(LogLevel.Warning, $"[Host] No OpenGL. {SDL_GetError()}");
+            log.Write(LogLevel.Info, $"[Host] No graphics card with OpenGL. {SDL_GetError()}");
             SDL_DestroyWindow(handle);
             handle = Create(0);
             if (handle == null)

@@ -8,6 +8,10 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint GlRenderer = 0x1F01, GlRgba8 = 0x8058;
 
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic"];
+    static readonly string[] CardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
+    readonly DrawListPlayer player = new();
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
@@ -20,12 +24,17 @@ sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.skia = skia;
-        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        Name = $"OpenGL ({PtrToStringUTF8(getString(GlRenderer))})";
+        Name = $"OpenGL ({DriverName()})";
         SDL_GL_SetSwapInterval(1);
     }
 
     public string Name { get; }
+
+    /// <summary>False where OpenGL could only be a driver's imitation, which takes a third of a second just to load.</summary>
+    public static bool IsWorthTrying => AcceptsSoftware || !OperatingSystem.IsLinux() || CardDevices.Any(Path.Exists);
+
+    // A software driver is slower than the raster surface, and stalls to compile each new kind of drawing.
+    static bool AcceptsSoftware => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true";
 
     /// <summary>To be called before the window is created.</summary>
     public static void RequestFormat()
@@ -35,7 +44,7 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
     }
 
-    /// <summary>Null when the driver offers no context that Skia can use.</summary>
+    /// <summary>Null when no graphics card offers a context that Skia can use.</summary>
     public static GlSurface? TryCreate(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
@@ -45,28 +54,21 @@ sealed unsafe class GlSurface : IWindowSurface
         // GLX answers every name with some address, and Skia would call the EGL ones.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        if (functions != null && (AcceptsSoftware || !IsSoftware(DriverName())) && GRContext.CreateGl(functions) is { } skia)
             return new GlSurface(window, context, skia);
 
         SDL_GL_DestroyContext(context);
         return null;
     }
 
-    public SKCanvas? Begin(Viewport size)
+    public void Show(DrawList frame)
     {
-        if (size == this.size)
-            return canvas;
+        if (frame.Viewport != size)
+            Resize(frame.Viewport);
+        if (canvas == null)
+            return;
 
-        this.size = size;
-        surface?.Dispose();
-        using var target = new GRBackendRenderTarget(
-            size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return canvas = surface?.Canvas;
-    }
-
-    public void Present()
-    {
+        player.Play(frame, canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -76,6 +78,25 @@ sealed unsafe class GlSurface : IWindowSurface
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
+        player.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    static string DriverName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return PtrToStringUTF8(getString(GlRenderer)) ?? "";
+    }
+
+    static bool IsSoftware(string driver) => SoftwareDrivers.Any(driver.Contains);
+
+    void Resize(Viewport wanted)
+    {
+        size = wanted;
+        surface?.Dispose();
+        using var target = new GRBackendRenderTarget(
+            size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        canvas = surface?.Canvas;
     }
 }

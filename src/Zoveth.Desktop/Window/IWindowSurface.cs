@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zoveth.Desktop;
 
 /// <summary>A way to get a frame into the window.</summary>
@@ -7,8 +5,6 @@ interface IWindowSurface : IDisposable
 {
     string Name { get; }
 
-    /// <summary>The canvas for a frame of that size; null when the window cannot be drawn into just now.</summary>
-    SKCanvas? Begin(Viewport size);
-
-    void Present();
+    /// <summary>Draws the frame and shows it, unless the window cannot be drawn into just now.</summary>
+    void Show(DrawList frame);
 }

@@ -18,10 +18,15 @@ sealed class ColorFilters : IDisposable
         if (filters.TryGetValue(((uint)opaque, material), out var filter))
             return filter;
 
-        if (filters.Count >= Limit)
-            Dispose();
         return filters[((uint)opaque, material)] =
             material == null ? SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate) : SKColorFilter.CreateColorMatrix(Matrix(tint, material));
+    }
+
+    /// <summary>For between frames, when no filter is in use.</summary>
+    public void Trim()
+    {
+        if (filters.Count >= Limit)
+            Dispose();
     }
 
     public void Dispose()

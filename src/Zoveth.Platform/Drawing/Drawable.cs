@@ -5,10 +5,13 @@ namespace Zoveth.Platform;
 /// <summary>Vector content that is rasterised once and then drawn as pixels. It never changes, so any thread may render it.</summary>
 public abstract class Drawable
 {
+    // Until this has run, Skia draws with the oldest vector instructions that it knows, at a third of its speed.
+    static Drawable() => SKGraphics.Init();
+
     /// <summary>What it covers in its own space, y up.</summary>
     public abstract Rect Bounds { get; }
 
-    /// <summary>Big enough that rasterising it would be felt in a frame.</summary>
+    /// <summary>Big enough that resampling it would be felt in a frame.</summary>
     internal bool IsLarge => Bounds.Width * Bounds.Height >= 200_000;
 
     /// <summary>Draws in units, y down, with the top-left corner of <see cref="Bounds"/> at the origin.</summary>

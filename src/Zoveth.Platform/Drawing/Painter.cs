@@ -5,13 +5,13 @@ namespace Zoveth.Platform;
 /// <summary>What a <see cref="Graphic"/> draws with. Coordinates are in the space of the graphic's object.</summary>
 public sealed class Painter : IDisposable
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
+    const float Invisible = 0.004f;
 
-    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
-    readonly SKRoundRect outerShape = new(), innerShape = new();
     readonly ColorFilters filters = new();
-    SKCanvas canvas = null!;
-    RasterCache rasters = null!;
+    readonly RasterCache rasters;
+    readonly DrawList list = new();
+
+    internal Painter(RasterCache rasters) => this.rasters = rasters;
 
     /// <summary>From the current object's space to pixels.</summary>
     internal Matrix3x2 Matrix { get; set; }
@@ -35,54 +35,49 @@ public sealed class Painter : IDisposable
     {
         var matrix = placement * Matrix;
         var pixels = source.Bounds.Transform(matrix);
-        if (Prepare(source, matrix, pixels, tint, material) is not { } image)
+        if (RasterOf(source, matrix, pixels, tint) is not { } raster)
             return;
 
         // Text must stay crisp and backgrounds are cheapest when copied. Small pictures move more smoothly between pixels.
-        bool isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
-        if (isUpright && (source.IsLarge || source is TextLayout) && Math.Abs(pixels.Width - image.Width) < 1 && Math.Abs(pixels.Height - image.Height) < 1)
-        {
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(pixels.X), MathF.Round(pixels.Y), Exact, imagePaint);
-            return;
-        }
-
-        SetMatrix(matrix);
-        canvas.DrawImage(image, Flip(source.Bounds), Smooth, imagePaint);
+        bool isCopied = (source.IsLarge || source is TextLayout) && matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 }
+            && Math.Abs(pixels.Width - raster.Width) < 1 && Math.Abs(pixels.Height - raster.Height) < 1;
+        var wholePixels = SKRect.Create(MathF.Round(pixels.X), MathF.Round(pixels.Y), raster.Width, raster.Height);
+        var call = isCopied
+            ? new DrawCall(DrawKind.Copy, SKMatrix.Identity, wholePixels, Opacity(tint))
+            : new DrawCall(DrawKind.Stretch, Flip(matrix), Flip(source.Bounds), Opacity(tint));
+        Add(call with { Raster = raster, Filter = filters.For(tint, material) }, pixels);
     }
 
-    /// <summary>Draws a nine-slice picture over <paramref name="area"/>: its corners keep their size and its middle stretches.</summary>
+    /// <summary>Draws a nine-slice picture over <paramref name="area"/>: its corners keep their size.</summary>
     public void DrawSliced(Picture picture, Border border, Rect area, Color tint, Material? material = null)
     {
-        if (Prepare(picture, Matrix, area.Transform(Matrix), tint, material) is not { } image)
+        var pixels = area.Transform(Matrix);
+        if (RasterOf(picture, Matrix, pixels, tint) is not { } raster)
             return;
 
-        var density = new Vector2(image.Width, image.Height) / picture.Size;
-        int left = (int)(border.Left * density.X), top = (int)(border.Top * density.Y);
-        var middle = new SKRectI(left, top,
-            Math.Max(image.Width - (int)(border.Right * density.X), left + 1), Math.Max(image.Height - (int)(border.Bottom * density.Y), top + 1));
-        SetMatrix(Matrix3x2.CreateScale(Vector2.One / density) * Matrix);
-        canvas.DrawImageNinePatch(image, middle, Flip(new Rect(area.Min * density, area.Size * density)), SKFilterMode.Linear, imagePaint);
+        var density = new Vector2(raster.Width, raster.Height) / picture.Size;
+        int left = (int)(border.Left * density.X), right = raster.Width - (int)(border.Right * density.X);
+        int top = (int)(border.Top * density.Y), bottom = raster.Height - (int)(border.Bottom * density.Y);
+        var matrix = Matrix3x2.CreateScale(Vector2.One / density) * Matrix;
+        var stretched = new Rect(area.Min * density, area.Size * density);
+        var call = new DrawCall(DrawKind.NineSlice, Flip(matrix), Flip(stretched), Opacity(tint))
+        {
+            Raster = raster,
+            Filter = filters.For(tint, material),
+            Inner = new SKRect(left, top, Math.Max(right, left + 1), Math.Max(bottom, top + 1)),
+        };
+        Add(call, pixels);
     }
 
-    public void Fill(Rect area, Color color, float cornerRadius = 0)
-    {
-        if (PrepareShape(area, color, smooth: cornerRadius > 0))
-            canvas.DrawRoundRect(Flip(area), cornerRadius, cornerRadius, shapePaint);
-    }
+    public void Fill(Rect area, Color color, float cornerRadius = 0) =>
+        AddShape(DrawKind.Fill, area, default, cornerRadius, color);
 
     /// <summary>Fills <paramref name="area"/> but for a rounded hole.</summary>
     public void FillAround(Rect area, Rect hole, float holeRadius, Color color)
     {
-        if (!PrepareShape(area, color, smooth: true))
-            return;
-
         // The outer shape must contain the inner one, so it is drawn too large and clipped.
         var outside = PushClip(area);
-        SetMatrix(Matrix);
-        outerShape.SetRect(SKRect.Union(Flip(area), Flip(hole.Grow(1))));
-        innerShape.SetRect(Flip(hole), holeRadius, holeRadius);
-        canvas.DrawRoundRectDifference(outerShape, innerShape, shapePaint);
+        AddShape(DrawKind.FillAround, area.Union(hole.Grow(1)), hole, holeRadius, color);
         PopClip(outside);
     }
 
@@ -91,55 +86,57 @@ public sealed class Painter : IDisposable
     {
         var outside = Clip;
         Clip = Clip.Intersect(area.Transform(Matrix));
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(new SKRect(Clip.X, Clip.Y, Clip.Max.X, Clip.Max.Y));
         return outside;
     }
 
-    public void PopClip(Rect outside)
+    public void PopClip(Rect outside) => Clip = outside;
+
+    public void Dispose() => filters.Dispose();
+
+    /// <summary>Starts a frame in one colour, in world space.</summary>
+    internal void Begin(Viewport viewport, Color background)
     {
-        canvas.Restore();
-        Clip = outside;
+        rasters.BeginFrame(viewport.Scale);
+        filters.Trim();
+        list.Calls.Clear();
+        (list.Viewport, Clip, Matrix, Alpha) = (viewport, viewport.Pixels, Matrix3x2.Identity, 1);
+        Fill(viewport.Pixels, background);
+        Matrix = viewport.Matrix;
     }
 
-    public void Dispose()
+    internal DrawList End()
     {
-        imagePaint.Dispose();
-        shapePaint.Dispose();
-        outerShape.Dispose();
-        innerShape.Dispose();
-        filters.Dispose();
-    }
-
-    internal void Begin(SKCanvas target, RasterCache cache, Rect pixels, in Matrix3x2 matrix) =>
-        (canvas, rasters, Clip, Matrix, Alpha) = (target, cache, pixels, matrix, 1);
-
-    SKImage? Prepare(Drawable source, in Matrix3x2 matrix, Rect pixels, Color tint, Material? material)
-    {
-        float alpha = tint.A * Alpha;
-        if (alpha < 0.004f || pixels.Width < 0.5f || pixels.Height < 0.5f || !pixels.Overlaps(Clip))
-            return null;
-
-        imagePaint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        imagePaint.ColorFilter = filters.For(tint, material);
-        float scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        return rasters.Get(source, RasterCache.LevelFor(scale / rasters.PixelScale));
-    }
-
-    bool PrepareShape(Rect area, Color color, bool smooth)
-    {
-        if (color.A * Alpha < 0.004f || !area.Transform(Matrix).Overlaps(Clip))
-            return false;
-
-        shapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
-        shapePaint.IsAntialias = smooth;
-        SetMatrix(Matrix);
-        return true;
+        rasters.EndFrame();
+        return list;
     }
 
     // Skia's y points down, so rectangles are flipped on the way in and the matrix flips them back.
-    void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    static SKMatrix Flip(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     static SKRect Flip(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
+
+    /// <summary>Null when none of it would show.</summary>
+    Raster? RasterOf(Drawable source, in Matrix3x2 matrix, Rect pixels, Color tint)
+    {
+        if (tint.A * Alpha < Invisible || pixels.Width < 0.5f || pixels.Height < 0.5f || !pixels.Overlaps(Clip))
+            return null;
+
+        float scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        return rasters.Get(source, scale);
+    }
+
+    SKColor Opacity(Color tint) => Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+
+    void AddShape(DrawKind kind, Rect area, Rect hole, float radius, Color color)
+    {
+        var pixels = area.Transform(Matrix);
+        if (color.A * Alpha < Invisible || !pixels.Overlaps(Clip))
+            return;
+
+        var call = new DrawCall(kind, Flip(Matrix), Flip(area), color.WithAlpha(color.A * Alpha).ToSkia());
+        Add(call with { Inner = Flip(hole), CornerRadius = radius }, pixels);
+    }
+
+    // Rounding and smoothing reach a little past the exact edge.
+    void Add(in DrawCall call, Rect pixels) => list.Calls.Add(call with { Clip = Clip, Reach = pixels.Intersect(Clip).Grow(2) });
 }

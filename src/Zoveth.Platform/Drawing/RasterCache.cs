@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zoveth.Platform;
 
 /// <summary>
@@ -9,111 +7,156 @@ namespace Zoveth.Platform;
 sealed class RasterCache
 {
     const int MinLevel = -2, MaxLevel = 2;
-    const int MaxSide = 4096;
 
-    // Room for about a dozen full screens.
-    const long BytesAtUnitScale = 56L << 20;
+    // Room for about twenty full screens.
+    const long BytesAtUnitScale = 80L << 20;
 
-    readonly Dictionary<(Drawable Source, int Level), Entry> entries = [];
-    long bytes, frame;
+    // While the window's edge is dragged the rasters are stretched. They are made again once it has rested this long.
+    const int SettlingFrames = 20;
 
-    /// <summary>Pixels to a canvas unit; 0 until something has been drawn.</summary>
-    public float PixelScale { get; private set; }
+    readonly Dictionary<Drawable, Raster?[]> levels = [];
+    readonly List<Raster> awaited = [];
+    float rasterScale, windowScale;
+    long bytes, frame, resizedAt;
 
-    /// <summary>The level for something drawn at <paramref name="scale"/> times its own size. A slight enlargement keeps its level.</summary>
-    public static int LevelFor(float scale) => Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale) - 0.2f), MinLevel, MaxLevel);
+    /// <summary>
+    /// Set by a host that shows frames as they come. Rasters are then made ahead on workers, and a frame makes do with one
+    /// of another size rather than wait. Otherwise a picture never depends on timing.
+    /// </summary>
+    public bool IsLive { get; set; }
 
+    /// <param name="pixelScale">Pixels to a canvas unit.</param>
     public void BeginFrame(float pixelScale)
     {
-        if (pixelScale != PixelScale)
-            Clear();
-        PixelScale = pixelScale;
         frame++;
+        if (pixelScale != windowScale)
+            (windowScale, resizedAt) = (pixelScale, frame);
+        if (rasterScale != windowScale && (!IsLive || levels.Count == 0 || frame - resizedAt >= SettlingFrames))
+        {
+            Clear();
+            rasterScale = windowScale;
+        }
 
-        long bound = (long)(BytesAtUnitScale * Math.Max(pixelScale * pixelScale, 0.5f));
+        long bound = (long)(BytesAtUnitScale * Math.Max(rasterScale * rasterScale, 0.5f));
         if (bytes > bound)
             Trim(bound * 7 / 8);
     }
 
-    public SKImage Get(Drawable source, int level)
+    /// <summary>The raster to draw with that many pixels to a unit of the source. It has its pixels by the frame's end.</summary>
+    public Raster Get(Drawable source, float pixelsPerUnit)
     {
+        // A slight enlargement keeps its level.
+        int level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit / windowScale) - 0.2f), MinLevel, MaxLevel);
+
         // Something that grows into view or shrinks away makes do with the raster that it has at rest.
-        if (level >= 0 || entries.ContainsKey((source, level)) || !entries.TryGetValue((source, level + 1), out var entry))
-            entry = Touch(source, level);
-        entry.LastUsed = frame;
-        return entry.Image.Value;
+        if (level < 0 && Slot(source, level) == null && Slot(source, level + 1) != null)
+            level++;
+
+        var raster = Touch(source, level);
+        if (raster.Image != null)
+            return raster;
+
+        if (IsLive && Nearest(source, level) is { } standIn)
+        {
+            raster.MakeSoon();
+            standIn.LastUsed = frame;
+            return standIn;
+        }
+
+        awaited.Add(raster);
+        return raster;
     }
 
-    /// <summary>Starts rasterising on a worker thread something that will soon be drawn at its own size.</summary>
-    public void Prefetch(Drawable source)
+    /// <summary>Makes, side by side, the rasters that this frame cannot do without.</summary>
+    public void EndFrame()
     {
-        if (PixelScale > 0 && Touch(source, 0).Image is { IsValueCreated: false } image)
-            _ = Task.Run(() => image.Value);
+        // The workers start at one end and this thread at the other.
+        for (int i = awaited.Count - 1; i > 0 && IsLive; i--)
+            awaited[i].MakeSoon();
+        try
+        {
+            foreach (var raster in awaited)
+                Engine.Guard(raster, static raster => raster.Make());
+        }
+        finally
+        {
+            awaited.Clear();
+        }
+    }
+
+    /// <summary>Starts rasterising on a worker something that may soon be drawn, unless it has a raster of some size.</summary>
+    public void Prefetch(Drawable? source)
+    {
+        if (IsLive && rasterScale > 0 && source != null && !levels.ContainsKey(source))
+            Touch(source, 0).MakeAhead();
     }
 
     /// <summary>Frees the rasters of something that will not be drawn again.</summary>
     public void Forget(Drawable source)
     {
-        for (int level = MinLevel; level <= MaxLevel; level++)
-            Remove((source, level));
+        for (int level = MinLevel; level <= MaxLevel && levels.ContainsKey(source); level++)
+            Remove(source, level);
     }
 
-    public void Clear() => Trim(-1);
-
-    Entry Touch(Drawable source, int level)
+    public void Clear()
     {
-        if (!entries.TryGetValue((source, level), out var entry))
+        foreach (var source in levels.Keys)
+            Forget(source);
+    }
+
+    Raster? Slot(Drawable source, int level) =>
+        level is >= MinLevel and <= MaxLevel ? levels.GetValueOrDefault(source)?[level - MinLevel] : null;
+
+    /// <summary>A finished raster that would pass for that level for a frame or two: any sharper one, or the next coarser.</summary>
+    Raster? Nearest(Drawable source, int level)
+    {
+        for (int other = level + 1; other <= MaxLevel; other++)
         {
-            entries[(source, level)] = entry = new Entry(source, MathF.ScaleB(PixelScale, level));
-            bytes += entry.Bytes;
+            if (Slot(source, other) is { Image: not null } sharper)
+                return sharper;
         }
 
-        entry.LastUsed = frame;
-        return entry;
+        return Slot(source, level - 1) is { Image: not null } coarser ? coarser : null;
+    }
+
+    Raster Touch(Drawable source, int level)
+    {
+        if (!levels.TryGetValue(source, out var slots))
+            levels[source] = slots = new Raster?[MaxLevel - MinLevel + 1];
+        if (slots[level - MinLevel] is not { } raster)
+        {
+            slots[level - MinLevel] = raster = new Raster(source, MathF.ScaleB(rasterScale, level));
+            bytes += raster.Bytes;
+        }
+
+        raster.LastUsed = frame;
+        return raster;
     }
 
     void Trim(long target)
     {
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
-        {
-            // What the last frame drew stays even over the bound: dropping it would only have it rasterised again.
-            if (target >= 0 && (bytes <= target || entry.LastUsed >= frame - 1))
-                break;
-            Remove(key);
-        }
+        // What the last frame drew stays even over the bound: dropping it would only have it rasterised again.
+        var oldestFirst =
+            from source in levels.Keys
+            from level in Enumerable.Range(MinLevel, MaxLevel - MinLevel + 1)
+            let lastUsed = Slot(source, level)?.LastUsed
+            where lastUsed < frame - 1
+            orderby lastUsed
+            select (source, level);
+        foreach (var (source, level) in oldestFirst.TakeWhile(_ => bytes > target))
+            Remove(source, level);
     }
 
-    void Remove((Drawable, int) key)
+    void Remove(Drawable source, int level)
     {
-        if (!entries.Remove(key, out var entry))
+        var slots = levels[source];
+        if (slots[level - MinLevel] is not { } raster)
             return;
 
-        bytes -= entry.Bytes;
-        if (entry.Image.IsValueCreated)
-            entry.Image.Value.Dispose();
-    }
-
-    sealed class Entry
-    {
-        public Entry(Drawable source, float scale)
-        {
-            var size = source.Bounds.Size;
-            var info = new SKImageInfo(Side(size.X * scale), Side(size.Y * scale), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            Bytes = info.BytesSize;
-            Image = new Lazy<SKImage>(() =>
-            {
-                using var surface = SKSurface.Create(info);
-                surface.Canvas.Clear();
-                surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
-                source.Render(surface.Canvas);
-                return surface.Snapshot();
-            });
-        }
-
-        public Lazy<SKImage> Image { get; }
-        public int Bytes { get; }
-        public long LastUsed { get; set; }
-
-        static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
+        bytes -= raster.Bytes;
+        raster.Dispose();
+        slots[level - MinLevel] = null;
+        if (Array.TrueForAll(slots, static slot => slot == null))
+            levels.Remove(source);
     }
 }

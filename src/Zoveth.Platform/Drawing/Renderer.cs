@@ -1,28 +1,23 @@
-using SkiaSharp;
-
 namespace Zoveth.Platform;
 
-/// <summary>Draws an engine's canvases. The window and the headless host differ only in the surface that they pass.</summary>
-public sealed class Renderer(Engine engine) : IDisposable
+/// <summary>Records an engine's canvases. The window and the headless host differ only in where they play the list.</summary>
+sealed class Renderer(Engine engine) : IDisposable
 {
     static readonly Color Backdrop = Color.Hex(0x3D2C25);
 
-    readonly Painter painter = new();
+    readonly Painter painter = new(engine.Rasters);
 
-    public void Draw(SKCanvas target, Viewport viewport)
+    public DrawList Record(Viewport viewport)
     {
         var view = viewport.Matrix;
-        target.ResetMatrix();
-        target.Clear(Backdrop.ToSkia());
-        engine.Rasters.BeginFrame(viewport.Scale);
-        painter.Begin(target, engine.Rasters, new Rect(0, 0, viewport.Width, viewport.Height), view);
-
+        painter.Begin(viewport, Backdrop);
         var outside = painter.PushClip(Canvas.Bounds);
         DrawCanvases(view, aboveFade: false);
         (painter.Matrix, painter.Alpha) = (view, 1);
         painter.Fill(Canvas.Bounds, Backdrop.WithAlpha(engine.Scenes.Cover));
         DrawCanvases(view, aboveFade: true);
         painter.PopClip(outside);
+        return painter.End();
     }
 
     public void Dispose() => painter.Dispose();

@@ -6,6 +6,8 @@ public readonly record struct Viewport(int Width, int Height)
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale => Math.Max(Math.Min(Width / Canvas.Size.X, Height / Canvas.Size.Y), 0.01f);
 
+    public Rect Pixels => new(0, 0, Width, Height);
+
     /// <summary>From world space to pixels, whose y points down.</summary>
     public Matrix3x2 Matrix
     {

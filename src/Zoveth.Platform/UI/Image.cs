@@ -50,10 +50,6 @@ public sealed class Image : Graphic
             painter.PopClip(outside.Value);
     }
 
-    // A large picture that is switched on out of sight, as in a scroll view, is ready by the time it comes in.
-    void Prefetch()
-    {
-        if (Picture is { IsLarge: true })
-            Engine.Current.Rasters.Prefetch(Picture);
-    }
+    // A picture that is switched on out of sight, as in a scroll view, is ready by the time it comes in.
+    void Prefetch() => Engine.Current.Rasters.Prefetch(Picture);
 }

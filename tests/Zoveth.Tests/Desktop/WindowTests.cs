@@ -8,7 +8,7 @@ public sealed class WindowTests(TestDisplay display) : IClassFixture<TestDisplay
     [LinuxFact]
     public void TheWindowFitsTheDisplayKeepsASecondCopyOutAndSavesOnASignal()
     {
-        using var game = new GameProcess(data, display.Name);
+        using var game = new GameProcess(data, display.Name, ("LIBGL_ALWAYS_SOFTWARE", "1"));
         game.WaitForFirstFrame();
         Assert.Contains("414x736", display.Xdotool("search --onlyvisible --name ^Zoveth$ getwindowgeometry"));
         Assert.Contains("OpenGL (", game.Log);

@@ -43,7 +43,7 @@ sealed class BenchSession(WindowHost host)
         ReturnWith(stagesCleared: 21 * ShippedLevels.StagesPerWorld + 30);
         EnterStage();
         Figures.Report("frame_p99_stage", "ms", host.TimeFrames(PlayStages), Percentile);
-        Figures.Print("idle_alloc", IdleAllocation(), "B");
+        MeasureIdling();
         LeaveStage();
 
         ReturnWith(AllStages);
@@ -84,14 +84,16 @@ sealed class BenchSession(WindowHost host)
         }
     }
 
-    /// <summary>Of all threads, and with the saves that come once a second.</summary>
-    double IdleAllocation()
+    /// <summary>With the saves and the clock's label, which come once a second.</summary>
+    void MeasureIdling()
     {
         host.AwaitBoard();
-        host.Step(IdleFrames);
-        long before = GC.GetTotalAllocatedBytes(precise: true);
+        host.Run(1);
+        long all = GC.GetTotalAllocatedBytes(precise: true), own = GC.GetAllocatedBytesForCurrentThread();
         host.InRealTime(() => host.Step(IdleFrames));
-        return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / IdleFrames;
+        (own, all) = (GC.GetAllocatedBytesForCurrentThread() - own, GC.GetTotalAllocatedBytes(precise: true) - all);
+        Figures.Print("idle_alloc", (double)own / IdleFrames, "B");
+        Figures.Note($"on the frame's thread; {(all - own) / IdleFrames} B more on others, which decode the music");
     }
 
     /// <summary>Down from the last stage, so every block is new.</summary>

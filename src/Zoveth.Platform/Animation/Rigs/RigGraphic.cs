@@ -17,6 +17,7 @@ public sealed class RigGraphic : Graphic
             if (field != value)
                 Rebuild();
             field = value;
+            Prefetch();
         }
     }
 
@@ -28,6 +29,7 @@ public sealed class RigGraphic : Graphic
         {
             field = value;
             CheckSkin();
+            Prefetch();
         }
     } = Rig.DefaultSkin;
 
@@ -113,6 +115,8 @@ public sealed class RigGraphic : Graphic
             State.Advance(Time.DeltaTime * TimeScale);
     }
 
+    protected override void OnEnabled() => Prefetch();
+
     protected override void OnDisabled() => state?.ForgetShownPose();
 
     protected internal override void Draw(Painter painter)
@@ -133,6 +137,16 @@ public sealed class RigGraphic : Graphic
             if (pose.Slot(slot, skin) is var (picture, matrix, tint))
                 painter.Draw(picture, matrix, tint * Color, Material);
         }
+    }
+
+    // Most of a skin's pictures first show in the middle of some clip.
+    void Prefetch()
+    {
+        if (Rig == null || Object is not { ActiveInHierarchy: true })
+            return;
+
+        foreach (var picture in SkinPictures)
+            Engine.Current.Rasters.Prefetch(picture);
     }
 
     void CheckSkin()

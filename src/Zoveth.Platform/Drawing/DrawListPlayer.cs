@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zoveth.Platform;
+
+/// <summary>Draws a <see cref="DrawList"/> with Skia. Each thread that draws needs its own.</summary>
+sealed class DrawListPlayer : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
+
+    readonly SKPaint paint = new();
+    readonly SKRoundRect outerShape = new(), innerShape = new();
+
+    public void Play(DrawList list, SKCanvas canvas) => Play(list, canvas, list.Viewport.Pixels);
+
+    /// <summary>Draws what falls in <paramref name="part"/>, and leaves all other pixels alone.</summary>
+    public void Play(DrawList list, SKCanvas canvas, Rect part)
+    {
+        Rect? clip = null;
+        canvas.Save();
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(list.Calls))
+        {
+            if (!call.Reach.Overlaps(part))
+                continue;
+
+            if (call.Clip != clip)
+            {
+                clip = call.Clip;
+                var open = call.Clip.Intersect(part);
+                canvas.Restore();
+                canvas.Save();
+                canvas.ClipRect(new SKRect(open.X, open.Y, open.Max.X, open.Max.Y));
+            }
+
+            Draw(call, canvas);
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        outerShape.Dispose();
+        innerShape.Dispose();
+    }
+
+    void Draw(in DrawCall call, SKCanvas canvas)
+    {
+        canvas.SetMatrix(call.Matrix);
+        paint.Color = call.Color;
+        paint.ColorFilter = call.Filter;
+        paint.IsAntialias = call.CornerRadius > 0;
+        switch (call.Kind)
+        {
+            case DrawKind.Copy or DrawKind.Stretch when call.Raster!.Image is { } image:
+                canvas.DrawImage(image, call.Area, call.Kind == DrawKind.Copy ? Exact : Smooth, paint);
+                break;
+            case DrawKind.NineSlice when call.Raster!.Image is { } image:
+                canvas.DrawImageNinePatch(image, SKRectI.Round(call.Inner), call.Area, SKFilterMode.Linear, paint);
+                break;
+            case DrawKind.Fill:
+                canvas.DrawRoundRect(call.Area, call.CornerRadius, call.CornerRadius, paint);
+                break;
+            case DrawKind.FillAround:
+                outerShape.SetRect(call.Area);
+                innerShape.SetRect(call.Inner, call.CornerRadius, call.CornerRadius);
+                canvas.DrawRoundRectDifference(outerShape, innerShape, paint);
+                break;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Zoveth.Platform;
+
+/// <summary>A drawable as pixels at one scale. Its size is known at once; the first thread that needs the pixels makes them.</summary>
+sealed class Raster : IDisposable
+{
+    const int MaxSide = 4096;
+
+    // Few enough to leave the frame its cores.
+    static readonly TaskScheduler Background = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+
+    readonly Drawable source;
+    readonly Lazy<SKImage> pixels;
+    bool isRequested;
+
+    public Raster(Drawable source, float scale)
+    {
+        this.source = source;
+        (Width, Height) = (Side(source.Bounds.Width * scale), Side(source.Bounds.Height * scale));
+        pixels = new Lazy<SKImage>(Render);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Bytes => Width * Height * 4;
+
+    /// <summary>Null until it has been made.</summary>
+    public SKImage? Image => pixels.IsValueCreated ? pixels.Value : null;
+
+    /// <summary>The number of the last frame that wanted it.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>Makes the pixels now, or waits for the thread that is making them.</summary>
+    public void Make() => _ = pixels.Value;
+
+    /// <summary>Has a worker make the pixels as soon as it can.</summary>
+    public void MakeSoon()
+    {
+        if (!isRequested)
+            Task.Run(Make);
+        isRequested = true;
+    }
+
+    /// <summary>Queues it behind the others that no frame has needed yet.</summary>
+    public void MakeAhead() => new Task(Make).Start(Background);
+
+    public void Dispose() => Image?.Dispose();
+
+    static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
+
+    SKImage Render()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(Width / source.Bounds.Width, Height / source.Bounds.Height);
+        source.Render(surface.Canvas);
+        return surface.Snapshot();
+    }
+}
