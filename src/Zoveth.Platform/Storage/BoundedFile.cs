@@ -42,7 +42,12 @@ public sealed class BoundedFile(DataFolder folder, string name, int maxBytes) : 
         }
     }
 
-    FileStream Open() => new(folder.PathOf(name), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    FileStream Open()
+    {
+        var opened = new FileStream(folder.PathOf(name), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        DataFolder.KeepPrivate(opened.Name);
+        return opened;
+    }
 
     void DropOlderHalf()
     {

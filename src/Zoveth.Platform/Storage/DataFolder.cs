@@ -51,6 +51,20 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>Makes a file owner-only where the disk allows it, since the folder may have kept wider permissions.</summary>
+    internal static void KeepPrivate(string file)
+    {
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(file, OwnerFile);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A memory stick without permissions is still a place to save the game.
+        }
+    }
+
     static bool IsOurs(DirectoryInfo folder) =>
         folder.EnumerateFileSystemInfos()
             .All(entry => entry.Name == SettingsStore.FileName || entry.Name.StartsWith("prefs.", StringComparison.Ordinal));

@@ -100,8 +100,10 @@ sealed class PreferenceDatabase(string file, bool syncsToDisk) : IDisposable
         var opened = new SqliteConnection(address.ToString());
         try
         {
-            // With a write-ahead log a commit survives a kill without waiting for the disk.
             opened.Open();
+            DataFolder.KeepPrivate(file);
+
+            // With a write-ahead log a commit survives a kill without waiting for the disk.
             using var setUp = opened.CreateCommand();
             setUp.CommandText = $"""
                 PRAGMA synchronous = {(syncsToDisk ? "NORMAL" : "OFF")};

@@ -127,7 +127,10 @@ public sealed class PreferencesTests
         Assert.Equal([1234, 7, 7], ((string[])["coins", "copied", "forged"]).Select(key => SecurePreferences.GetInt(key, 7)));
         Assert.False(SecurePreferences.GetBool("music", true));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(host.Data.PathOf("prefs.key")));
+        {
+            foreach (string file in Directory.GetFiles(host.Data.Location, "prefs.*"))
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
 
         File.Delete(host.Data.PathOf("prefs.key"));
         host.Restart();
