@@ -11,13 +11,13 @@ public static partial class Prefs
 
     public static PRIVACY_AGE_GROUP Age
     {
-        get => OrUnanswered((PRIVACY_AGE_GROUP)Preferences.GetInt("age"));
+        get => (PRIVACY_AGE_GROUP)Preferences.GetInt("age");
         set => Preferences.SetInt("age", (int)value);
     }
 
     public static PRIVACY_GENDER_GROUP Gender
     {
-        get => OrUnanswered((PRIVACY_GENDER_GROUP)Preferences.GetInt("gender"));
+        get => (PRIVACY_GENDER_GROUP)Preferences.GetInt("gender");
         set => Preferences.SetInt("gender", (int)value);
     }
 
@@ -60,6 +60,4 @@ public static partial class Prefs
     public static int noti5Ruby { get => Preferences.GetInt("noti_5_ruby"); set => Preferences.SetInt("noti_5_ruby", value); }
     public static int noti6Ruby { get => Preferences.GetInt("noti_6_ruby"); set => Preferences.SetInt("noti_6_ruby", value); }
     public static int noti7Ruby { get => Preferences.GetInt("noti_7_ruby"); set => Preferences.SetInt("noti_7_ruby", value); }
-
-    static T OrUnanswered<T>(T answer) where T : struct, Enum => Enum.IsDefined(answer) ? answer : default;
 }

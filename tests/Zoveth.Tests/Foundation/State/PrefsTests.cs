@@ -102,7 +102,7 @@ public sealed class PrefsTests : EconomyTest
         string[] keys =
         [
             "fruitsCurrentWorld", "fruitsCurrentLevel", "unlocked_level_fruits_0", "num_star_fruits_0_0", "currentCostumeId",
-            "age", "lastgetdailybonus", "todaygetdailybonuscount", "HotTimeEndDate", "building_end_date_1", "building_brick_1",
+            "lastgetdailybonus", "todaygetdailybonuscount", "HotTimeEndDate", "building_end_date_1", "building_brick_1",
         ];
         foreach (string key in keys)
         {
@@ -119,7 +119,7 @@ public sealed class PrefsTests : EconomyTest
         Assert.InRange(Prefs.CurrentLevelTotal, 0, 2999);
         Assert.InRange(Prefs.unlockedLevel, 0, 59);
         Assert.InRange(Prefs.GetNumStar(0, 0), 0, 3);
-        Assert.Equal((0, PRIVACY_AGE_GROUP.NONE), (Data.CurrentCharacter!.id, Prefs.Age));
+        Assert.Equal(0, Data.CurrentCharacter!.id);
         Assert.True(Prefs.TodayGetDailyBonusCount >= 0);
         Assert.Equal(DateTimeController.Now, Prefs.LastGetDailyBonus);
         Assert.InRange(Purse.GetGameMoney(ID_MONEY.HEART)!.SecondsToNextUnit, 0, 180);
