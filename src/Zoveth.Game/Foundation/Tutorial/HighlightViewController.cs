@@ -114,10 +114,10 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
             .Union(subject is { ActiveInHierarchy: true } ? subject.WorldRect.Grow(SubjectMargin) : null);
         dim.Hole = lit;
 
-        // The hand hangs down and to the right of its fingertip, so it is mirrored where the screen has no room for that.
-        // It points below a wide button's words rather than at them.
-        var side = new Vector2(
-            area.Center.X + HandReach > Screen.Right ? -1 : 1, area.Center.Y - HandReach < Screen.Bottom ? -1 : 1);
+        // The hand hangs down and to the right of its fingertip, so it is mirrored where the screen has no room for that,
+        // or where it would cover the subject. It points below a wide button's words rather than at them.
+        bool fromAbove = area.Center.Y - HandReach < Screen.Bottom || subject?.WorldRect.Top < area.Center.Y;
+        var side = new Vector2(area.Center.X + HandReach > Screen.Right ? -1 : 1, fromAbove ? -1 : 1);
         var hand = spineTouch!.Object.Parent!;
         hand.Scale = side;
         hand.WorldPosition = area.Center + side * new Vector2(Math.Max(area.Width - area.Height, 0) * 0.4f, -area.Height * 0.15f);
