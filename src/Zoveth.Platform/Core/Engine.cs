@@ -33,6 +33,7 @@ public sealed class Engine : IDisposable
         Content = ContentIndex.Of(options.ContentFolder);
         Scenes = new SceneDirector(this);
         Input = new InputRouter(this);
+        Rasters = new RasterCache(() => Scene.FindAll<Graphic>().ForEach(graphic => graphic.Prefetch()));
         current = this;
     }
 
@@ -50,7 +51,7 @@ public sealed class Engine : IDisposable
     internal SceneDirector Scenes { get; }
     internal Scheduler Scheduler { get; } = new();
     internal Phases Phases { get; } = new();
-    internal RasterCache Rasters { get; } = new();
+    internal RasterCache Rasters { get; }
     internal CanvasStack Canvases { get; } = new();
     internal Dictionary<object, object> RunValues { get; } = new(ReferenceEqualityComparer.Instance);
     internal SceneObject Root { get; } = SceneObject.CreateRoot();

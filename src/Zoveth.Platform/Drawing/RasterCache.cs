@@ -4,7 +4,8 @@ namespace Zoveth.Platform;
 /// Drawables as pixels. Each is rasterised at the window's pixel scale times a power of two (its level), so that it is sharp
 /// at any size while an animated scale reuses one raster. The least recently drawn go when the memory bound is passed.
 /// </summary>
-sealed class RasterCache
+/// <param name="prefetchScene">Calls <see cref="Prefetch"/> for all that the scene may show at any moment.</param>
+sealed class RasterCache(Action prefetchScene)
 {
     const int MinLevel = -2, MaxLevel = 2;
 
@@ -14,10 +15,13 @@ sealed class RasterCache
     // While the window's edge is dragged the rasters are stretched. They are made again once it has rested this long.
     const int SettlingFrames = 20;
 
+    // A scene that needs more than the bound would otherwise be walked in every frame.
+    const int FramesBetweenTrims = 10;
+
     readonly Dictionary<Drawable, Raster?[]> levels = [];
     readonly List<Raster> awaited = [];
     float rasterScale, windowScale;
-    long bytes, frame, resizedAt;
+    long bytes, frame, resizedAt, trimmedAt;
 
     /// <summary>
     /// Set by a host that shows frames as they come. Rasters are then made ahead on workers, and a frame makes do with one
@@ -35,11 +39,17 @@ sealed class RasterCache
         {
             Clear();
             rasterScale = windowScale;
+            prefetchScene();
         }
 
         long bound = (long)(BytesAtUnitScale * Math.Max(rasterScale * rasterScale, 0.5f));
-        if (bytes > bound)
-            Trim(bound * 7 / 8);
+        if (bytes > bound && (!IsLive || frame - trimmedAt >= FramesBetweenTrims))
+        {
+            // A page that lies out of sight is worth more than what has scrolled away since it was last drawn.
+            prefetchScene();
+            Trim(bound * 3 / 4);
+            trimmedAt = frame;
+        }
     }
 
     /// <summary>The raster to draw with that many pixels to a unit of the source. It has its pixels by the frame's end.</summary>
@@ -84,11 +94,16 @@ sealed class RasterCache
         }
     }
 
-    /// <summary>Starts rasterising on a worker something that may soon be drawn, unless it has a raster of some size.</summary>
+    /// <summary>For something that may soon be drawn: keeps the rasters that it has, or else starts one on a worker.</summary>
     public void Prefetch(Drawable? source)
     {
-        if (IsLive && rasterScale > 0 && source != null && !levels.ContainsKey(source))
+        if (!IsLive || rasterScale == 0 || source == null)
+            return;
+
+        if (!levels.TryGetValue(source, out var slots))
             Touch(source, 0).MakeAhead();
+        foreach (var raster in slots ?? [])
+            raster?.LastUsed = frame;
     }
 
     /// <summary>Frees the rasters of something that will not be drawn again.</summary>

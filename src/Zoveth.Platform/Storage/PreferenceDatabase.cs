@@ -45,21 +45,18 @@ sealed class PreferenceDatabase(string file, bool syncsToDisk) : IDisposable
         return values;
     }
 
-    /// <summary>
-    /// Brings the rows of those keys in line with <paramref name="values"/>:
-    /// all of them, or on a failure none.
-    /// </summary>
-    public void Write(HashSet<string> keys, Dictionary<string, PreferenceValue> values)
+    /// <summary>Stores the values and deletes the keys that have none: all of them, or on a failure none.</summary>
+    public void Write(Dictionary<string, PreferenceValue?> changes)
     {
         using var transaction = (connection ??= Open()).BeginTransaction();
         using var put = Command("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)");
         using var delete = Command("DELETE FROM prefs WHERE key = $key");
-        foreach (string key in keys)
+        foreach (var (key, value) in changes)
         {
-            var command = values.TryGetValue(key, out var value) ? put : delete;
+            var command = value != null ? put : delete;
             command.Parameters.Clear();
             command.Parameters.AddWithValue("$key", key);
-            command.Parameters.AddWithValue("$value", value.Text ?? (object)value.Number);
+            command.Parameters.AddWithValue("$value", value?.Text ?? (object)(value?.Number ?? 0));
             command.ExecuteNonQuery();
         }
 

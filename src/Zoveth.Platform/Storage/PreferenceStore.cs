@@ -10,19 +10,19 @@ public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "prefs.db";
 
-    readonly PreferenceDatabase database;
-    readonly ILogSink log;
+    readonly PreferenceWriter writer;
     readonly Dictionary<string, PreferenceValue> values = [];
     readonly HashSet<string> unsaved = [];
-    bool isFailing;
 
     /// <summary>Reads the store. A damaged file is moved aside, and the store starts empty.</summary>
-    /// <param name="syncsToDisk">Whether the file must also survive a power cut, which makes opening and closing it slow.</param>
+    /// <param name="syncsToDisk">
+    /// Whether the file must also survive a power cut. That makes some writes slow, so a worker does them.
+    /// </param>
     /// <exception cref="IOException">The file cannot be read but may be sound, so it must not be overwritten.</exception>
     public PreferenceStore(DataFolder folder, ILogSink log, bool syncsToDisk)
     {
-        this.log = log;
-        database = new PreferenceDatabase(folder.PathOf(FileName), syncsToDisk);
+        var database = new PreferenceDatabase(folder.PathOf(FileName), syncsToDisk);
+        writer = new PreferenceWriter(database, log, inBackground: syncsToDisk);
         try
         {
             values = database.ReadAll();
@@ -43,7 +43,7 @@ public sealed class PreferenceStore : IDisposable
     public void Dispose()
     {
         Save();
-        database.Dispose();
+        writer.Dispose();
     }
 
     internal PreferenceValue? Get(string key) => values.TryGetValue(key, out var value) ? value : null;
@@ -71,24 +71,7 @@ public sealed class PreferenceStore : IDisposable
 
     internal void Save()
     {
-        if (unsaved.Count == 0)
-            return;
-
-        try
-        {
-            database.Write(unsaved, values);
-            unsaved.Clear();
-            if (isFailing)
-                log.Write(LogLevel.Info, "[Preferences] Saving works again.");
-            isFailing = false;
-        }
-        catch (SqliteException exception)
-        {
-            // The game saves every second, so only the first failure in a row is worth a line.
-            if (!isFailing)
-                log.Write(LogLevel.Error, $"[Preferences] Saving failed and will be tried again. {exception.Message}");
-            isFailing = true;
-            database.Dispose();
-        }
+        writer.Save(unsaved, values);
+        unsaved.Clear();
     }
 }

@@ -12,5 +12,8 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Has its pictures rasterised ahead, so that one which is on but out of sight is ready when it comes in.</summary>
+    internal virtual void Prefetch() { }
+
     protected internal abstract void Draw(Painter painter);
 }

@@ -30,6 +30,8 @@ public sealed class Image : Graphic
             Object.Size = Picture.Size;
     }
 
+    internal override void Prefetch() => Engine.Current.Rasters.Prefetch(Picture);
+
     protected override void OnEnabled() => Prefetch();
 
     protected internal override void Draw(Painter painter)
@@ -49,7 +51,4 @@ public sealed class Image : Graphic
         if (outside != null)
             painter.PopClip(outside.Value);
     }
-
-    // A picture that is switched on out of sight, as in a scroll view, is ready by the time it comes in.
-    void Prefetch() => Engine.Current.Rasters.Prefetch(Picture);
 }

@@ -109,6 +109,16 @@ public sealed class RigGraphic : Graphic
         new RigPose(Rig!, State, FlipX, stackalloc float[Rig!.RestPose.Length], stackalloc Matrix3x2[Rig.Bones.Length])
             .Bone(bone);
 
+    // Most of a skin's pictures first show in the middle of some clip.
+    internal override void Prefetch()
+    {
+        if (Rig == null || Object is not { ActiveInHierarchy: true })
+            return;
+
+        foreach (var picture in SkinPictures)
+            Engine.Current.Rasters.Prefetch(picture);
+    }
+
     protected internal override void OnAnimate()
     {
         if (!Frozen)
@@ -137,16 +147,6 @@ public sealed class RigGraphic : Graphic
             if (pose.Slot(slot, skin) is var (picture, matrix, tint))
                 painter.Draw(picture, matrix, tint * Color, Material);
         }
-    }
-
-    // Most of a skin's pictures first show in the middle of some clip.
-    void Prefetch()
-    {
-        if (Rig == null || Object is not { ActiveInHierarchy: true })
-            return;
-
-        foreach (var picture in SkinPictures)
-            Engine.Current.Rasters.Prefetch(picture);
     }
 
     void CheckSkin()

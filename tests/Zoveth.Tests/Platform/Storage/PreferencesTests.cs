@@ -45,6 +45,25 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void SavesMadeOnAWorkerAreWholeInOrderAndFinishedOnClosing()
+    {
+        using var host = new HeadlessHost();
+        var folder = new DataFolder(host.Data.PathOf("durable"));
+        using (var store = new PreferenceStore(folder, host.Log, syncsToDisk: true))
+        {
+            for (int i = 0; i < 200; i++)
+            {
+                store.Delete($"key{i - 1}");
+                store.Set($"key{i}", new PreferenceValue(i, null));
+                store.Save();
+            }
+        }
+
+        using var database = new PreferenceDatabase(folder.PathOf(PreferenceStore.FileName), syncsToDisk: false);
+        Assert.Equal(["key199"], database.ReadAll().Keys);
+    }
+
+    [Fact]
     public void AFailedSaveWritesNothingIsLoggedOnceAndIsTriedAgain()
     {
         using var host = new HeadlessHost();
