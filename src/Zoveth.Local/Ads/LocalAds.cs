@@ -128,7 +128,10 @@ public sealed class LocalAds : IAds
     {
         var outcome = isReady ? Showing : Outcome.Fails;
         if (outcome == Outcome.Succeeds)
-            return IsShowing = true;
+        {
+            IsShowing = true;
+            return true;
+        }
 
         outcome.Answer(_ => fail());
         return false;

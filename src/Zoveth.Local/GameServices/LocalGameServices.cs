@@ -29,7 +29,11 @@ public sealed class LocalGameServices(DataFolder data) : IGameServices
 
     public void Activate(bool savedGames, bool debugLog) => hasSavedGames = savedGames;
 
-    public void Authenticate(Action<bool> done) => SigningIn.Answer(success => done(IsSignedIn = success));
+    public void Authenticate(Action<bool> done) => SigningIn.Answer(success =>
+    {
+        IsSignedIn = success;
+        done(success);
+    });
 
     public void SignOut() => IsSignedIn = false;
 

@@ -148,6 +148,7 @@ public sealed class Tween
     static Tween Replace(ref Tween? running, Tween next)
     {
         running?.Stop();
-        return running = next;
+        running = next;
+        return next;
     }
 }

@@ -62,7 +62,12 @@ public sealed partial class SceneObject
         CacheComponents();
     }
 
-    void CacheComponents() => (Graphic, Canvas, Group) = (Get<Graphic>(), Get<Canvas>(), Get<CanvasGroup>());
+    void CacheComponents()
+    {
+        Graphic = Get<Graphic>();
+        Canvas = Get<Canvas>();
+        Group = Get<CanvasGroup>();
+    }
 
     void Collect<T>(List<T> found, bool includeInactive) where T : class
     {

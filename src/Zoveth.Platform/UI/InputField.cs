@@ -77,7 +77,12 @@ public sealed class InputField : Selectable, ITypingTarget
             OnEndEdit.Raise(Value);
     }
 
-    protected override void OnCreated() => (Label.Markup, Label.Wrap, Caret.Enabled) = (false, false, false);
+    protected override void OnCreated()
+    {
+        Label.Markup = false;
+        Label.Wrap = false;
+        Caret.Enabled = false;
+    }
 
     protected override void OnClicked() => Focus();
 
@@ -112,7 +117,12 @@ public sealed class InputField : Selectable, ITypingTarget
     }
 
     // A listener may have shortened the text meanwhile.
-    void MoveCaret(int index) => (caret, isAllSelected, lastEdit) = (Math.Min(index, Value.Length), false, Time.Elapsed);
+    void MoveCaret(int index)
+    {
+        caret = Math.Min(index, Value.Length);
+        isAllSelected = false;
+        lastEdit = Time.Elapsed;
+    }
 
     void FocusNext()
     {

@@ -29,8 +29,11 @@ public sealed class PagedView(SceneObject content, int startPage = 0) : Componen
         page = Math.Clamp(page, 0, LastPage);
         if (!animate)
             MoveTo(page);
-        if (page != CurrentPage)
-            OnPageChanged.Raise(CurrentPage = page);
+        if (page == CurrentPage)
+            return;
+
+        CurrentPage = page;
+        OnPageChanged.Raise(page);
     }
 
     /// <summary>Lays the pages out side by side, each the size of the view.</summary>

@@ -126,7 +126,11 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         StopGliding();
     }
 
-    void StopGliding() => (motion.Velocity, wheelLeft) = (0, 0);
+    void StopGliding()
+    {
+        motion.Velocity = 0;
+        wheelLeft = 0;
+    }
 
     /// <summary>False when the offset lay beyond an end.</summary>
     bool Place(float offset)

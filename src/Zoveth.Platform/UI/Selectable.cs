@@ -53,8 +53,11 @@ public abstract class Selectable : Component, IPressHandler
     void RefreshState()
     {
         var state = !Interactable ? ControlState.Disabled : isPressed ? ControlState.Pressed : ControlState.Normal;
-        if (state != State)
-            OnStateChanged.Raise(State = state);
+        if (state == State)
+            return;
+
+        State = state;
+        OnStateChanged.Raise(state);
     }
 }
 

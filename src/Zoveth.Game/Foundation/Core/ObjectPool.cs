@@ -58,7 +58,11 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     {
         var pool = GetPoolItem(itemName);
         if (pool == null)
-            objectPool.Add(pool = new PooledObject(itemName, item.Origin ?? new Template(() => throw NoTemplate(itemName))));
+        {
+            pool = new PooledObject(itemName, item.Origin ?? new Template(() => throw NoTemplate(itemName)));
+            objectPool.Add(pool);
+        }
+
         pool.PushToPool(item, parent ?? Object);
         return true;
     }

@@ -13,12 +13,16 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
     {
         get
         {
-            if (!IsApplicationQuitting)
-                return _instance.Value is { IsAlive: true } known ? known : _instance.Value = FindOrCreate();
+            if (IsApplicationQuitting)
+            {
+                Log.Info($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. " +
+                    "Won't create again - returning null.");
+                return null!;
+            }
 
-            Log.Info($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. " +
-                "Won't create again - returning null.");
-            return null!;
+            if (_instance.Value is not { IsAlive: true })
+                _instance.Value = FindOrCreate();
+            return _instance.Value;
         }
     }
 

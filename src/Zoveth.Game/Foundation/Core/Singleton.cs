@@ -36,7 +36,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
             var found = Scene.FindAll<T>().FindAll(instance => instance.IsAlive);
             if (found.Count > 1)
                 Log.Error($"There is more than one {typeof(T).Name} in the scene.");
-            return _instance.Value = found.FirstOrDefault();
+            _instance.Value = found.FirstOrDefault();
+            return _instance.Value;
         }
     }
 

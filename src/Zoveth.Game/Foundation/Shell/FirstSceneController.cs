@@ -11,7 +11,14 @@ public sealed class FirstSceneController : Component
 
     public static FirstSceneController? instance => Current.Value;
 
-    public void ToggleQuitMenu() => quitMenu?.SetActive(isOnQuitMenu = !isOnQuitMenu);
+    public void ToggleQuitMenu()
+    {
+        if (quitMenu == null)
+            return;
+
+        isOnQuitMenu = !isOnQuitMenu;
+        quitMenu.SetActive(isOnQuitMenu);
+    }
 
     public void Quit()
     {

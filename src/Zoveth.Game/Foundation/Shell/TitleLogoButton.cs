@@ -14,7 +14,11 @@ public sealed class TitleLogoButton : Singleton<TitleLogoButton>
         var title = Node("TitleLogo", Sprite("Logo", "UI/title_logo").Keep(out var logo)).Sized(520, 200)
             .With<Button>().With(new CanvasGroup(), out var group);
 
-        void Pose(float shown, float alpha) => (logo.AnchoredPosition, group.Alpha) = (new Vector2(0, Rise * (1 - shown)), alpha);
+        void Pose(float shown, float alpha)
+        {
+            logo.AnchoredPosition = new Vector2(0, Rise * (1 - shown));
+            group.Alpha = alpha;
+        }
 
         return title
             .With(new Animator(

@@ -45,7 +45,11 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         SetActiveMessage(value, "");
     }
 
-    public void SetTarget(Graphic? graphic) => (target, subject) = (graphic?.Object, null);
+    public void SetTarget(Graphic? graphic)
+    {
+        target = graphic?.Object;
+        subject = null;
+    }
 
     /// <summary>Null switches the highlight off.</summary>
     public void SetTarget(TutorialTouchHandler? handler)

@@ -21,7 +21,11 @@ public sealed class TutorialScrollBlocker : TutorialFlagDispatcher
     ScrollView? scroll;
     PagedView? snap;
 
-    protected override void Initialize() => (scroll, snap) = (Object.Get<ScrollView>(), Object.Get<PagedView>());
+    protected override void Initialize()
+    {
+        scroll = Object.Get<ScrollView>();
+        snap = Object.Get<PagedView>();
+    }
 
     protected override void OnFlagChanged(TutorialFlag flag)
     {

@@ -196,5 +196,9 @@ public sealed partial class BoardEditor : IPressHandler
         StandOn(tile, cell);
     }
 
-    void StandOn(Tile tile, Vector3 cell) => (tiles[cell], tile.position) = (tile, cell);
+    void StandOn(Tile tile, Vector3 cell)
+    {
+        tiles[cell] = tile;
+        tile.position = cell;
+    }
 }

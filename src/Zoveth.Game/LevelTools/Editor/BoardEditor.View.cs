@@ -117,8 +117,9 @@ public sealed partial class BoardEditor
         if (wanted == theme)
             return;
 
+        theme = wanted;
         var registry = MonoUtils.instance;
-        ThemeController.ChangeWorldTiles(theme = wanted);
+        ThemeController.ChangeWorldTiles(theme);
         ThemeController.ChangeWorldBoard(registry.boardImage!, theme);
         ThemeController.ChangeWorldBackground(registry.backgroundImage!, theme);
         foreach (var (cell, shape) in gridTiles.Children.Skip(1).Zip(PaletteShapes))

@@ -33,7 +33,12 @@ public sealed partial class LevelEditorController : Component
     public LevelSlot Slot
     {
         get => new(levelmode, worldIndex, levelIndex);
-        set => (modeDropdown.Value, worldInput.Number, levelInput.Number) = ((int)value.Mode, value.World, value.Index);
+        set
+        {
+            modeDropdown.Value = (int)value.Mode;
+            worldInput.Number = value.World;
+            levelInput.Number = value.Index;
+        }
     }
 
     /// <summary>Reads the fields. One that is empty leaves its value as it was.</summary>

@@ -38,6 +38,13 @@ public readonly record struct GachaRoll(AssetStruct Prize, bool TraitApplied)
             return null;
 
         int ticket = random.Next(total);
-        return table.First(row => (ticket -= row.weight) < 0);
+        foreach (var row in table)
+        {
+            ticket -= row.weight;
+            if (ticket < 0)
+                return row;
+        }
+
+        return null;
     }
 }

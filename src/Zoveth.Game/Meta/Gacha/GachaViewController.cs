@@ -40,9 +40,15 @@ public sealed partial class GachaViewController : Singleton<GachaViewController>
     public void OnClickGachaButton()
     {
         if (IsTutorialDraw)
-            GachaController.StartFreeGacha(gachaContiniousCount = TutorialRolls, OnGachaFinished);
+        {
+            gachaContiniousCount = TutorialRolls;
+            GachaController.StartFreeGacha(gachaContiniousCount, OnGachaFinished);
+        }
         else
+        {
             GachaController.StartGacha(gachaContiniousCount, OnGachaFinished);
+        }
+
         Sound.Instance.PlayButton(Sound.Button.Positive);
     }
 

@@ -21,7 +21,11 @@ public sealed partial class GPGSController
     public bool Connecting
     {
         get;
-        set => PopupManager.Instance.Loading(field = value);
+        set
+        {
+            field = value;
+            PopupManager.Instance.Loading(value);
+        }
     }
 
     public void SaveToCloud(SAVEDATA data)
@@ -43,7 +47,14 @@ public sealed partial class GPGSController
             SaveName, SavedGameSource.NetworkOnly, SavedGameConflict.UseLastKnownGood, OnSavedGameOpenedToRead);
     }
 
-    bool BeginConnecting() => !Connecting && (Connecting = IsSignedIn);
+    bool BeginConnecting()
+    {
+        if (Connecting)
+            return false;
+
+        Connecting = IsSignedIn;
+        return Connecting;
+    }
 
     void OnSavedGameOpenedToSave(ISavedGame? game)
     {

@@ -27,14 +27,7 @@ public sealed partial class PostControl
     SceneObject BuildEmptyView() =>
         Node("NonExistGroup",
                 Rays().Sized(520).At(0, 100),
-                Node("Spine")
-                    .With(new RigGraphic
-                    {
-                        Rig = Resources.Rig(PigController.GoalRig),
-                        StartingClip = "wait",
-                        StartingLoop = true,
-                    })
-                    .Scaled(2).At(0, -80).Keep(out graphic),
+                Pig("Spine", "wait").Scaled(2).At(0, -80).Keep(out graphic),
                 Label("Heading", size: 42).Sized(540, 64).At(0, -190).Keep(out emptyTitle),
                 Label("Message", "post_empty_message", 28).Colored(Palette.SoftCocoa).Sized(500, 110).At(0, -284)
                     .Keep(out emptyMessage))

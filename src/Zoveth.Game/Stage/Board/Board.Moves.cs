@@ -65,7 +65,8 @@ public sealed partial class Board
     void CountMove(Tile tile, Vector3 cell, int step)
     {
         tiles.Remove(tile.position);
-        tiles.Add(tile.position = cell, tile);
+        tile.position = cell;
+        tiles.Add(cell, tile);
         currentMove += step;
         UpdateUndoRedoButton();
         IngameTopPanel.Existing?.RefreshRemainCount();

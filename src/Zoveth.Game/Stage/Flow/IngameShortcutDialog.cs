@@ -41,7 +41,11 @@ public sealed class IngameShortcutDialog : Dialog, IPressHandler
                     .Keep(out var panel))
             .With(new CanvasGroup(), out var group);
 
-        void Pose(float x, float alpha) => (panel.AnchoredPosition, group.Alpha) = (new Vector2(x, 30), alpha);
+        void Pose(float x, float alpha)
+        {
+            panel.AnchoredPosition = new Vector2(x, 30);
+            group.Alpha = alpha;
+        }
 
         dialog.animator = new Animator(
             new("Show", ShowSeconds, t => Pose(720 * (1 - Ease.Back.At(t / ShowSeconds)), Math.Min(3 * t / ShowSeconds, 1)))

@@ -96,7 +96,8 @@ public sealed class RigState
     /// </summary>
     public void Advance(float seconds)
     {
-        if ((fadeLeft -= seconds) <= 0)
+        fadeLeft -= seconds;
+        if (fadeLeft <= 0)
             Fading = null;
 
         while (Current is { } playing)
@@ -104,7 +105,10 @@ public sealed class RigState
             if (!playing.IsFinished && !RunToEnd(playing, ref seconds))
                 return;
 
-            if (queue.TryPeek(out var next) && (next.Delay -= playing.IsFinished ? seconds : playing.Clip.Length) <= 0)
+            if (queue.TryPeek(out var next))
+                next.Delay -= playing.IsFinished ? seconds : playing.Clip.Length;
+
+            if (next is { Delay: <= 0 })
             {
                 if (playing.IsFinished)
                     seconds = -next.Delay;
@@ -122,7 +126,11 @@ public sealed class RigState
         }
     }
 
-    internal void ForgetShownPose() => (Fading, NextFade) = (null, 0);
+    internal void ForgetShownPose()
+    {
+        Fading = null;
+        NextFade = 0;
+    }
 
     /// <summary>
     /// Spends time on the clip's current round. True when the round completed and no listener replaced the clip.

@@ -22,7 +22,11 @@ public static partial class Kit
                 Node("Content", children).Stretched(bottom: Layers.BannerHeight / 2).Keep(out var content))
             .With(new CanvasGroup(), out var group);
 
-        void Pose(float scale, float alpha) => (content.Scale, group.Alpha) = (new Vector2(scale), alpha);
+        void Pose(float scale, float alpha)
+        {
+            content.Scale = new Vector2(scale);
+            group.Alpha = alpha;
+        }
 
         dialog.hidingAnimation = HideSeconds;
         return root

@@ -14,10 +14,18 @@ public class Photo : Component
     int failures;
 
     /// <summary>The size at which the picture is shown.</summary>
-    public void SetSize(int width, int height) => (this.width, this.height) = (width, height);
+    public void SetSize(int width, int height)
+    {
+        this.width = width;
+        this.height = height;
+    }
 
     /// <summary>The part of the downloaded picture that is used.</summary>
-    public void SetRealSize(int realWidth, int realHeight) => (this.realWidth, this.realHeight) = (realWidth, realHeight);
+    public void SetRealSize(int realWidth, int realHeight)
+    {
+        this.realWidth = realWidth;
+        this.realHeight = realHeight;
+    }
 
     public virtual void Load()
     {

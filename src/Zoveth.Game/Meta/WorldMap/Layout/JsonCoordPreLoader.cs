@@ -18,7 +18,11 @@ public sealed class JsonCoordPreLoader : Singleton<JsonCoordPreLoader>
 
     internal static string PathOf(string folder, int design, int block) => $"{folder}/map_{design}_{block}";
 
-    protected override void OnCreated() => (Buttons.Value, Decorations.Value) = (Read(ButtonFolder), Read(DecorationFolder));
+    protected override void OnCreated()
+    {
+        Buttons.Value = Read(ButtonFolder);
+        Decorations.Value = Read(DecorationFolder);
+    }
 
     static Layouts Read(string folder)
     {
