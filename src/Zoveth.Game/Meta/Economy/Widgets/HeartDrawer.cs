@@ -23,7 +23,8 @@ public sealed class HeartDrawer : Component
                     Sprite("Gauge", "UI/pill").Stretched().Colored(Color.Hex(0xFFC9DC)).Keep(out drawer.imageNormalGuage),
                     Node("Normal",
                         PillLabel("Heart").Keep(out drawer.labelNormalQuantity),
-                        Caption("Recharge", size: 22).Sized(110, 30).At(Anchor.Bottom, 9, -14)
+                        Sprite("Plate", "UI/pill").Sized(140, 46).At(Anchor.Bottom, 9, -13).Scaled(0.7f),
+                        Label("Recharge", size: 22).Sized(110, 30).At(Anchor.Bottom, 9, -13)
                             .Keep(out drawer.labelNormalRegenTime))
                     .Stretched().Keep(out drawer.refilling),
                     Node("Fully", PillLabel("Heart").Keep(out drawer.labelNormalFullyQuantity)).Stretched().Keep(out drawer.full))
