@@ -19,7 +19,7 @@ public sealed partial class GachaResultItemDrawer
             Sprite("FrameCheap", "gacha/frame_cheap"),
             Icon("Icon", null, 90).At(0, 4),
             Caption("LabelCount", size: 34).Aligned(Anchor.Right).Sized(120, 44).At(6, -42),
-            Label("LabelName", size: 24).Sized(170, 32).At(0, -87)).Scaled(0);
+            Label("LabelName", size: 24).Sized(184, 32).At(0, -87)).Scaled(0);
         var capsule = Skeleton("SpineGachaEffect", "gacha_effect");
         float start = StartOf(turn);
 

@@ -69,6 +69,8 @@ public sealed partial class GachaResultItemDrawer : Component
         SetFrame(GetFrameMode(asset.assetType, assetID));
         icon?.Picture = AssetController.GetAssetIconSprite(asset.assetType, assetID) ?? icon.Picture;
         labelName?.Value = AssetController.GetLocalizedAssetName(asset.assetType, assetID);
+        if (asset.assetType == AssetType.HOTTIME)
+            labelName?.Value += " " + LocalizationManager.Format("ui_shop_minutes", asset.assetCount / 60);
     }
 
     IEnumerator<Wait> GuardOkButton()

@@ -22,16 +22,12 @@ public sealed partial class HomeSettingControl
                     CloseButton(dialog))).With(panel));
     }
 
-    /// <summary>A grey, struck-out tile, which its green "toggleGraphic" covers while it is on.</summary>
-    static SceneObject Switch(string name, string icon, out Toggle toggle, out SceneObject graphic) =>
-        Sprite(name, "UI/button_grey",
-                Glyph(icon),
-                Glyph("slash"),
-                Sprite("toggleGraphic", "UI/button_green", Glyph(icon)).Stretched().Hidden().Keep(out graphic),
-                Label("Text", $"ui_setting_{icon}", 28).Sized(160, 38).At(Anchor.Bottom, 0, -26))
-            .Sized(124).With(new Toggle(), out toggle).With<SqueezeSkin>().Clicky();
-
-    static SceneObject Glyph(string icon) => Icon(icon, $"Icon/{icon}", 76).At(0, FaceLift);
+    static SceneObject Switch(string name, string icon, out Toggle toggle, out SceneObject graphic)
+    {
+        var tile = SwitchTile(name, $"Icon/{icon}", 124).Keep(out toggle);
+        graphic = toggle.Checkmark!;
+        return tile.Holding(Label("Text", $"ui_setting_{icon}", 28).Sized(160, 38).At(Anchor.Bottom, 0, -26));
+    }
 
     static SceneObject Entry(string name, Tint tint, string icon, string? key, Action onClick, out Button button) =>
         IconTextButton(name, tint, icon, key, onClick, 32).Sized(RowWidth - 40, 96).Clicky().Keep(out button);

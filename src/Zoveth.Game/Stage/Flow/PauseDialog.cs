@@ -19,23 +19,13 @@ public sealed class PauseDialog : Dialog
         var dialog = new PauseDialog();
         return DialogFrame(dialog, "ui_pause_title", new Vector2(600, 740),
             Pig("Character").At(0, -40).Scaled(1.75f).Keep(out dialog.characterSpine),
-            Switch<ToggleSound>("Sound", "Icon/sound").At(-200, 16),
-            Switch<ToggleMusic>("Music", "Icon/music").At(200, 16),
+            SwitchTile("Sound", "Icon/sound", 92).At(-200, 16).With<ToggleSound>(),
+            SwitchTile("Music", "Icon/music", 92).At(200, 16).With<ToggleMusic>(),
             IconTextButton("Home", Tint.Blue, "Icon/home", "ui_pause_home", () => Stage.Leave(), size: 30)
                 .Sized(236, 100).At(-124, -120).Clicky(),
             IconTextButton("Restart", Tint.Blue, "Icon/replay", "ui_pause_restart", () => Stage.Restart(dialog), size: 30)
                 .Sized(236, 100).At(124, -120).Clicky().Holding(WinDialog.HeartPrice()),
             IconTextButton("Resume", Tint.Green, "Icon/play", "ui_pause_resume", dialog.Close, size: 40)
                 .Sized(484, 112).At(Anchor.Bottom, 0, 124).Clicky());
-    }
-
-    /// <summary>A switch whose glyph is struck through while it is off.</summary>
-    static SceneObject Switch<TBinding>(string name, string icon) where TBinding : Component, new()
-    {
-        var toggle = new Toggle();
-        var slash = Icon("Slash", "Icon/slash").At(0, FaceLift);
-        toggle.OnValueChanged.Add(isOn => slash.SetActive(!isOn));
-        return Skinned(name, Tint.Wood, toggle, Icon("Image", icon, 56).At(0, FaceLift), slash)
-            .Sized(92).Clicky().With<TBinding>();
     }
 }

@@ -17,6 +17,16 @@ public static partial class Kit
         Card(name, Sprite("Checkmark", "UI/card_selected").Stretched().Keep(out var mark)).Holding(children)
             .With(new Toggle { Checkmark = mark }).With<SqueezeSkin>().Clicky();
 
+    /// <summary>A grey, struck-out tile, which its green "toggleGraphic" covers while it is on.</summary>
+    public static SceneObject SwitchTile(string name, string icon, float side)
+    {
+        SceneObject Glyph(string glyphName, string path) => Icon(glyphName, path, side * 0.61f).At(0, FaceLift);
+
+        var lit = Sprite("toggleGraphic", "UI/button_green", Glyph("Image", icon)).Stretched();
+        return Sprite(name, "UI/button_grey", Glyph("Image", icon), Glyph("Slash", "Icon/slash"), lit)
+            .Sized(side).With(new Toggle { Checkmark = lit }).With<SqueezeSkin>().Clicky();
+    }
+
     public static SceneObject Field(string name, string value = "", float size = 28) =>
         Sprite(name, "UI/field",
                 Label("Text", size: size).Reads(value).Stretched(16, 6, 16, 4).Keep(out Text label).Holding(
