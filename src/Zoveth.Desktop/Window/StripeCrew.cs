@@ -8,7 +8,7 @@ namespace Zoveth.Desktop;
 /// </summary>
 sealed class StripeCrew : IDisposable
 {
-    const int Stripes = 12, MostThreads = 4;
+    const int Stripes = 16, MostThreads = 6;
 
     readonly Hand[] hands;
     readonly SemaphoreSlim wake = new(0);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zoveth.Platform;
@@ -11,6 +12,16 @@ sealed class DrawList
     public Viewport Viewport { get; set; }
 
     public List<DrawCall> Calls { get; } = [];
+
+    /// <summary>The calls from the last one on that hides all before it in <paramref name="part"/>.</summary>
+    public ReadOnlySpan<DrawCall> CallsSeenIn(Rect part)
+    {
+        var calls = CollectionsMarshal.AsSpan(Calls);
+        int first = calls.Length - 1;
+        while (first > 0 && !calls[first].Hides(part))
+            first--;
+        return calls[first..];
+    }
 }
 
 enum DrawKind
@@ -40,4 +51,9 @@ readonly record struct DrawCall(DrawKind Kind, SKMatrix Matrix, SKRect Area, SKC
     public SKRect Inner { get; init; }
 
     public float CornerRadius { get; init; }
+
+    public bool Hides(Rect part) =>
+        Kind == DrawKind.Copy && Color.Alpha == byte.MaxValue && Raster!.IsOpaque
+        && Clip.Intersect(new Rect(Area.Left, Area.Top, Area.Width, Area.Height)) is var hidden
+        && hidden.Contains(part.Min) && hidden.Contains(part.Max);
 }

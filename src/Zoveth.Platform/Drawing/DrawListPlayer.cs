@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zoveth.Platform;
@@ -18,7 +17,7 @@ sealed class DrawListPlayer : IDisposable
     {
         Rect? clip = null;
         canvas.Save();
-        foreach (ref readonly var call in CollectionsMarshal.AsSpan(list.Calls))
+        foreach (ref readonly var call in list.CallsSeenIn(part))
         {
             if (!call.Reach.Overlaps(part))
                 continue;

@@ -30,6 +30,9 @@ sealed class Raster : IDisposable
     /// <summary>Null until it has been made.</summary>
     public SKImage? Image => pixels.IsValueCreated ? pixels.Value : null;
 
+    /// <summary>Whether it hides all that lies behind it. Known, once it has been made, for large ones only.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>The number of the last frame that wanted it.</summary>
     public long LastUsed { get; set; }
 
@@ -57,6 +60,8 @@ sealed class Raster : IDisposable
         surface.Canvas.Clear();
         surface.Canvas.Scale(Width / source.Bounds.Width, Height / source.Bounds.Height);
         source.Render(surface.Canvas);
+        using (var made = surface.PeekPixels())
+            IsOpaque = source.IsLarge && made.ComputeIsOpaque();
         return surface.Snapshot();
     }
 }
