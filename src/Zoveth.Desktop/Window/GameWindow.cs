@@ -25,7 +25,7 @@ sealed unsafe class GameWindow : IDisposable
         }
         else
         {
-            log.Write(LogLevel.Info, $"[Host] No graphics card with OpenGL. {SDL_GetError()}");
+            log.Write(LogLevel.Info, $"[Host] No graphics card with OpenGL. {SDL_GetError()}".TrimEnd());
             SDL_DestroyWindow(handle);
             handle = Create(0);
             if (handle == null)

@@ -30,7 +30,7 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public string Name { get; }
 
-    /// <summary>False where OpenGL could only be a driver's imitation, which takes a third of a second just to load.</summary>
+    /// <summary>False where OpenGL could only be a driver's imitation, which is slow even to load.</summary>
     public static bool IsWorthTrying => AcceptsSoftware || !OperatingSystem.IsLinux() || CardDevices.Any(Path.Exists);
 
     // A software driver is slower than the raster surface, and stalls to compile each new kind of drawing.

@@ -18,8 +18,9 @@ sealed class ColorFilters : IDisposable
         if (filters.TryGetValue(((uint)opaque, material), out var filter))
             return filter;
 
-        return filters[((uint)opaque, material)] =
-            material == null ? SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate) : SKColorFilter.CreateColorMatrix(Matrix(tint, material));
+        return filters[((uint)opaque, material)] = material == null
+            ? SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate)
+            : SKColorFilter.CreateColorMatrix(Matrix(tint, material));
     }
 
     /// <summary>For between frames, when no filter is in use.</summary>
@@ -43,7 +44,11 @@ sealed class ColorFilters : IDisposable
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
-                matrix[row * 5 + column] = float.Lerp(luma[column], row == column ? 1 : 0, material.Saturation) * material.Contrast * gain[row];
+            {
+                float saturated = float.Lerp(luma[column], row == column ? 1 : 0, material.Saturation);
+                matrix[row * 5 + column] = saturated * material.Contrast * gain[row];
+            }
+
             matrix[row * 5 + 4] = ((1 - material.Contrast) / 2 + material.Brightness) * gain[row];
         }
 

@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Zoveth.Platform;
 
-/// <summary>Vector content that is rasterised once and then drawn as pixels. It never changes, so any thread may render it.</summary>
+/// <summary>Vector content, rasterised once and then drawn as pixels. It never changes, so any thread may render it.</summary>
 public abstract class Drawable
 {
-    // Until this has run, Skia draws with the oldest vector instructions that it knows, at a third of its speed.
+    // Until this has run, Skia draws with the oldest vector instructions that it knows, whatever the processor has.
     static Drawable() => SKGraphics.Init();
 
     /// <summary>What it covers in its own space, y up.</summary>

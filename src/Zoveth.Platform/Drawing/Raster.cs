@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zoveth.Platform;
 
-/// <summary>A drawable as pixels at one scale. Its size is known at once; the first thread that needs the pixels makes them.</summary>
+/// <summary>A drawable as pixels at one scale. Its size is known at once; the first thread to need the pixels makes them.</summary>
 sealed class Raster : IDisposable
 {
     const int MaxSide = 4096;
@@ -35,6 +35,9 @@ sealed class Raster : IDisposable
 
     /// <summary>The number of the last frame that wanted it.</summary>
     public long LastUsed { get; set; }
+
+    /// <summary>How often another raster has been drawn in its place.</summary>
+    public int FramesMissed { get; set; }
 
     /// <summary>Makes the pixels now, or waits for the thread that is making them.</summary>
     public void Make() => _ = pixels.Value;

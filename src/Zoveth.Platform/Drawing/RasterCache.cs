@@ -15,6 +15,9 @@ sealed class RasterCache(Action prefetchScene)
     // While the window's edge is dragged the rasters are stretched. They are made again once it has rested this long.
     const int SettlingFrames = 20;
 
+    // What grows into view or shrinks away is through a level this soon, and makes do with a sharper raster.
+    const int PassingFrames = 8;
+
     // A scene that needs more than the bound would otherwise be walked in every frame.
     const int FramesBetweenTrims = 10;
 
@@ -57,18 +60,14 @@ sealed class RasterCache(Action prefetchScene)
     {
         // A slight enlargement keeps its level.
         int level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit / windowScale) - 0.2f), MinLevel, MaxLevel);
-
-        // Something that grows into view or shrinks away makes do with the raster that it has at rest.
-        if (level < 0 && Slot(source, level) == null && Slot(source, level + 1) != null)
-            level++;
-
         var raster = Touch(source, level);
         if (raster.Image != null)
             return raster;
 
         if (IsLive && Nearest(source, level) is { } standIn)
         {
-            raster.MakeSoon();
+            if (standIn.Width < raster.Width || ++raster.FramesMissed > PassingFrames)
+                raster.MakeSoon();
             standIn.LastUsed = frame;
             return standIn;
         }
@@ -122,7 +121,7 @@ sealed class RasterCache(Action prefetchScene)
     Raster? Slot(Drawable source, int level) =>
         level is >= MinLevel and <= MaxLevel ? levels.GetValueOrDefault(source)?[level - MinLevel] : null;
 
-    /// <summary>A finished raster that would pass for that level for a frame or two: any sharper one, or the next coarser.</summary>
+    /// <summary>A finished raster that passes for that level for a few frames: any sharper one, or the next coarser.</summary>
     Raster? Nearest(Drawable source, int level)
     {
         for (int other = level + 1; other <= MaxLevel; other++)

@@ -3,7 +3,7 @@ using Zoveth.Headless;
 
 namespace Zoveth.Tools.Bench;
 
-/// <summary>One sitting at the game, from the logo on. Frames are timed when they are first seen, with nothing warmed for them.</summary>
+/// <summary>One sitting at the game, from the logo on. Frames are timed when first seen, with nothing warmed for them.</summary>
 sealed class BenchSession(WindowHost host)
 {
     const double Percentile = 0.99, Megabyte = 1_000_000;
