@@ -85,7 +85,6 @@ public abstract partial class ScriptedHost
     public void PressKey(Key key)
     {
         Engine.Input.KeyDown(key);
-        Engine.Input.KeyUp(key);
         Step();
     }
 

@@ -41,17 +41,11 @@ sealed unsafe class EventPump(InputRouter input, GameWindow window)
                 input.PointerMove(window.ToWorld(e.button.x, e.button.y));
                 input.KeyDown(Key.RightMouse);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_RIGHT:
-                input.KeyUp(Key.RightMouse);
-                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
                 input.Wheel(window.ToWorld(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyMap.Translate(e.key.key) is var key and not Key.None:
                 input.KeyDown(key, e.key.repeat);
-                break;
-            case SDL_EventType.SDL_EVENT_KEY_UP:
-                input.KeyUp(KeyMap.Translate(e.key.key));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when PtrToStringUTF8(e.text.text) is { } text:
                 input.TypeText(text);

@@ -67,7 +67,6 @@ public sealed partial class Monkey
             {
                 Note("(same frame) back key");
                 Router.KeyDown(Key.Escape);
-                Router.KeyUp(Key.Escape);
                 continue;
             }
 

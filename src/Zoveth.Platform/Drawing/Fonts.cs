@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zoveth.Platform;
 
-/// <summary>One character in the first installed face that has it. <paramref name="Advance"/> is its width at font size 1.</summary>
+/// <summary>
+/// One character in the first installed face that has it. <paramref name="Advance"/> is its width at font size 1.
+/// </summary>
 readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 
 /// <summary>Finds glyphs. Skia has no font fallback of its own, so each character is matched here.</summary>
@@ -22,7 +24,9 @@ static class Fonts
     public static SKFont Create(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
-    /// <summary>How much to thicken a face's strokes, in font sizes. The preferred face's bold is light beside the game's outlines.</summary>
+    /// <summary>
+    /// How much to thicken a face's strokes, in font sizes. The preferred face's bold is light beside the game's outlines.
+    /// </summary>
     public static float ExtraWeight(SKTypeface face) => face.FamilyName == Families[0] ? 0.03f : 0;
 
     static Glyph Match(int codePoint, SystemLanguage language, string? family)

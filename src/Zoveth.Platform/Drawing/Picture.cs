@@ -8,7 +8,9 @@ namespace Zoveth.Platform;
 /// <summary>The widths of a nine-slice picture's edges, which keep their size when it is stretched.</summary>
 public readonly record struct Border(float Left, float Top, float Right, float Bottom);
 
-/// <summary>A picture: shipped SVG, or decoded pixels. Loading an SVG reads only its first line; the rest waits until it is drawn.</summary>
+/// <summary>
+/// A picture: shipped SVG, or decoded pixels. Loading an SVG reads only its first line; the rest waits until it is drawn.
+/// </summary>
 public sealed partial class Picture : Drawable
 {
     readonly Action<SKCanvas> render;
@@ -45,14 +47,21 @@ public sealed partial class Picture : Drawable
 
     /// <summary>A picture from the bytes of a PNG, JPEG or WebP file; null when they are none.</summary>
     public static Picture? Decode(byte[] bytes) =>
-        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? new Picture(image, new Vector2(image.Width, image.Height)) : null;
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image
+            ? new Picture(image, new Vector2(image.Width, image.Height))
+            : null;
 
     /// <summary>Loads and compiles the SVG reader, which otherwise stalls the first frame that draws a picture.</summary>
     public static void WarmUp()
     {
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
         RenderSvg(
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><g opacity=".5" transform="scale(2)"><path d="M0 0Q4 0 4 4Z" stroke="#123456"/><circle r="2"/><rect width="2" height="2"/></g></svg>""",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+            <g opacity=".5" transform="scale(2)"><path d="M0 0Q4 0 4 4Z" stroke="#123456"/>
+            <circle r="2"/><rect width="2" height="2"/></g>
+            </svg>
+            """,
             new Vector2(8), surface.Canvas);
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zoveth.Platform;
 
-/// <summary>A drawable as pixels at one scale. Its size is known at once; the first thread to need the pixels makes them.</summary>
+/// <summary>
+/// A drawable as pixels at one scale. Its size is known at once; the first thread to need the pixels makes them.
+/// </summary>
 sealed class Raster : IDisposable
 {
     const int MaxSide = 4096;

@@ -8,7 +8,9 @@ readonly record struct TextRequest(
     string Text, Vector2 Room, float FontSize, bool Wrap, bool Markup, float Alignment,
     Color Color, Color OutlineColor, float OutlineWidth, SystemLanguage Language, string? Family = null);
 
-/// <summary>A text broken into lines at the largest size that fits. Its own space has the origin at the centre of the block.</summary>
+/// <summary>
+/// A text broken into lines at the largest size that fits. Its own space has the origin at the centre of the block.
+/// </summary>
 sealed class TextLayout : Drawable
 {
     const float LineHeight = 1.22f, Baseline = 0.96f, SmallestSize = 8;
@@ -147,7 +149,8 @@ sealed class TextLayout : Drawable
         var colors = new Stack<Color>([request.Color]);
         for (var rest = request.Text.AsSpan(); !rest.IsEmpty;)
         {
-            if (request.Markup && rest.StartsWith(Open) && rest.IndexOf('>') is > 0 and var end && Color.TryParse(rest[Open.Length..end], out var color))
+            if (request.Markup && rest.StartsWith(Open) && rest.IndexOf('>') is > 0 and var end
+                && Color.TryParse(rest[Open.Length..end], out var color))
             {
                 colors.Push(color);
                 rest = rest[(end + 1)..];

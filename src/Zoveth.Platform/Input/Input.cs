@@ -32,8 +32,6 @@ public static class Input
     /// <summary>A field has the keyboard; keys then go to it alone.</summary>
     public static bool IsTyping => Router.Focus != null;
 
-    public static bool KeyHeld(Key key) => Router.HeldKeys.Contains(key);
-
     /// <summary>The key went down in this frame and nobody has taken it.</summary>
     public static bool KeyDown(Key key) => Router.FreshKeys.Contains(key);
 

@@ -27,7 +27,6 @@ public sealed class InputRouter
         Wheel,
         KeyDown,
         KeyRepeat,
-        KeyUp,
         Text,
     }
 
@@ -37,7 +36,6 @@ public sealed class InputRouter
     internal Vector2 Position { get; private set; }
     internal bool IsHeld { get; private set; }
     internal ReadOnlySpan<Vector2> Presses => CollectionsMarshal.AsSpan(presses);
-    internal HashSet<Key> HeldKeys { get; } = [];
     internal HashSet<Key> FreshKeys { get; } = [];
 
     internal ITypingTarget? Focus
@@ -68,8 +66,6 @@ public sealed class InputRouter
     public void KeyDown(Key key, bool isRepeat = false) =>
         events.Enqueue(new Event(isRepeat ? Kind.KeyRepeat : Kind.KeyDown, Key: key));
 
-    public void KeyUp(Key key) => events.Enqueue(new Event(Kind.KeyUp, Key: key));
-
     public void TypeText(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
 
     internal void Dispatch()
@@ -86,12 +82,6 @@ public sealed class InputRouter
 
     internal void CancelPointer() =>
         Engine.Guard(this, static router => router.Release(router.Pointer with { IsCancelled = true }));
-
-    internal void LetGo()
-    {
-        HeldKeys.Clear();
-        CancelPointer();
-    }
 
     internal void HandOverDrag(IDragHandler heir)
     {
@@ -128,7 +118,7 @@ public sealed class InputRouter
                 Release(Pointer with { IsCancelled = !isOpen });
                 break;
             case Kind.Lost:
-                LetGo();
+                CancelPointer();
                 break;
             case Kind.Wheel when isOpen:
                 HitTester.Handler<IWheelHandler>(HitTester.Find(input.Position))?.OnWheel(input.Notches);
@@ -141,11 +131,7 @@ public sealed class InputRouter
                 Focus.OnKey(input.Key);
                 break;
             case Kind.KeyDown when isOpen:
-                HeldKeys.Add(input.Key);
                 FreshKeys.Add(input.Key);
-                break;
-            case Kind.KeyUp:
-                HeldKeys.Remove(input.Key);
                 break;
             case Kind.Text:
                 Focus?.OnText(input.Text!);

@@ -31,7 +31,7 @@ public sealed class Canvas : Component
     {
         Engine.Current.Canvases.Add(this);
         if (CaptureKeys != null)
-            Engine.Current.Input.LetGo();
+            Engine.Current.Input.CancelPointer();
     }
 
     protected override void OnDisabled() => Engine.Current.Canvases.BackToFront.Remove(this);
