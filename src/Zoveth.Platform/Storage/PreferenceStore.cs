@@ -14,6 +14,10 @@ public sealed class PreferenceStore : IDisposable
     readonly Dictionary<string, PreferenceValue> values = [];
     readonly HashSet<string> unsaved = [];
 
+    // While a group is open: how deep it is nested, and each key's value from before the group, null for a missing key.
+    int groupDepth;
+    readonly Dictionary<string, PreferenceValue?> beforeGroup = [];
+
     /// <summary>Reads the store. A damaged file is moved aside, and the store starts empty.</summary>
     /// <param name="syncsToDisk">
     /// Whether the file must also survive a power cut. That makes some writes slow, so a worker does them.
@@ -53,25 +57,76 @@ public sealed class PreferenceStore : IDisposable
         if (Get(key) == value)
             return;
 
+        RememberBeforeGroup(key);
         values[key] = value;
         unsaved.Add(key);
     }
 
     internal void Delete(string key)
     {
+        RememberBeforeGroup(key);
         if (values.Remove(key))
             unsaved.Add(key);
     }
 
     internal void DeleteAll()
     {
+        foreach (string key in values.Keys)
+            RememberBeforeGroup(key);
         unsaved.UnionWith(values.Keys);
         values.Clear();
     }
 
+    /// <summary>Hands the changes to the writer as one transaction; inside a group, the group's end does.</summary>
     internal void Save()
     {
+        if (groupDepth > 0)
+            return;
+
         writer.Save(unsaved, values);
         unsaved.Clear();
+    }
+
+    /// <summary>
+    /// Makes what <paramref name="change"/> does one save: its changes reach the disk together when it returns, or, when it
+    /// throws, are undone in memory and never written. Saves inside it wait for its end, and groups may nest.
+    /// </summary>
+    internal T Together<T>(Func<T> change)
+    {
+        groupDepth++;
+        bool isDone = false;
+        try
+        {
+            T result = change();
+            isDone = true;
+            return result;
+        }
+        finally
+        {
+            if (--groupDepth == 0)
+            {
+                if (!isDone)
+                    UndoGroup();
+                beforeGroup.Clear();
+                Save();
+            }
+        }
+    }
+
+    void RememberBeforeGroup(string key)
+    {
+        if (groupDepth > 0)
+            beforeGroup.TryAdd(key, Get(key));
+    }
+
+    void UndoGroup()
+    {
+        foreach (var (key, value) in beforeGroup)
+        {
+            if (value is { } old)
+                values[key] = old;
+            else
+                values.Remove(key);
+        }
     }
 }

@@ -38,4 +38,18 @@ public static class Preferences
 
     /// <summary>Writes all changes in one transaction. A failure is logged, and the changes wait for the next save.</summary>
     public static void Save() => Store.Save();
+
+    /// <summary>
+    /// One change of the player's, such as a price and what it buys, or a gift and the mark that it was taken: what
+    /// <paramref name="change"/> stores lands in one save when it returns, or not at all when it throws. A kill can never
+    /// keep half of it. Saves inside wait for the end, and groups may nest.
+    /// </summary>
+    public static T Together<T>(Func<T> change) => Store.Together(change);
+
+    /// <inheritdoc cref="Together{T}(Func{T})"/>
+    public static void Together(Action change) => Store.Together(() =>
+    {
+        change();
+        return true;
+    });
 }

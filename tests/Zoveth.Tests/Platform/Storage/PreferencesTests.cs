@@ -64,6 +64,37 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void AGroupLandsInOneSaveOrIsUndoneWhole()
+    {
+        using var host = new HeadlessHost();
+        string folder = host.Data.Location;
+        Preferences.SetInt("fruit", 100);
+        Preferences.Save();
+
+        Preferences.Together(() =>
+        {
+            Preferences.SetInt("fruit", 70);
+            Preferences.Save();
+            Assert.Equal(100L, StoredRows.Value(folder, "fruit"));
+            Preferences.Together(() => Preferences.SetInt("bricks", 3));
+            Assert.Null(StoredRows.Value(folder, "bricks"));
+        });
+        Assert.Equal((70L, 3L), (StoredRows.Value(folder, "fruit"), StoredRows.Value(folder, "bricks")));
+
+        Assert.Throws<InvalidOperationException>(() => Preferences.Together(() =>
+        {
+            Preferences.SetInt("fruit", 40);
+            Preferences.DeleteKey("bricks");
+            Preferences.SetString("hat", "red");
+            throw new InvalidOperationException();
+        }));
+        Assert.Equal((70, 3, false), (Preferences.GetInt("fruit"), Preferences.GetInt("bricks"), Preferences.HasKey("hat")));
+
+        host.Restart();
+        Assert.Equal((70, 3, false), (Preferences.GetInt("fruit"), Preferences.GetInt("bricks"), Preferences.HasKey("hat")));
+    }
+
+    [Fact]
     public void AFailedSaveWritesNothingIsLoggedOnceAndIsTriedAgain()
     {
         using var host = new HeadlessHost();
