@@ -9,16 +9,24 @@ public sealed class SkipLevelDialog : Dialog
 
     static int Cost => GameConfig.Current.skipLevelCost;
 
+    /// <summary>Pays and skips. The coins and the stage to continue from are saved as one.</summary>
     public void OnYes()
     {
         Sound.Instance.PlayButton(Sound.Button.Positive);
-        if (!GameMoneyController.Instance.UseGameMoney(ID_MONEY.COIN, Cost))
+        bool isPaid = Preferences.Together(() =>
+        {
+            if (!GameMoneyController.Instance.UseGameMoney(ID_MONEY.COIN, Cost))
+                return false;
+
+            MainController.instance?.SkipToResult();
+            return true;
+        });
+        if (!isPaid)
         {
             Toast.Show("You don't have enough rubies");
             return;
         }
 
-        MainController.instance?.SkipToResult();
         Close();
     }
 
