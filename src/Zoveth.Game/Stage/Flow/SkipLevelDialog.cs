@@ -3,6 +3,11 @@ namespace Zoveth;
 /// <summary>Offers to skip the stage for coins.</summary>
 public sealed class SkipLevelDialog : Dialog
 {
+    /// <summary>The money that a skip costs, and the toast when there is too little of it.</summary>
+    public const ID_MONEY Money = ID_MONEY.COIN;
+
+    public const string ShortfallKey = "You don't have enough rubies";
+
     const string MessageKey = "ui_skip_message";
 
     Text message = null!;
@@ -15,7 +20,7 @@ public sealed class SkipLevelDialog : Dialog
         Sound.Instance.PlayButton(Sound.Button.Positive);
         bool isPaid = Preferences.Together(() =>
         {
-            if (!GameMoneyController.Instance.UseGameMoney(ID_MONEY.COIN, Cost))
+            if (!GameMoneyController.Instance.UseGameMoney(Money, Cost))
                 return false;
 
             MainController.instance?.SkipToResult();
@@ -23,7 +28,7 @@ public sealed class SkipLevelDialog : Dialog
         });
         if (!isPaid)
         {
-            Toast.Show("You don't have enough rubies");
+            Toast.Show(ShortfallKey);
             return;
         }
 

@@ -120,6 +120,30 @@ public sealed class StageFlowTests : HostedTest
         host.RunUntilScene(SceneNames.Home);
     }
 
+    [Fact]
+    public void AReplayOverTheMoveLimitShowsItsOwnFailureAndKeepsTheBest()
+    {
+        var (world, stage) = StageDriver.FindStage(level => level.flagShortcut);
+        host.AtStage(world, stage, stagesCleared: world * 60 + stage + 1);
+        Prefs.SetNumStar(world, stage, 3, forcedOverwrite: true);
+        host.AwaitBoard();
+        var (from, to) = StageDriver.Solution(Board.Level!)[0];
+        host.Slide(from, to);
+        host.Slide(to, from);
+        host.WinStage();
+        host.Run(1);
+
+        Assert.Equal(LocalizationManager.GetByKey("ui_win_fail"), host.TextOf("ResultBanner/Text"));
+        Assert.Equal("result_3", host.Find("Spine_Character/Pig").Require<RigGraphic>().CurrentClip);
+        Assert.False(host.Sees("Spine_Character/Stars") || host.Sees("ImageBalloon"));
+        Assert.Equal(3, Prefs.GetNumStar(world, stage));
+
+        // The stage was cleared before, so the next one is open.
+        host.TapWhenReady("Next");
+        AwaitNextScene();
+        Assert.Equal(world * 60 + stage + 1, Prefs.CurrentLevelTotal);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
