@@ -145,15 +145,18 @@ public sealed class StageFlowTests : HostedTest
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 0)]
-    public void TheClearBonusNeedsItsOwnLandscape(int world, int bonus)
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 2, 0)]
+    public void TheClearBonusNeedsItsOwnLandscapeAndAFirstClear(int world, int storedStars, int bonus)
     {
         Prefs.CurrentCostumeId = 11;
         host.AtStage(world, 1);
+        Prefs.SetNumStar(world, 1, storedStars, forcedOverwrite: true);
         UserCharacterController.Instance.GetCurrentUserCharacter()!.character.trait_value = 1;
         host.WinStage();
-        Assert.Equal((3 + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
+        Assert.Equal((3 - storedStars + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
     }
 
     [Fact]
