@@ -6,7 +6,9 @@ namespace Zoveth.Local;
 /// <summary>
 /// What the stand-in server does for each command. All but the two that start a session need an account's token.
 /// </summary>
-sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<string?, string> localize)
+/// <param name="handedOver">The posts handed over and not yet marked: they are no longer waiting, and this adds to them.</param>
+sealed class ServerCommands(
+    ServerRecords records, HashSet<long> handedOver, TimeProvider clock, Func<string?, string> localize)
 {
     const int WelcomeHints = 5;
 
@@ -124,15 +126,12 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
             : new Answer(ServerResult.FAILED, "No such post");
 
     List<UserPost> Waiting(AccountRecord account) =>
-        account.Posts.FindAll(post => !post.Received && (!post.ExpireUse || (post.ExpireBegin <= now && now < post.ExpireEnd)));
+        account.Posts.FindAll(post => !post.Received && !handedOver.Contains(post.Id)
+            && (!post.ExpireUse || (post.ExpireBegin <= now && now < post.ExpireEnd)));
 
     Answer HandOver(List<UserPost> posts)
     {
-        foreach (var post in posts)
-        {
-            post.Received = true;
-            post.UpdatedAt = now;
-        }
+        handedOver.UnionWith(posts.Select(post => post.Id));
         return Listing(posts);
     }
 

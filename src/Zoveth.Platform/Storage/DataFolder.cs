@@ -22,11 +22,21 @@ public sealed class DataFolder
 
     public string Location { get; }
 
+    /// <summary>
+    /// Asked, with the file's name, before each lasting write into the folder: each commit of the store, and each file that
+    /// <see cref="Write"/> replaces. False drops that write, as though the process had died just before it, so a crash test
+    /// can stop a run at each write in turn. Otherwise every write goes ahead.
+    /// </summary>
+    public Func<string, bool> WriteGate { get; init; } = _ => true;
+
     public string PathOf(string name) => Path.Combine(Location, name);
 
     /// <summary>Replaces a file with an owner-only one, in one step: a kill leaves the old contents or the new.</summary>
     public void Write(string name, ReadOnlySpan<byte> contents)
     {
+        if (!WriteGate(name))
+            return;
+
         string draft = PathOf(name + ".new");
         using (var stream = new FileStream(draft, OwnerOnly(FileMode.Create, FileAccess.Write, FileShare.Read)))
             stream.Write(contents);

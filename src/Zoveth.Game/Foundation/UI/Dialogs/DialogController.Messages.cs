@@ -47,13 +47,16 @@ public sealed partial class DialogController
 
     /// <summary>
     /// Opens box A, or box B for a <paramref name="type"/> other than 0. OK grants the coins or hints; other money is only shown.
+    /// The grant and what <paramref name="onOkListener"/> stores are saved as one.
     /// </summary>
     public void ShowConfirmDailyBonusDialog(
         string content, ID_MONEY moneyType, int earn, int type, Action? onOkListener, DialogShow option)
     {
         bool isGranted = moneyType is ID_MONEY.COIN or ID_MONEY.HINT;
         Action? grant = isGranted ? () => AssetController.AddAsset(AssetType.GAME_MONEY, (long)moneyType, earn) : null;
-        if (GetOkDialog(DialogType.DailyBonusResult, null, content, grant + onOkListener) is not { } dialog)
+        var onOk = grant + onOkListener;
+        if (GetOkDialog(DialogType.DailyBonusResult, null, content, onOk == null ? null : () => Preferences.Together(onOk))
+            is not { } dialog)
             return;
 
         MyUtility.SetSpineGraphicAnimation(dialog.Object.Find("Content/Background/Spine"),
