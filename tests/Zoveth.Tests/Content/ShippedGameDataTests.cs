@@ -29,6 +29,17 @@ public sealed class ShippedGameDataTests : EconomyTest
     }
 
     [Fact]
+    public void TheSkipsShortfallNamesTheMoneyThatTheSkipCosts()
+    {
+        var rows = JsonParser<LocalizationText>.FromJson(Json, nameof(LocalizationText))!.ToDictionary(row => row.keycode);
+        var money = rows[Data.MoneyDictionary[(int)SkipLevelDialog.Money].name];
+        var shortfall = rows[SkipLevelDialog.ShortfallKey];
+
+        Assert.All(Enum.GetValues<LanguageType>(), language =>
+            Assert.Contains(money.In(language)!, shortfall.In(language), StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void EveryRowNamesTextsPicturesAndSkinsThatExist()
     {
         var cast = Data.CharacterDictionary.Values;

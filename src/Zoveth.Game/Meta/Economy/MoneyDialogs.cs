@@ -12,6 +12,7 @@ public static class MoneyDialogs
 
     /// <summary>
     /// Opens box A, or box B for a <paramref name="type"/> other than 0. OK grants the coins or hints; other money is only shown.
+    /// The grant and what <paramref name="onOkListener"/> stores are saved as one.
     /// </summary>
     public static void ShowConfirmDailyBonusDialog(
         this DialogController dialogs, string content, ID_MONEY moneyType, int earn, int type, Action? onOkListener,
@@ -19,7 +20,9 @@ public static class MoneyDialogs
     {
         bool isGranted = moneyType is ID_MONEY.COIN or ID_MONEY.HINT;
         Action? grant = isGranted ? () => AssetController.AddAsset(AssetType.GAME_MONEY, (long)moneyType, earn) : null;
-        if (dialogs.GetOkDialog(DialogType.DailyBonusResult, null, content, grant + onOkListener) is not { } dialog)
+        var onOk = grant + onOkListener;
+        Action? together = onOk == null ? null : () => Preferences.Together(onOk);
+        if (dialogs.GetOkDialog(DialogType.DailyBonusResult, null, content, together) is not { } dialog)
             return;
 
         MyUtility.SetSpineGraphicAnimation(dialog.Object.Find("Content/Background/Spine"),

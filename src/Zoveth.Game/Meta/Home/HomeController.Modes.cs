@@ -33,8 +33,8 @@ public sealed partial class HomeController
 
     SceneObject ModePanel() =>
         Row("Modes", 20,
-            ModeButton("StarMode", "Icon/star", STAR).Keep(out buttonFruits),
-            ModeButton("ClassicMode", "Icon/classic", CLASSIC).Keep(out buttonShortcut)).Hidden();
+            ModeButton("StarMode", "Icon/star", STAR),
+            ModeButton("ClassicMode", "Icon/classic", CLASSIC)).Hidden();
 
     SceneObject ModeButton(string name, string icon, int index) =>
         PushButton(name, Tint.Blue, () => OnClick(index),

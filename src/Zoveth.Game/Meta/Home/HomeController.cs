@@ -20,7 +20,6 @@ public sealed partial class HomeController : BaseController
     public SceneObject playButton = null!;
     public Image playIcon = null!;
     public Picture? starIcon, classicIcon;
-    public Button buttonFruits = null!, buttonShortcut = null!;
 
     Canvas canvas = null!;
     Routine? canvasRoutine;

@@ -120,16 +120,43 @@ public sealed class StageFlowTests : HostedTest
         host.RunUntilScene(SceneNames.Home);
     }
 
+    [Fact]
+    public void AReplayOverTheMoveLimitShowsItsOwnFailureAndKeepsTheBest()
+    {
+        var (world, stage) = StageDriver.FindStage(level => level.flagShortcut);
+        host.AtStage(world, stage, stagesCleared: world * 60 + stage + 1);
+        Prefs.SetNumStar(world, stage, 3, forcedOverwrite: true);
+        host.AwaitBoard();
+        var (from, to) = StageDriver.Solution(Board.Level!)[0];
+        host.Slide(from, to);
+        host.Slide(to, from);
+        host.WinStage();
+        host.Run(1);
+
+        Assert.Equal(LocalizationManager.GetByKey("ui_win_fail"), host.TextOf("ResultBanner/Text"));
+        Assert.Equal("result_3", host.Find("Spine_Character/Pig").Require<RigGraphic>().CurrentClip);
+        Assert.False(host.Sees("Spine_Character/Stars") || host.Sees("ImageBalloon"));
+        Assert.Equal(3, Prefs.GetNumStar(world, stage));
+
+        // The stage was cleared before, so the next one is open.
+        host.TapWhenReady("Next");
+        AwaitNextScene();
+        Assert.Equal(world * 60 + stage + 1, Prefs.CurrentLevelTotal);
+    }
+
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 0)]
-    public void TheClearBonusNeedsItsOwnLandscape(int world, int bonus)
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 2, 0)]
+    public void TheClearBonusNeedsItsOwnLandscapeAndAFirstClear(int world, int storedStars, int bonus)
     {
         Prefs.CurrentCostumeId = 11;
         host.AtStage(world, 1);
+        Prefs.SetNumStar(world, 1, storedStars, forcedOverwrite: true);
         UserCharacterController.Instance.GetCurrentUserCharacter()!.character.trait_value = 1;
         host.WinStage();
-        Assert.Equal((3 + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
+        Assert.Equal((3 - storedStars + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
     }
 
     [Fact]

@@ -20,6 +20,14 @@ static class LevelSketch
         return level;
     }
 
+    /// <summary>The drawing that <see cref="Parse"/> reads, with the hint path left out.</summary>
+    public static string Draw(Level level) => string.Join(" / ", Enumerable.Range(0, level.size).Reverse().Select(row =>
+        string.Join(' ', level.maps.Skip(row * level.size).Take(level.size).Select(Draw))));
+
+    static string Draw(TileP piece) => piece.type == Tile.Type.None
+        ? "."
+        : "SGFN"[(int)piece.type] + string.Concat(piece.paths.Select(side => "udlr"[(int)side])) + (piece.hasStar ? "*" : "");
+
     static TileP Piece(string text) => new()
     {
         type = (Tile.Type)"SGFN.".IndexOf(text[0]),
