@@ -1,5 +1,3 @@
-using static Zoveth.Level;
-
 namespace Zoveth;
 
 /// <summary>A stage on the world map: cleared, next to play, or locked. Its look is fixed when its block sets it.</summary>
