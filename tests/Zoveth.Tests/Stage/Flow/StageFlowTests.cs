@@ -9,13 +9,13 @@ public sealed class StageFlowTests : HostedTest
     static (int World, int Stage) Current => (Prefs.currentWorld, Prefs.currentLevel);
 
     [Theory]
-    [InlineData(Level.LevelMode.Fruits, false, 2, 99, 2)]
-    [InlineData(Level.LevelMode.Fruits, true, 3, 8, 3)]
-    [InlineData(Level.LevelMode.Fruits, true, 3, 9, 0)]
-    [InlineData(Level.LevelMode.Shortcut, false, 0, 8, 3)]
-    [InlineData(Level.LevelMode.Shortcut, false, 0, 10, 2)]
-    [InlineData(Level.LevelMode.Shortcut, false, 3, 11, 1)]
-    public void StarsComeFromFruitsOrMoves(Level.LevelMode mode, bool limited, int fruits, int moves, int stars) =>
+    [InlineData(LevelMode.Fruits, false, 2, 99, 2)]
+    [InlineData(LevelMode.Fruits, true, 3, 8, 3)]
+    [InlineData(LevelMode.Fruits, true, 3, 9, 0)]
+    [InlineData(LevelMode.Shortcut, false, 0, 8, 3)]
+    [InlineData(LevelMode.Shortcut, false, 0, 10, 2)]
+    [InlineData(LevelMode.Shortcut, false, 3, 11, 1)]
+    public void StarsComeFromFruitsOrMoves(LevelMode mode, bool limited, int fruits, int moves, int stars) =>
         Assert.Equal(stars, StageResult.CountStars(
             new Level { mode = mode, targetMove = 8, flagShortcut = limited }, fruits, moves));
 
@@ -145,15 +145,18 @@ public sealed class StageFlowTests : HostedTest
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 0)]
-    public void TheClearBonusNeedsItsOwnLandscape(int world, int bonus)
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 2, 0)]
+    public void TheClearBonusNeedsItsOwnLandscapeAndAFirstClear(int world, int storedStars, int bonus)
     {
         Prefs.CurrentCostumeId = 11;
         host.AtStage(world, 1);
+        Prefs.SetNumStar(world, 1, storedStars, forcedOverwrite: true);
         UserCharacterController.Instance.GetCurrentUserCharacter()!.character.trait_value = 1;
         host.WinStage();
-        Assert.Equal((3 + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
+        Assert.Equal((3 - storedStars + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
     }
 
     [Fact]
