@@ -56,7 +56,7 @@ public sealed class LevelButton : Component
     public void OnClick()
     {
         Sound.Instance.Play(Sound.Others.WorldMapStage);
-        if (!HeartController.UseHeart())
+        if (!MainController.CanPlay(world, level) || !HeartController.UseHeart())
             return;
 
         StageDeparture.Begin(this, beforeLoad: () =>
