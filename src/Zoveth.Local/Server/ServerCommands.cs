@@ -50,7 +50,8 @@ sealed class ServerCommands(
     Answer CreateAccount()
     {
         string token = LoginManager.MakeToken();
-        var row = new UserAccount { Id = records.Accounts.Count + 1, CreatedAt = now, UpdatedAt = now, LastConnectedAt = now };
+        long id = records.Accounts.Select(account => account.Row.Id).DefaultIfEmpty().Max() + 1;
+        var row = new UserAccount { Id = id, CreatedAt = now, UpdatedAt = now, LastConnectedAt = now };
         var gift = new UserPost
         {
             Id = records.Accounts.Sum(account => account.Posts.Count) + 1,
@@ -70,7 +71,9 @@ sealed class ServerCommands(
 
     Answer Connect(Envelope envelope)
     {
-        if (Find(known => known.Row.Id.ToString(CultureInfo.InvariantCulture) == envelope.UserAccountId) is not { } account)
+        var account = Find(known => known.Row.Id.ToString(CultureInfo.InvariantCulture) == envelope.UserAccountId)
+            ?? Rebuild(envelope);
+        if (account == null)
             return new Answer(ServerResult.USER_ACCOUNT_NOT_EXIST, "No such account");
         if (!Owns(account, envelope))
             return WrongToken;
@@ -90,6 +93,24 @@ sealed class ServerCommands(
             ControlHotTimeList = [evening],
             PostCount = Waiting(account).Count,
         };
+    }
+
+    /// <summary>
+    /// This server is the device's own, so it forgets an account only when its file is lost or damaged. Then it takes the
+    /// device's word: the account is made again under its id and token, without the posts that were in the file. An account
+    /// that was deleted stays deleted.
+    /// </summary>
+    AccountRecord? Rebuild(Envelope envelope)
+    {
+        if (!long.TryParse(envelope.UserAccountId, NumberStyles.None, CultureInfo.InvariantCulture, out long id) || id == 0
+            || string.IsNullOrEmpty(envelope.Token) || records.Accounts.Exists(known => known.Row.Id == id))
+            return null;
+
+        var account = new AccountRecord(new UserAccount { Id = id, CreatedAt = now, UpdatedAt = now },
+            AccountRecord.Hash(envelope.Token), []);
+        records.Accounts.Add(account);
+        Log.Warning($"[Server] Account {id} was not on record, so it is made again for this device, without posts.");
+        return account;
     }
 
     Answer Delete(AccountRecord account)

@@ -37,12 +37,8 @@ public sealed class DataFolder
         if (!WriteGate(name))
             return;
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerFile;
-
         string draft = PathOf(name + ".new");
-        using (var stream = new FileStream(draft, options))
+        using (var stream = new FileStream(draft, OwnerOnly(FileMode.Create, FileAccess.Write, FileShare.Read)))
             stream.Write(contents);
         File.Move(draft, PathOf(name), overwrite: true);
     }
@@ -53,7 +49,9 @@ public sealed class DataFolder
         string file = PathOf("game.lock");
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var claim = new FileStream(file, OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            KeepPrivate(file);
+            return claim;
         }
         catch (IOException) when (File.Exists(file))
         {
@@ -73,6 +71,14 @@ public sealed class DataFolder
         {
             // A memory stick without permissions is still a place to save the game.
         }
+    }
+
+    static FileStreamOptions OwnerOnly(FileMode mode, FileAccess access, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerFile;
+        return options;
     }
 
     static bool IsOurs(DirectoryInfo folder) =>

@@ -71,8 +71,9 @@ public sealed class LocalServerTests
 
         host.Data.Write("server.json", """{"Accounts":[{}]}"""u8);
 
-        Assert.Equal(ServerResult.USER_ACCOUNT_NOT_EXIST, Connect(host));
+        Assert.Equal(ServerResult.SUCCESS, Connect(host));
         Assert.True(File.Exists(host.Data.PathOf("server.json.bad")));
+        Assert.Empty(Posts(host));
     }
 
     [Fact]

@@ -82,6 +82,9 @@ public sealed partial class UserCharacterController : Singleton<UserCharacterCon
     /// <summary>The parameter by which events name the character that they are about.</summary>
     internal static LogParam Selected(int characterID) => new("selectedCharacter", characterID);
 
+    // The tables come first on this object, so they are filled by now.
+    protected override void OnFirstFrame() => LoadCharacter();
+
     void Change(int characterID, Action<UserCharacter> change)
     {
         if (GetUserCharacter(characterID) is not { } user)

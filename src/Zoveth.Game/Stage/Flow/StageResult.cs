@@ -13,7 +13,7 @@ public static class StageResult
         if (level.flagShortcut && moves > level.targetMove)
             return 0;
 
-        return level.mode == Level.LevelMode.Fruits
+        return level.mode == LevelMode.Fruits
             ? fruits
             : ((float)level.targetMove / moves) switch { >= 1 => 3, >= TwoStarRatio => 2, _ => 1 };
     }
