@@ -29,6 +29,17 @@ public sealed class ShippedGameDataTests : EconomyTest
     }
 
     [Fact]
+    public void TheSkipsShortfallNamesTheMoneyThatTheSkipCosts()
+    {
+        var rows = JsonParser<LocalizationText>.FromJson(Json, nameof(LocalizationText))!.ToDictionary(row => row.keycode);
+        var money = rows[Data.MoneyDictionary[(int)SkipLevelDialog.Money].name];
+        var shortfall = rows[SkipLevelDialog.ShortfallKey];
+
+        Assert.All(Enum.GetValues<LanguageType>(), language =>
+            Assert.Contains(money.In(language)!, shortfall.In(language), StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void EveryRowNamesTextsPicturesAndSkinsThatExist()
     {
         var cast = Data.CharacterDictionary.Values;
@@ -54,6 +65,6 @@ public sealed class ShippedGameDataTests : EconomyTest
         Assert.Equal(Enumerable.Range(1, Data.DailyBonusProductDictionary.Count), Data.DailyBonusProductDictionary.Keys);
         Assert.All(Data.DailyBonusProductDictionary.Values, row =>
             Assert.True(row.dailybonus_item_id is ID_MONEY.COIN or ID_MONEY.HINT));
-        Assert.Equal(2, Data.GetFirstClearReward(Level.LevelMode.Fruits, 2, 60)!.firstclear_world);
+        Assert.Equal(2, Data.GetFirstClearReward(LevelMode.Fruits, 2, 60)!.firstclear_world);
     }
 }

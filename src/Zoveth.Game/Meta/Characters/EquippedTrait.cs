@@ -18,4 +18,12 @@ public static class EquippedTrait
         SpineEffectController.Instance.ShowCurrentCharacterTraitAnimation();
         PlayerEvents.LogCharacterBonus(placement, Type);
     }
+
+    public static RigGraphic? ShowCurrentCharacterTraitAnimation(this SpineEffectController effects, SceneObject? parent) =>
+        Equipped is { } user ? effects.ShowCharacterTraitAnimation(user.id, parent) : null;
+
+    public static RigGraphic? ShowCurrentCharacterTraitAnimation(this SpineEffectController effects) =>
+        Equipped is { } user ? effects.ShowCharacterTraitAnimation(user.id) : null;
+
+    static UserCharacter? Equipped => UserCharacterController.Existing?.GetCurrentUserCharacter();
 }

@@ -5,8 +5,6 @@ namespace Zoveth;
 /// </summary>
 public sealed class Level
 {
-    public enum LevelMode { Shortcut, Fruits, MiniGame }
-
     /// <summary>The longest side a board may have.</summary>
     public const int MaxSize = 12;
 

@@ -93,7 +93,7 @@ public class Dialog : Component
 
     protected override void OnFrame()
     {
-        if (Input.KeyDown(Key.Escape) && TakesBackKey && Input.TakeKey(Key.Escape) && GameMaster.AllowsBackKey())
+        if (Input.KeyDown(Key.Escape) && TakesBackKey && Input.TakeKey(Key.Escape) && BackKey.IsAllowed())
             Close();
     }
 

@@ -13,10 +13,10 @@ public sealed class TutorialController : Singleton<TutorialController>
     readonly Dictionary<(TutorialFlag Flag, int Index), TutorialTouchHandler> dicTouchHandler = [];
     Routine? step;
 
-    /// <summary>A stored value that is no step counts as the nearest that is.</summary>
+    /// <inheritdoc cref="StoredTutorial.Flag"/>
     public static TutorialFlag Flag
     {
-        get => (TutorialFlag)Math.Clamp(Preferences.GetInt(PrefsKey.KEY_TUTORIAL_FLAG), 0, (int)TutorialFlag.FINISHED);
+        get => StoredTutorial.Flag;
         set
         {
             var before = Flag;
@@ -26,7 +26,7 @@ public sealed class TutorialController : Singleton<TutorialController>
         }
     }
 
-    public bool IsProgressing => Flag < TutorialFlag.FINISHED;
+    public bool IsProgressing => StoredTutorial.IsProgressing;
 
     /// <summary>Null once the tutorial is finished.</summary>
     public TutorialFlow? CurrentFlow => IsProgressing ? listTutorialFlow[(int)Flag] : null;

@@ -7,22 +7,9 @@ public sealed class GameMaster : Component
 
     public static GameMaster? Instance => sInstance.Value;
 
-    /// <summary>False, with a log line, while the tutorial runs, touches are blocked or the loading indicator shows.</summary>
-    public static bool AllowsBackKey()
-    {
-        string? obstacle =
-            TutorialController.Existing is { IsProgressing: true } ? "tutorial progress"
-            : TouchBlockController.Instance.GetActive() ? "touch blocked"
-            : PopupManager.Instance.IsLoading() ? "loading"
-            : null;
-        if (obstacle != null)
-            Log.Info($"[GameMaster] Unavailable Backbutton in {obstacle}");
-        return obstacle == null;
-    }
-
     public static void OnBackButton()
     {
-        if (!AllowsBackKey())
+        if (!BackKey.IsAllowed())
             return;
 
         if (Scene.Name == SceneNames.Home)

@@ -1,18 +1,5 @@
 namespace Zoveth;
 
-/// <summary>The step of the guided tutorial that the player has reached.</summary>
-public enum TutorialFlag
-{
-    STEP_1,
-    STEP_2,
-    STEP_3,
-    STEP_4,
-    STEP_5,
-    STEP_6,
-    STEP_7,
-    FINISHED,
-}
-
 /// <summary>One step: how many touches it has, and how many of them are done.</summary>
 public sealed class TutorialFlow(TutorialFlag flag, int maximumIndex)
 {

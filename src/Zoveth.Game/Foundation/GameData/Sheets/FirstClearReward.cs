@@ -11,11 +11,7 @@ public sealed class FirstClearReward
     public int firstclear_item_id;
     public int firstclear_item_quantity;
 
-    public Level.LevelMode Mode => firstclear_mode == "fruits" ? Level.LevelMode.Fruits : Level.LevelMode.Shortcut;
-
-    /// <summary>Grants the reward; false when its kind cannot be granted.</summary>
-    public bool GetItem() =>
-        AssetController.AddAsset((AssetType)firstclear_item_type, firstclear_item_id, firstclear_item_quantity);
+    public LevelMode Mode => firstclear_mode == "fruits" ? LevelMode.Fruits : LevelMode.Shortcut;
 
     public override string ToString() => string.Join(", ", firstclear_id, firstclear_mode, firstclear_world, firstclear_level,
         firstclear_item_type, firstclear_item_id, firstclear_item_quantity);
