@@ -16,6 +16,20 @@ public sealed class ShippedGameDataTests : EconomyTest
     }
 
     [Fact]
+    public void EveryRowOfEverySheetReadsWithTheTypesOfItsFields()
+    {
+        var sheets = JsonNode.Parse(Json)!.AsObject().Select(sheet => (sheet.Key, sheet.Value!.AsArray().Count));
+
+        Assert.Equal(sheets.Order(), new[]
+        {
+            Read<GameMoney>(), Read<Character>(), Read<FirstClearReward>(), Read<StoreProduct>(), Read<DailyBonusProduct>(),
+            Read<RandomReward>(), Read<ConstantInt>(), Read<LocalizationText>(),
+        }.Order());
+
+        static (string, int) Read<T>() => (typeof(T).Name, JsonParser<T>.FromJson(Json, typeof(T).Name)!.Count);
+    }
+
+    [Fact]
     public void EveryTextIsThereOnceInEveryLanguageWithTheSamePlaceholders()
     {
         var rows = JsonParser<LocalizationText>.FromJson(Json, nameof(LocalizationText))!;
