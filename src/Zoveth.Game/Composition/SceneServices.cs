@@ -14,7 +14,7 @@ public static class SceneServices
         Node("Sound").With<Sound>(),
         Node("Music").With<Music>(),
         Node("Services").With<DialogController>().With<TutorialController>()
-            .With<PlayTimeController>().With<JobWorker>().With<GPGSController>(),
+            .With<PlayTimeController>().With<JobWorker>().With<AnalyticsController>().With<GPGSController>(),
         PopupManager.Build(),
         TouchBlockController.Build(),
         SpineEffectController.Build(),

@@ -4,7 +4,7 @@ namespace Zoveth;
 
 /// <summary>
 /// Sends analytics events, each led by the player's age group and gender. Until the service is ready they wait, in order,
-/// on the scene's <see cref="GPGSController"/>, and are lost if the scene ends first.
+/// on the scene's <see cref="AnalyticsController"/>, and are lost if the scene ends first.
 /// </summary>
 public static class LogController
 {
@@ -50,11 +50,11 @@ public static class LogController
 
     static void WhenReady(Action send)
     {
-        var services = GPGSController.Instance;
-        if (services.IsAnalyticsInitialized)
+        var analytics = AnalyticsController.Instance;
+        if (analytics.IsAnalyticsInitialized)
             send();
         else
-            services.onAnalyticsInitialized.Add(send);
+            analytics.onAnalyticsInitialized.Add(send);
     }
 
     static void Send(string name, LogParam[] parameters)

@@ -30,9 +30,12 @@ public sealed partial class MainController : BaseController
         Scene.Load(SceneNames.Main, fade: true);
     }
 
-    public void OnComplete()
+    /// <summary>The path has closed or the stage is skipped: the board takes no more input.</summary>
+    public void OnComplete() => isComplete = true;
+
+    /// <summary>Stores the stage after this one as the one to continue from, as part of the result.</summary>
+    public void StoreContinuePlay()
     {
-        isComplete = true;
         if (!IsTrial)
             StoreContinuePlay(StageResult.NextStage());
     }
@@ -66,6 +69,7 @@ public sealed partial class MainController : BaseController
     {
         TouchBlockController.Instance.SetActive(true);
         OnComplete();
+        StoreContinuePlay();
         OnBallToGoal();
     }
 

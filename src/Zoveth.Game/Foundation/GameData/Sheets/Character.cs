@@ -8,6 +8,37 @@ public sealed class Character
     /// <summary>The character that every player has.</summary>
     public const int StarterId = 0;
 
+    /// <summary>The trait for each trait number of the game data.</summary>
+    public static readonly IReadOnlyDictionary<int, CharacterTraitType> DIC_TRAIT = new Dictionary<int, CharacterTraitType>
+    {
+        [0] = NONE,
+        [1] = NO_USE_HEART,
+        [2] = STAGE_FAST_RUN,
+        [3] = GACHA_REWIND,
+        [4] = HOTTIME_DURATION,
+        [5] = GACHA_CHANGE_STRAW_TO_FRUIT,
+        [6] = CLEAR_BONUS_DESERT,
+        [7] = STAGE_MUSHROOM,
+        [8] = GACHA_CHANGE_STRAW_TO_HINT,
+        [9] = GACHA_COIN_MAX,
+        [10] = GACHA_DISCOUNT,
+        [11] = CLEAR_BONUS_FOREST,
+        [12] = STAGE_MILK,
+        [13] = GACHA_HINT_MAX,
+        [14] = STAGE_WATER,
+        [15] = CLEAR_BONUS_CAVE,
+        [16] = GACHA_CHANGE_BRANCH_TO_HINT,
+        [17] = REWARD_ADS_BONUS_HEART,
+        [18] = REWARD_NO_ADS,
+        [19] = REWARD_ADS_BONUS_FRUIT,
+        [20] = STAGE_HONEY,
+        [21] = GACHA_BRICK_MAX,
+        [22] = CLEAR_BONUS_SNOW,
+        [23] = BUILD_DURATION,
+        [24] = CHARACTER_DISCOUNT,
+        [25] = GACHA_CHANGE_BRANCH_TO_FRUIT,
+    };
+
     public int id;
     public string description = "";
 
@@ -28,7 +59,7 @@ public sealed class Character
 
     public int price_coin;
 
-    /// <summary>A key of <see cref="UserCharacter.DIC_TRAIT"/>.</summary>
+    /// <summary>A key of <see cref="DIC_TRAIT"/>.</summary>
     public int trait_type;
 
     /// <summary>The trait's strength: a chance, a fraction, a factor or a count.</summary>
@@ -40,7 +71,7 @@ public sealed class Character
     /// <summary>Comma-separated keys of what the character says after a perfect clear.</summary>
     public string clear_speech = "";
 
-    public CharacterTraitType Trait => UserCharacter.DIC_TRAIT.GetValueOrDefault(trait_type);
+    public CharacterTraitType Trait => DIC_TRAIT.GetValueOrDefault(trait_type);
 
     /// <summary>The strength as the trait's description shows it: a percentage, a count, or 0 where it names none.</summary>
     public int TraitDisplayValue => Trait switch
@@ -53,9 +84,6 @@ public sealed class Character
     };
 
     public string[] GetSpeechList() => clear_speech.Split(',');
-
-    /// <summary>The coins to call this character, less the discount of the one that is equipped.</summary>
-    public int GetPrice() => EquippedTrait.Is(CHARACTER_DISCOUNT) ? EquippedTrait.Discount(price_coin) : price_coin;
 
     public override string ToString() => string.Join(", ", id, character_spine, name_key, description_key);
 }
