@@ -31,8 +31,8 @@ public static class Players
     {
         int frontier = Math.Min(stagesCleared, ShippedLevels.StageCount - 1);
         var (world, stage) = Math.DivRem(frontier, ShippedLevels.StagesPerWorld);
-        Prefs.SetAllClearLevelData(Level.LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);
-        Prefs.SetUnlockToWorldLevel(Level.LevelMode.Fruits, world, stage);
+        Prefs.SetAllClearLevelData(LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);
+        Prefs.SetUnlockToWorldLevel(LevelMode.Fruits, world, stage);
         (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
     }
 

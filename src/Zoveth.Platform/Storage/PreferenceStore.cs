@@ -13,6 +13,7 @@ public sealed class PreferenceStore : IDisposable
     readonly PreferenceWriter writer;
     readonly Dictionary<string, PreferenceValue> values = [];
     readonly HashSet<string> unsaved = [];
+    readonly List<Action> afterSave = [];
 
     // While a group is open: how deep it is nested, and each key's value from before the group, null for a missing key.
     int groupDepth;
@@ -25,7 +26,7 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="IOException">The file cannot be read but may be sound, so it must not be overwritten.</exception>
     public PreferenceStore(DataFolder folder, ILogSink log, bool syncsToDisk)
     {
-        var database = new PreferenceDatabase(folder.PathOf(FileName), syncsToDisk);
+        var database = new PreferenceDatabase(folder.PathOf(FileName), syncsToDisk, () => folder.WriteGate(FileName));
         writer = new PreferenceWriter(database, log, inBackground: syncsToDisk);
         try
         {
@@ -83,8 +84,16 @@ public sealed class PreferenceStore : IDisposable
         if (groupDepth > 0)
             return;
 
-        writer.Save(unsaved, values);
+        writer.Save(unsaved, values, afterSave);
         unsaved.Clear();
+        afterSave.Clear();
+    }
+
+    /// <summary>Saves, and runs <paramref name="action"/> once that save and every one before it are on disk.</summary>
+    internal void WhenSaved(Action action)
+    {
+        afterSave.Add(action);
+        Save();
     }
 
     /// <summary>
@@ -119,8 +128,10 @@ public sealed class PreferenceStore : IDisposable
             beforeGroup.TryAdd(key, Get(key));
     }
 
+    // What was to follow the group's save follows nothing now.
     void UndoGroup()
     {
+        afterSave.Clear();
         foreach (var (key, value) in beforeGroup)
         {
             if (value is { } old)

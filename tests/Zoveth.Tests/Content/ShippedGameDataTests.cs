@@ -16,6 +16,20 @@ public sealed class ShippedGameDataTests : EconomyTest
     }
 
     [Fact]
+    public void EveryRowOfEverySheetReadsWithTheTypesOfItsFields()
+    {
+        var sheets = JsonNode.Parse(Json)!.AsObject().Select(sheet => (sheet.Key, sheet.Value!.AsArray().Count));
+
+        Assert.Equal(sheets.Order(), new[]
+        {
+            Read<GameMoney>(), Read<Character>(), Read<FirstClearReward>(), Read<StoreProduct>(), Read<DailyBonusProduct>(),
+            Read<RandomReward>(), Read<ConstantInt>(), Read<LocalizationText>(),
+        }.Order());
+
+        static (string, int) Read<T>() => (typeof(T).Name, JsonParser<T>.FromJson(Json, typeof(T).Name)!.Count);
+    }
+
+    [Fact]
     public void EveryTextIsThereOnceInEveryLanguageWithTheSamePlaceholders()
     {
         var rows = JsonParser<LocalizationText>.FromJson(Json, nameof(LocalizationText))!;
@@ -65,6 +79,6 @@ public sealed class ShippedGameDataTests : EconomyTest
         Assert.Equal(Enumerable.Range(1, Data.DailyBonusProductDictionary.Count), Data.DailyBonusProductDictionary.Keys);
         Assert.All(Data.DailyBonusProductDictionary.Values, row =>
             Assert.True(row.dailybonus_item_id is ID_MONEY.COIN or ID_MONEY.HINT));
-        Assert.Equal(2, Data.GetFirstClearReward(Level.LevelMode.Fruits, 2, 60)!.firstclear_world);
+        Assert.Equal(2, Data.GetFirstClearReward(LevelMode.Fruits, 2, 60)!.firstclear_world);
     }
 }

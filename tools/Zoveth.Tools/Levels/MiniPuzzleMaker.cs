@@ -10,7 +10,7 @@ static class MiniPuzzleMaker
     public static List<Level> MakeAll()
     {
         var random = new Random(Seed);
-        var generator = new LevelGenerator(random) { mode = Level.LevelMode.MiniGame, size = 4 };
+        var generator = new LevelGenerator(random) { mode = LevelMode.MiniGame, size = 4 };
         HashSet<string> boards = [];
         List<Level> puzzles = [];
         while (puzzles.Count < ShippedLevels.MiniPuzzleCount)

@@ -7,7 +7,7 @@ static class WorldPlan
     public const int LessonCount = 10;
 
     public static readonly BatchParameters Lessons = new(
-        Level.LevelMode.Fruits, World: 0, Size: 4, MinimumPathMin: 5, MinimumPathMax: 5, ComplexMin: 0, ComplexMax: 0,
+        LevelMode.Fruits, World: 0, Size: 4, MinimumPathMin: 5, MinimumPathMax: 5, ComplexMin: 0, ComplexMax: 0,
         ShuffleMin: 1, ShuffleMax: 1, EmptyMin: 4, EmptyMax: 7, StuckMin: 0, StuckMax: 2);
 
     const int StagesPerMoveLimit = 10;

@@ -20,10 +20,9 @@ public sealed class TermsSceneController : Singleton<TermsSceneController>
             ContinueAfterTerms();
     }
 
-    [Scene(SceneNames.Consent, BuildIndex = 1)]
-    static SceneObject[] Build() =>
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene() =>
     [
-        .. SceneServices.Build(),
         Layer("Canvas", Layers.Screen, Sprite("Background", "stage1/background_stage1")),
         Node("Consent").With<GameMode>().With<TermsSceneController>(),
     ];

@@ -1,5 +1,3 @@
-using static Zoveth.Level;
-
 namespace Zoveth;
 
 // The frontier, the stage that the player plays next, is stage unlockedLevel of world unlockedWorld.

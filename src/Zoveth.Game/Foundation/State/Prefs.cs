@@ -1,5 +1,3 @@
-using static Zoveth.Level;
-
 namespace Zoveth;
 
 /// <summary>

@@ -7,10 +7,9 @@ static class TestToolsScene
 {
     const float CardWidth = 690;
 
-    [Scene(SceneNames.TestTools)]
-    static SceneObject[] Build() =>
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene() =>
     [
-        .. SceneServices.Build(),
         Node("Progress").With<ProgressController>(),
         Frame(Column("Cards", 10, ReadOut(), PlayerState(), Probes()).Stretched(top: HeaderHeight, bottom: Layers.BannerHeight)),
     ];

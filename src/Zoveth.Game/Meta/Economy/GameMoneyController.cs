@@ -82,6 +82,9 @@ public sealed class GameMoneyController : Singleton<GameMoneyController>
             InvokeOnValueChanged(id);
     }
 
+    // The tables come first on this object, so they are filled by now.
+    protected override void OnFirstFrame() => LoadGameMoney();
+
     protected override void OnFrame()
     {
         if (!timer.Tick())

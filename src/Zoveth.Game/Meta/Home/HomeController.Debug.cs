@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Zoveth.Level;
 
 namespace Zoveth;
 

@@ -1,5 +1,3 @@
-using static Zoveth.Level;
-
 namespace Zoveth;
 
 // The choice between the two modes. Players have only one, so the panel is reached from the debug panel alone.

@@ -1,5 +1,3 @@
-using static Zoveth.Level;
-
 namespace Zoveth;
 
 /// <summary>
@@ -71,15 +69,18 @@ public sealed partial class HomeController : BaseController
             NudgePlayButton();
     }
 
-    /// <summary>Pays for the frontier stage and starts it. When it answers false, the money-lack dialog is open.</summary>
+    /// <summary>
+    /// Pays for the frontier stage and starts it. When it answers false, a dialog is open: the money-lack dialog, or the
+    /// one that says the stage cannot be opened.
+    /// </summary>
     public bool GoToCurrentStage()
     {
-        if (!HeartController.UseHeart())
+        int world = Prefs.GetUnlockedWorld(ContinueMode), stage = Prefs.GetUnlockedLevel(ContinueMode, world);
+        if (!MainController.CanPlay(world, stage) || !HeartController.UseHeart())
             return false;
 
         Prefs.currentMode = Prefs.continuePlayMode;
-        Prefs.currentWorld = Prefs.GetUnlockedWorld(ContinueMode);
-        Prefs.currentLevel = Prefs.GetUnlockedLevel(ContinueMode, Prefs.currentWorld);
+        (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
         StageDeparture.Begin(this);
         Sound.Instance.PlayButton(Sound.Button.Positive);
         return true;

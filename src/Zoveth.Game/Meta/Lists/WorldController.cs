@@ -43,12 +43,12 @@ public sealed class WorldController : BaseController
         }
     }
 
-    [Scene(SceneNames.WorldList)]
-    static SceneObject[] Build()
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene()
     {
         var items = Enumerable.Range(0, ShippedLevels.WorldCount).Select(WorldItem.Build);
         var canvas = DevScene.Frame(ListScreen.List(items, out var view));
-        return [.. SceneServices.Build(), canvas.With(new WorldController { rootCanvas = canvas, scrollContent = view.Content })];
+        return [canvas.With(new WorldController { rootCanvas = canvas, scrollContent = view.Content })];
     }
 }
 

@@ -1,5 +1,3 @@
-using static Zoveth.Level;
-
 namespace Zoveth;
 
 /// <summary>A stage on the world map: cleared, next to play, or locked. Its look is fixed when its block sets it.</summary>
@@ -58,7 +56,7 @@ public sealed class LevelButton : Component
     public void OnClick()
     {
         Sound.Instance.Play(Sound.Others.WorldMapStage);
-        if (!HeartController.UseHeart())
+        if (!MainController.CanPlay(world, level) || !HeartController.UseHeart())
             return;
 
         StageDeparture.Begin(this, beforeLoad: () =>

@@ -1,5 +1,3 @@
-using static Zoveth.Level;
-
 namespace Zoveth;
 
 /// <summary>Repairs the stored frontier. Put it in a scene ahead of whatever shows progress.</summary>

@@ -26,7 +26,8 @@ public sealed partial class Board
             return;
         }
 
-        usedHint = usedHint || stage is { IsTrial: true } || GameMoneyController.Instance.UseGameMoney(ID_MONEY.HINT, 1);
+        usedHint = usedHint || stage is { IsTrial: true }
+            || Preferences.Together(() => GameMoneyController.Instance.UseGameMoney(ID_MONEY.HINT, 1));
         if (usedHint)
             StartRoutine(CoShowHint());
     }

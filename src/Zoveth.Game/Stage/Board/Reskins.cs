@@ -67,7 +67,7 @@ public sealed class InitializeFromMode : Component
 
     protected override void OnFirstFrame()
     {
-        bool isShortcut = Prefs.GetCurrentMode() == Level.LevelMode.Shortcut;
+        bool isShortcut = Prefs.GetCurrentMode() == LevelMode.Shortcut;
         MyUtility.SetSpineGraphicAnimation(modePanelSpine, isShortcut ? "shortcut" : "fruits", loop: false);
         fruitsObjects.ForEach(node => node.SetActive(!isShortcut));
         shortcutObjects.ForEach(node => node.SetActive(isShortcut));

@@ -1,5 +1,3 @@
-using static Zoveth.Level;
-
 namespace Zoveth;
 
 /// <summary>Cleared stages that wait for the world map, and a world that waits to be unlocked when the app quits.</summary>

@@ -14,16 +14,24 @@ public sealed class SkipLevelDialog : Dialog
 
     static int Cost => GameConfig.Current.skipLevelCost;
 
+    /// <summary>Pays and skips. The coins and the stage to continue from are saved as one.</summary>
     public void OnYes()
     {
         Sound.Instance.PlayButton(Sound.Button.Positive);
-        if (!GameMoneyController.Instance.UseGameMoney(Money, Cost))
+        bool isPaid = Preferences.Together(() =>
+        {
+            if (!GameMoneyController.Instance.UseGameMoney(Money, Cost))
+                return false;
+
+            MainController.instance?.SkipToResult();
+            return true;
+        });
+        if (!isPaid)
         {
             Toast.Show(ShortfallKey);
             return;
         }
 
-        MainController.instance?.SkipToResult();
         Close();
     }
 

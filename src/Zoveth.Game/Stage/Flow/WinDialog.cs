@@ -38,9 +38,10 @@ public sealed partial class WinDialog : Dialog
         {
             GoHome();
         }
-        else if (HeartController.UseHeart())
+        else if (StageResult.NextStage() is var (world, stage)
+                 && MainController.CanPlay(world, stage) && HeartController.UseHeart())
         {
-            (Prefs.currentWorld, Prefs.currentLevel) = StageResult.NextStage();
+            (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
             AdvertisementManager.AddInterstitialCount(1);
             Stage.EnterCurrentStage(this);
         }

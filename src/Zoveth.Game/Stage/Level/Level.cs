@@ -5,13 +5,11 @@ namespace Zoveth;
 /// </summary>
 public sealed class Level
 {
-    public enum LevelMode { Shortcut, Fruits, MiniGame }
-
     /// <summary>The longest side a board may have.</summary>
     public const int MaxSize = 12;
 
     /// <summary>The fruits of a stage, one for each star.</summary>
-    public const int FruitCount = 3;
+    public const int FruitCount = ShippedLevels.FruitsPerStage;
 
     public LevelMode mode;
     public int size = 4;

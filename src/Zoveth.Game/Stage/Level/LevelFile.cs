@@ -12,7 +12,7 @@ public static partial class LevelFile
         RespectNullableAnnotations = true,
         Converters =
         {
-            new JsonStringEnumConverter<Level.LevelMode>(allowIntegerValues: false),
+            new JsonStringEnumConverter<LevelMode>(allowIntegerValues: false),
             new JsonStringEnumConverter<Tile.Type>(allowIntegerValues: false),
             new JsonStringEnumConverter<Tile.Path>(allowIntegerValues: false),
             new CellConverter(),

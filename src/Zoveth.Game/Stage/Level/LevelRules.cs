@@ -22,7 +22,7 @@ public static class LevelRules
         if (level.hintPath.Length == 0 || !level.hintPath.All(cell => IsCellOf(level, cell)))
             return "the hint path is empty or leaves the board";
 
-        return level.mode == Level.LevelMode.MiniGame ? FindBoxFault(level) : FindSolutionFault(level);
+        return level.mode == LevelMode.MiniGame ? FindBoxFault(level) : FindSolutionFault(level);
     }
 
     static bool IsWellShaped(TileP piece) => piece.paths.All(Sides.All.Contains) && piece.type switch

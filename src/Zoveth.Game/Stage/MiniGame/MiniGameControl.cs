@@ -29,7 +29,10 @@ public sealed class MiniGameControl : Singleton<MiniGameControl>
             MyUtility.SetSpineGraphicSkin(graphic, Prefs.currentCostume);
     }
 
-    /// <summary>The walk has ended: counts the bonus and opens the box, whose OK grants the prize.</summary>
+    /// <summary>
+    /// The walk has ended: opens the box, whose OK grants the prize and counts the bonus. The prize and the count are saved
+    /// as one, so a kill can neither pay a bonus that is not counted nor count one that is not paid.
+    /// </summary>
     public void OnLevelClear()
     {
         Log.Info($"rewardID : {rewardID}");
@@ -37,8 +40,7 @@ public sealed class MiniGameControl : Singleton<MiniGameControl>
         {
             DialogController.Instance.ShowConfirmDailyBonusDialog(
                 "Earn Daily Bonus ", product.dailybonus_item_id, product.dailybonus_item_quantity,
-                type: rewardID == reward_1_Id ? 0 : 1, CloseMiniGame, DialogShow.OVER_CURRENT);
-            Prefs.TodayGetDailyBonusCount++;
+                type: rewardID == reward_1_Id ? 0 : 1, onOkListener: CountAndClose, DialogShow.OVER_CURRENT);
         }
         else
         {
@@ -50,6 +52,12 @@ public sealed class MiniGameControl : Singleton<MiniGameControl>
     }
 
     public void CloseMiniGame() => thisDialog?.Close();
+
+    void CountAndClose()
+    {
+        Prefs.TodayGetDailyBonusCount++;
+        CloseMiniGame();
+    }
 
     protected override void OnCreated()
     {

@@ -1,4 +1,4 @@
-using static Zoveth.Level.LevelMode;
+using static Zoveth.LevelMode;
 
 namespace Zoveth.Tests;
 

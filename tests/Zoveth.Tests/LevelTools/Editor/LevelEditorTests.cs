@@ -1,5 +1,4 @@
 using Zoveth.Headless;
-using static Zoveth.Level;
 
 namespace Zoveth.Tests;
 

@@ -104,6 +104,26 @@ public sealed class ClosetTests : HostedTest
         Assert.False(host.Sees("Walker") || host.Sees("BuildingSpine"));
     }
 
+    [Fact]
+    public void EachCharacterHasAHouseOfItsOwnAtEveryStage()
+    {
+        host.InCloset();
+        var seen = new HashSet<string>();
+        foreach (int id in DataLoader.Instance.CharacterDictionary.Keys.Where(id => id != Character.StarterId))
+        {
+            host.SelectCharacter(id);
+            string plan = host.Find("BuildingSilhouette").Require<Image>().Picture!.Path;
+            (Selected.isStartBuild, Selected.endBuildDate) = (true, DateTimeController.Now.AddHours(1));
+            ClosetControl.Instance.UpdateCostume();
+            Assert.Equal($"cos{id}", Rig("BuildingSpine").Skin);
+            UserCharacterController.Instance.AddBuilding(id);
+            ClosetControl.Instance.UpdateCostume();
+            string house = host.Find("BuildingGroup/Building").Require<Image>().Picture!.Path;
+
+            Assert.True(seen.Add(plan) && seen.Add(house), $"Character {id} shares a house.");
+        }
+    }
+
     [Theory]
     [InlineData(0, null, "No special talent")]
     [InlineData(3, "SpineInterior1", "3 times a day")]

@@ -9,13 +9,13 @@ public sealed class StageFlowTests : HostedTest
     static (int World, int Stage) Current => (Prefs.currentWorld, Prefs.currentLevel);
 
     [Theory]
-    [InlineData(Level.LevelMode.Fruits, false, 2, 99, 2)]
-    [InlineData(Level.LevelMode.Fruits, true, 3, 8, 3)]
-    [InlineData(Level.LevelMode.Fruits, true, 3, 9, 0)]
-    [InlineData(Level.LevelMode.Shortcut, false, 0, 8, 3)]
-    [InlineData(Level.LevelMode.Shortcut, false, 0, 10, 2)]
-    [InlineData(Level.LevelMode.Shortcut, false, 3, 11, 1)]
-    public void StarsComeFromFruitsOrMoves(Level.LevelMode mode, bool limited, int fruits, int moves, int stars) =>
+    [InlineData(LevelMode.Fruits, false, 2, 99, 2)]
+    [InlineData(LevelMode.Fruits, true, 3, 8, 3)]
+    [InlineData(LevelMode.Fruits, true, 3, 9, 0)]
+    [InlineData(LevelMode.Shortcut, false, 0, 8, 3)]
+    [InlineData(LevelMode.Shortcut, false, 0, 10, 2)]
+    [InlineData(LevelMode.Shortcut, false, 3, 11, 1)]
+    public void StarsComeFromFruitsOrMoves(LevelMode mode, bool limited, int fruits, int moves, int stars) =>
         Assert.Equal(stars, StageResult.CountStars(
             new Level { mode = mode, targetMove = 8, flagShortcut = limited }, fruits, moves));
 

@@ -17,16 +17,16 @@ public sealed class StarRuleTests
     [InlineData(6, 9, 1)]
     [InlineData(0, 1, 1)]
     public void TwoStarsNeedAtLeastThreeQuartersOfTheTargetPerSlide(int target, int moves, int stars) =>
-        Assert.Equal(stars, StageResult.CountStars(new Level { mode = Level.LevelMode.Shortcut, targetMove = target }, 0, moves));
+        Assert.Equal(stars, StageResult.CountStars(new Level { mode = LevelMode.Shortcut, targetMove = target }, 0, moves));
 
     [Fact]
     public void OutsideTheFruitModeTheSlidesAgainstTheTargetGiveTheStars() =>
-        TargetsAndMoves.Select(Gen.Enum<Level.LevelMode>(), Gen.Bool, Gen.Int[0, 3]).Sample((slides, mode, limited, fruits) =>
+        TargetsAndMoves.Select(Gen.Enum<LevelMode>(), Gen.Bool, Gen.Int[0, 3]).Sample((slides, mode, limited, fruits) =>
         {
             var (target, moves) = slides;
             var level = new Level { mode = mode, targetMove = Math.Max(target, 0), flagShortcut = limited };
             int expected = limited && moves > level.targetMove ? 0
-                : mode == Level.LevelMode.Fruits ? fruits
+                : mode == LevelMode.Fruits ? fruits
                 : moves <= level.targetMove ? 3
                 : 4 * level.targetMove >= 3 * moves ? 2
                 : 1;

@@ -12,7 +12,7 @@ static class LevelSketch
         string[] rows = drawing.Split('/');
         var level = new Level
         {
-            mode = Level.LevelMode.Fruits,
+            mode = LevelMode.Fruits,
             size = rows.Length,
             maps = [.. rows.Reverse().SelectMany(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Select(Piece)],
         };

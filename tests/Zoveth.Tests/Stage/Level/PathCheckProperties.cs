@@ -107,7 +107,7 @@ public sealed class PathCheckProperties
 
     static Level Board(int size, TileP[] cells, int start, Tile.Path[] startSides)
     {
-        var level = new Level { mode = Level.LevelMode.Fruits, size = size, maps = [.. cells.Select(Copy)] };
+        var level = new Level { mode = LevelMode.Fruits, size = size, maps = [.. cells.Select(Copy)] };
         level.maps[start] = new TileP { type = Start, paths = startSides };
         return level;
     }

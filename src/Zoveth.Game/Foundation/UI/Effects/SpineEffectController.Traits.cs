@@ -13,11 +13,4 @@ public sealed partial class SpineEffectController
 
     public RigGraphic? ShowCharacterTraitAnimation(int characterID, Vector2 position = default) =>
         ShowAnimation(TraitEffect, "character_bonus", characterID > 0 ? $"costume{characterID}" : Rig.DefaultSkin, position);
-
-    public RigGraphic? ShowCurrentCharacterTraitAnimation(SceneObject? parent) =>
-        Equipped is { } user ? ShowCharacterTraitAnimation(user.id, parent) : null;
-
-    public RigGraphic? ShowCurrentCharacterTraitAnimation() => Equipped is { } user ? ShowCharacterTraitAnimation(user.id) : null;
-
-    static UserCharacter? Equipped => UserCharacterController.Existing?.GetCurrentUserCharacter();
 }

@@ -5,9 +5,6 @@ namespace Zoveth;
 /// </summary>
 public abstract class BaseController : Component
 {
-    /// <summary>The object that answers the back key.</summary>
-    public SceneObject? gameMaster => GameMaster.Instance?.Object;
-
     public string sceneName { get; private set; } = "";
 
     /// <summary>How many times this scene has been entered, this time included.</summary>
