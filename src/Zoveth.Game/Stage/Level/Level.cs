@@ -9,7 +9,7 @@ public sealed class Level
     public const int MaxSize = 12;
 
     /// <summary>The fruits of a stage, one for each star.</summary>
-    public const int FruitCount = 3;
+    public const int FruitCount = ShippedLevels.FruitsPerStage;
 
     public LevelMode mode;
     public int size = 4;
