@@ -1,8 +1,8 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Json;
 
-namespace Zoveth.Utility;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Lets a record stand where one of its base classes is declared: <see cref="JsonUtility"/> writes its name and reads it back.

@@ -1,8 +1,8 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Json.Serialization;
+using System.Text.Json;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Reads one sheet of the game-data file without parsing the others. That relies on the file's form: sheets are arrays of

@@ -1,6 +1,8 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.Stage.Level;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>
 /// The editor's board. The pieces and hint cells on it are what is being edited; <see cref="level"/> takes them on a save.

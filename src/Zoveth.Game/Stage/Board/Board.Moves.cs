@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>One recorded slide.</summary>
 public sealed record AMove(Tile tile, Vector3 fromPosition, Vector3 toPosition);

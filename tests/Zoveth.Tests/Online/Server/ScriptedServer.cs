@@ -1,7 +1,8 @@
 using System.IO.Compression;
-using System.Text;
 using System.Text.Json.Nodes;
+using System.Text;
 using Zoveth.Headless;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

@@ -1,10 +1,10 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json;
+using System.Text;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>The number in an answer's "ServerResult" member.</summary>
 public enum ServerResult
