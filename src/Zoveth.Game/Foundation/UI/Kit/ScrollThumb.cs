@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// A thumb in a groove beside a vertical scroll view: its length is the share of the content in view, and its place is
