@@ -1,5 +1,8 @@
 using CsCheck;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 
