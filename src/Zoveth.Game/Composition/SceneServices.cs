@@ -20,6 +20,7 @@ public static class SceneServices
         SpineEffectController.Build(),
         TouchEffectViewController.Build(),
         HighlightViewController.Build(),
+        SaveNotice.Build(),
         .. BuildOnline(),
     ];
 

@@ -56,8 +56,8 @@ public sealed partial class BoardEditor
         if (startTile == null || goalTile == null)
             return false;
 
-        var walk = PathCheck.Walk(startTile.position, cell => GetTile(cell)?.p);
-        pathTiles = [.. walk.Cells.Select(cell => tiles[cell])];
+        var walk = State.Walk(startTile.position);
+        pathTiles = [.. walk.Cells.Select(cell => GetTile(cell)!)];
         return walk.IsClosed && pathTiles[^1] == goalTile;
     }
 

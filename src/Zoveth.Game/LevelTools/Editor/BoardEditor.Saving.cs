@@ -39,7 +39,7 @@ public sealed partial class BoardEditor
         edited.targetMove = controller.targetMove;
         edited.flagShortcut = toggleShortcut.IsOn;
         edited.hintPath = [.. hintRegion.GetInChildren<TileHint>().Select(hint => hint.position)];
-        edited.maps = [.. Enumerable.Range(0, size * size).Select(index => GetTile(edited.CellAt(index))?.p ?? new TileP())];
+        edited.maps = [.. Enumerable.Range(0, size * size).Select(index => State.PieceAt(edited.CellAt(index)) ?? new())];
     }
 
     bool TrySave()

@@ -29,7 +29,7 @@ public class Dialog : Component
 
     /// <summary>
     /// The back key is this dialog's to answer: it allows it and is not under another. Over a stage's move-limit notice
-    /// the key pauses, which is for <see cref="GameMaster"/> to do.
+    /// the key pauses, which is for <c>GameMaster</c> to do.
     /// </summary>
     public bool TakesBackKey =>
         enableEscape && dialogType != DialogType.IngameShortCut && (DialogController.Instance.current ?? this) == this;

@@ -44,6 +44,7 @@ public static class Layers
     public const int Loading = 450;
     public const int Toast = 500;
     public const int Banner = 600;
+    public const int Notice = 650;
     public const int Overlay = 700;
     public const int Ripples = 900;
 
