@@ -44,12 +44,8 @@ public sealed class HintButtonAnimation : Component
         {
             yield return Wait.Seconds(RepeatDelay);
 
-            // Beside the button, the effect stays under any dialog.
             if (SpineEffectController.Instance.ShowAnimation("ui_common", "hint", Object) is { Object: var effect })
-            {
-                effect.SetParent(Object.Parent);
                 effect.WorldPosition = Object.ToWorld(EffectOffset);
-            }
 
             anim.SetTrigger(Tickle);
         }
