@@ -21,6 +21,9 @@ sealed class Exterior(Room room)
     const string Glass = "#BFE6FF", Blueprint = "#7FA6D4", Brick = "#E0805A";
     const double Roofing = 40, Overhang = 34, Parapet = 30;
 
+    /// <summary>Half the width of a castle's keep, which holds the door.</summary>
+    const double Keep = 64;
+
     readonly Facade look = room.Outside;
 
     /// <summary>Half the width of the walls.</summary>
@@ -29,13 +32,11 @@ sealed class Exterior(Room room)
     /// <summary>The height of the walls, at the eaves.</summary>
     double E => look.Body switch { Body.Cottage => 190, Body.Wide => 176, _ => 206 };
 
-    /// <summary>How steeply a gable roof climbs, and where its eaves end below its underside.</summary>
+    /// <summary>How steeply a gable roof climbs.</summary>
     double Pitch => (Top - Roofing - E) / W;
 
+    /// <summary>The height of a gable roof's underside where its eaves end, beyond the walls.</summary>
     double EaveY => -E + Pitch * Overhang;
-
-    /// <summary>Half the width of a castle's keep, which holds the door.</summary>
-    const double Keep = 64;
 
     string Door => look.Door switch { Opening.Arched => Arched, Opening.Pointed => Pointed, _ => Square };
 
