@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using static Zoveth.ID_MONEY;
+using Zoveth.Meta;
+using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
 

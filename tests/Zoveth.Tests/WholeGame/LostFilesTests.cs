@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The consent scene: it asks what has not been answered yet, and otherwise passes straight on to the intro.</summary>
 public sealed class TermsSceneController : Singleton<TermsSceneController>

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>What the developer scenes have in common: a landscape, a title and the way back to the home scene.</summary>
 public static class DevScene

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 // Generating levels onto the board, and stepping through their scramble.
 public sealed partial class BoardEditor

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 // Selecting, placing and sliding pieces, and their fruits.
 public sealed partial class BoardEditor : IPressHandler

@@ -1,6 +1,8 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.Stage.Level;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>
 /// The editor's board. Its <see cref="State"/> and hint cells are what is being edited, and the pieces draw that state;

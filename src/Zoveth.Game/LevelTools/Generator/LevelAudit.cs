@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Proves generated levels: a scramble may close the path on its way, and such a level must not ship.</summary>
 public static class LevelAudit

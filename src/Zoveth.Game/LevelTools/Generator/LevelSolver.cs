@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Finds shortest solutions of playable levels. The work grows steeply with the bound; about ten is practical.</summary>
 public sealed class LevelSolver

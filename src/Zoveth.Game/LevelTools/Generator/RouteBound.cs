@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>
 /// Rules out hopeless arrangements for <see cref="LevelSolver"/>. It lets pieces pass through one another, so that a route costs

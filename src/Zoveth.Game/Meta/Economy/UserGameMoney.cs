@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The player's balance of one kind of money, and its refill clock.</summary>
 public sealed class UserGameMoney

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>
 /// The server posts whose gifts this device has granted, stored with the grant itself. A server may hand a post over again,

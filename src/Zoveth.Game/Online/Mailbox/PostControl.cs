@@ -1,6 +1,7 @@
-using Zoveth.NetworkWrapper;
+using Zoveth.Foundation;
+using Zoveth.Meta;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>
 /// The mailbox: the server's posts followed by the day's monthly rewards or, while the tutorial runs, only its gift.

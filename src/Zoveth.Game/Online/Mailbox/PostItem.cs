@@ -1,6 +1,7 @@
-using Zoveth.NetworkWrapper;
+using Zoveth.Foundation;
+using Zoveth.Meta;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 public enum PostItemType
 {

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 // Slides, their history and the path check, over the board's state.
 public sealed partial class Board

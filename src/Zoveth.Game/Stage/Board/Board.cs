@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>
 /// A level in play: its pieces by cell, the slides made, and the walk once the path closes. The object's rectangle is the

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 /// <summary>Has the hint button call for attention now and then, if the player owned a hint when the stage began.</summary>
 public sealed class HintButtonAnimation : Component

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
+namespace Zoveth.Stage;
 
 // From the press to the landing.
 public partial class Tile : IPressHandler, IDragHandler

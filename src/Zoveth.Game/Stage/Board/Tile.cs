@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>One piece of a board: it draws a cell of the level and slides when it is dragged.</summary>
 public partial class Tile : Component

@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
+
+namespace Zoveth.Stage;
 
 /// <summary>
 /// The end of a stage: this play's stars as fruits in a basket, and the ways on. A skip, which plays nothing, shows the

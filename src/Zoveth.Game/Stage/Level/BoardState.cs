@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>A slide of one piece to a neighbouring cell, by cell index. Undoing it slides the piece back.</summary>
 /// <param name="Piece">The piece's number in its <see cref="BoardState"/>.</param>

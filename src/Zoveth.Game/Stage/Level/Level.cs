@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>
 /// One puzzle. A cell is (x, y, 0), column from the left and row from the bottom; its index is x + size * y.

@@ -1,4 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 
@@ -275,7 +278,7 @@ public sealed class StageFlowTests : HostedTest
     public void ATrialStoresNothingAndReturnsWhereItCameFrom()
     {
         Players.StoreRegular(stagesCleared: 14);
-        MainController.PlayTrial(Quillex.Utils.GetLevel("fruits", 0, 3)!, SceneNames.Home);
+        MainController.PlayTrial(Utils.GetLevel("fruits", 0, 3)!, SceneNames.Home);
         host.RunUntilScene(SceneNames.Main);
         host.WinStage();
         host.TapWhenReady("Replay");

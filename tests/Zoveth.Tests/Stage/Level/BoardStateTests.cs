@@ -1,4 +1,5 @@
 using CsCheck;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // The effect that shows a character's trait at work. Only the forms that take a parent play the sound.
 public sealed partial class SpineEffectController

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>An effect's name and its rig.</summary>
 public readonly record struct SpienEffectStruct(string spineName, Rig? skeletonDataAsset);

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// A plate over the banner for as long as progress cannot be saved, so that nobody plays on towards a loss at quitting.

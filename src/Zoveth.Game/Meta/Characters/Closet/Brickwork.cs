@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The plan of a house, which fills with brickwork from the ground up as thrown bricks land on it.</summary>
 public sealed class Brickwork : Component

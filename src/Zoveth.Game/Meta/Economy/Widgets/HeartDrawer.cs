@@ -1,6 +1,7 @@
-using static Zoveth.MoneyWidgets;
+using Zoveth.Foundation;
+using static Zoveth.Meta.MoneyWidgets;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>The hearts with their gauge and refill countdown; while hot time runs, its countdown in their place.</summary>
 public sealed class HeartDrawer : Component
