@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
 namespace Zoveth.Headless;
 
 /// <summary>Stored states to start a run from, so that not every test has to play its way there.</summary>

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Composition;
 
 /// <summary>Answers the back key, in every scene, whenever the dialog on top does not. One press does one thing.</summary>
 public sealed class GameMaster : Component

@@ -1,4 +1,9 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Meta;
+using Zoveth.Stage;
+
+namespace Zoveth.Composition;
 
 /// <summary>
 /// The game's scenes. All but the first carry the services of every scene, ahead of their own objects, so that the tables and

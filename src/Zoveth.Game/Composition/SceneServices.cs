@@ -1,4 +1,9 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Meta;
+using Zoveth.Online;
+
+namespace Zoveth.Composition;
 
 /// <summary>
 /// What every scene carries. A scene lists these first, so the tables and balances exist before its own objects start.
@@ -20,6 +25,7 @@ public static class SceneServices
         SpineEffectController.Build(),
         TouchEffectViewController.Build(),
         HighlightViewController.Build(),
+        SaveNotice.Build(),
         .. BuildOnline(),
     ];
 

@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Zoveth.Foundation;
+using Zoveth.Online;
 
 namespace Zoveth.Local;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Local;
 

@@ -34,9 +34,9 @@ public sealed class PreferenceStore : IDisposable
         }
         catch (SqliteException exception) when (PreferenceDatabase.MeansDamage(exception))
         {
-            string aside = database.MoveAside();
+            KeptAside = database.MoveAside();
             log.Write(LogLevel.Error,
-                $"[Preferences] The store is damaged: kept as {aside}, starting fresh. {exception.Message}");
+                $"[Preferences] The store is damaged: kept as {KeptAside}, starting fresh. {exception.Message}");
         }
         catch (SqliteException exception)
         {
@@ -44,6 +44,12 @@ public sealed class PreferenceStore : IDisposable
             throw new IOException($"{FileName} cannot be read. {exception.Message}", exception);
         }
     }
+
+    /// <summary>The name under which a damaged file was put aside when the store was read; null when it was sound.</summary>
+    public string? KeptAside { get; }
+
+    /// <summary>The latest save did not reach the disk. Each later save tries again; the first that works clears it.</summary>
+    public bool IsFailing => writer.IsFailing;
 
     public void Dispose()
     {

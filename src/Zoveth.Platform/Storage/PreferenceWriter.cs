@@ -15,6 +15,9 @@ sealed class PreferenceWriter(PreferenceDatabase database, ILogSink log, bool in
     readonly List<Action> queuedAfter = [], writingAfter = [];
     volatile bool isFailing;
 
+    /// <summary>The latest commit failed, so its changes wait for the next save; any thread may ask.</summary>
+    public bool IsFailing => isFailing;
+
     public void Save(HashSet<string> keys, Dictionary<string, PreferenceValue> values, List<Action> then)
     {
         if (keys.Count == 0 && then.Count == 0 && !isFailing)

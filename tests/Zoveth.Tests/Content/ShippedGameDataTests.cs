@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 
 namespace Zoveth.Tools.Bench;
 

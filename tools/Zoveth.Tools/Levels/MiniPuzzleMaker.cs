@@ -1,3 +1,7 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
 namespace Zoveth.Tools.Levels;
 
 /// <summary>Makes the daily-bonus puzzles: a generated level gets a second goal, and both must be about equally near.</summary>

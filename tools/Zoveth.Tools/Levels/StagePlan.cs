@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
 namespace Zoveth.Tools.Levels;
 
 /// <summary>What one stage shall be like.</summary>

@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
 namespace Zoveth.Tools.Levels;
 
 /// <summary>The difficulty curve: each world rises from a gentle opening to a hard end in a saw-tooth of six stages.</summary>

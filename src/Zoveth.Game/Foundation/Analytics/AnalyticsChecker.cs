@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Times the scene from its first frame, to report how long a level took.</summary>
 public sealed class AnalyticsChecker : Singleton<AnalyticsChecker>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The scene's wait for the analytics service, which it asks on its first frame. It comes ahead of the game services, as

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Marks moments that are worth naming but are reported to no service.</summary>
 public static class CAnalytics

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Sends analytics events, each led by the player's age group and gender. Until the service is ready they wait, in order,

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Where a trait took effect, by the numbers that analytics know.</summary>
 public enum BonusPlacement

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The scene's game-data tables, filled on its first frame. Put it in a scene ahead of whatever reads them; the balances and

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Reads one sheet of the game-data file without parsing the others. That relies on the file's form: sheets are arrays of

@@ -1,11 +1,11 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Every text that the player reads, in the device's language. It works at any time, even while a scene is built.
 /// </summary>
 public static class LocalizationManager
 {
-    static readonly Dictionary<SystemLanguage, LanguageType> DIC_LANGUAGE = new()
+    static readonly IReadOnlyDictionary<SystemLanguage, LanguageType> DIC_LANGUAGE = new Dictionary<SystemLanguage, LanguageType>
     {
         [SystemLanguage.Korean] = LanguageType.KOREAN,
         [SystemLanguage.Japanese] = LanguageType.JAPANESE,

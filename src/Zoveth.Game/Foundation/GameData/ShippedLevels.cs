@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>How many levels <c>./tool levels</c> writes.</summary>
 public static class ShippedLevels

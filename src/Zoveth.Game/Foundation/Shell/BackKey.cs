@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>When the back key may act at all, in a dialog or in the scene under it.</summary>
 public static class BackKey

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Plays the intro and goes on to the home scene.</summary>
 public sealed class IntroController : Singleton<IntroController>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The first scene: the logo, for two seconds.</summary>
 public sealed class LoaderLogo : Component

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // What is kept for each stage.
 public static partial class Prefs

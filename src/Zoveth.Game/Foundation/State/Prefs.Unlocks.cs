@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // The frontier, the stage that the player plays next, is stage unlockedLevel of world unlockedWorld.
 public static partial class Prefs

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The step of the guided tutorial that the player has reached.</summary>
 public enum TutorialFlag

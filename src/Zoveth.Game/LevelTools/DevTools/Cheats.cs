@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Sets the player's state on its first frame: coins, then progress, then a wipe of everything.</summary>
 public sealed class DevelopmentOnly : Component

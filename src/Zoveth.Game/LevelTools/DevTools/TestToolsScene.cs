@@ -1,6 +1,8 @@
-using static Zoveth.DevScene;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using static Zoveth.LevelTools.DevScene;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>The scene that carries the cheats and the probes.</summary>
 static class TestToolsScene

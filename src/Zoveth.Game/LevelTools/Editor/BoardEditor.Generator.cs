@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 // The values and single steps of the board's LevelGenerator, where each is described. Loading a level sets the values too.
 public sealed partial class BoardEditor

@@ -1,6 +1,7 @@
-using Zoveth.Quillex;
+using Zoveth.Foundation;
+using Zoveth.Stage;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>Where a level belongs.</summary>
 public readonly record struct LevelSlot(LevelMode Mode, int World, int Index);

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>
 /// What a batch of levels starts from. Path, detours and scramble rise from their minimum and their maximum is only

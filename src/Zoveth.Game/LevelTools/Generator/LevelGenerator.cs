@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Where a <see cref="LevelGenerator"/> writes its diagnostic lines.</summary>
 public sealed record GeneratorLog(Action<string> Info, Action<string> Warning, Action<string> Error);

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The equipped character's trait, for the rules that it changes.</summary>
 public static class EquippedTrait

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>How far the player is with one character: bricks, then the build, the house, and at last the call.</summary>
 public sealed class UserCharacter

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// The player's purse in this scene. A kind that the game data lacks reads as 0, and cannot be changed or spent.

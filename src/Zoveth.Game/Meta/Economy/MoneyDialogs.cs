@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The dialogs that tell the player of money received.</summary>
 public static class MoneyDialogs

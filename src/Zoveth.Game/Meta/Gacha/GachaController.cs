@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// The gacha's draws. A draw that succeeds has granted its prizes by the time it hands them to the callback, and leaves

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// Shows the prizes of a draw, which the player already owns, and offers the video draw and the rewind. The balances on screen

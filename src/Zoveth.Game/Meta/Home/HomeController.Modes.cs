@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 // The choice between the two modes. Players have only one, so the panel is reached from the debug panel alone.
 public sealed partial class HomeController

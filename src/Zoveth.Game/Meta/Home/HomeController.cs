@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+using Zoveth.Stage;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// The home canvas, which lies over the world map. While it is active it takes the touches and shows its buttons; otherwise

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>Gives every player the starting character, and holds the record last received from the cloud.</summary>
 public sealed class PlayerData : Singleton<PlayerData>

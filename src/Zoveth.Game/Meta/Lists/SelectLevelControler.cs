@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
+namespace Zoveth.Meta;
 
 /// <summary>The plain list of the frontier world's stages, which opens with the frontier stage in the middle.</summary>
 public sealed class SelectLevelControler : BaseController

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
+namespace Zoveth.Meta;
 
 /// <summary>The plain list of worlds, whose items slide in from the right one after another.</summary>
 public sealed class WorldController : BaseController

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Dims the screen but for the tutorial's next target, frames it, points at it and has Pipi say why.</summary>
 public sealed class HighlightViewController : Singleton<HighlightViewController>

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>Leads a new player from target to target. The step is stored; the touch within it lives with the scene.</summary>
 public sealed class TutorialController : Singleton<TutorialController>

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>A component that follows the tutorial's step.</summary>
 public abstract class TutorialFlagDispatcher : Component

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>One step: how many touches it has, and how many of them are done.</summary>
 public sealed class TutorialFlow(TutorialFlag flag, int maximumIndex)

@@ -1,7 +1,8 @@
-using static Zoveth.HomeFooterControl;
-using static Zoveth.TutorialTarget;
+using Zoveth.Foundation;
+using static Zoveth.Meta.HomeFooterControl;
+using static Zoveth.Meta.TutorialTarget;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>The guided tutorial, touch by touch: where to point, what to say, and what counts as done already.</summary>
 public static class TutorialScript

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The controls that the tutorial points at. A screen marks its own with <see cref="TutorialScript.Marked"/>.</summary>
 public enum TutorialTarget

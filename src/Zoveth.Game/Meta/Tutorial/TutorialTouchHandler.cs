@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Marks its control as one touch of a tutorial step. It only listens: the control's own action still runs.</summary>
 public sealed class TutorialTouchHandler : Component, IDragHandler, IWheelHandler

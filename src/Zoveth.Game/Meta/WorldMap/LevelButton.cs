@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+using Zoveth.Stage;
+
+namespace Zoveth.Meta;
 
 /// <summary>A stage on the world map: cleared, next to play, or locked. Its look is fixed when its block sets it.</summary>
 public sealed class LevelButton : Component

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Repairs the stored frontier. Put it in a scene ahead of whatever shows progress.</summary>
 public sealed class PreOrderFunctionController : Singleton<PreOrderFunctionController>

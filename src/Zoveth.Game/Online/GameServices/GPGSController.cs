@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>
 /// The scene's link to the game services. Each scene connects afresh. Its first frame replaces

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>
 /// The server posts whose gifts this device has granted, stored with the grant itself. A server may hand a post over again,
@@ -14,6 +14,8 @@ static class GrantedPosts
     /// The newest ids kept. A server marks a post as taken long before this many others have come, so older ones can go.
     /// </summary>
     const int Kept = 200;
+
+    public static bool Contains(long id) => Read().Contains(id);
 
     /// <summary>Records the id, and answers whether it was new.</summary>
     public static bool Add(long id)

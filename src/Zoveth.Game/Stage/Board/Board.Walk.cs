@@ -1,6 +1,8 @@
-using static Zoveth.CharacterTraitType;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using static Zoveth.Foundation.CharacterTraitType;
 
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 // From the closing of the path to the character's arrival.
 public sealed partial class Board

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>Swaps a screen's default look for the game's.</summary>
 public sealed class MonoUtilSelector : Component

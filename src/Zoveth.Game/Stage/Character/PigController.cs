@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>The player's character in the equipped costume: the walker on a board, and the marker on the map.</summary>
 public sealed partial class PigController : Singleton<PigController>

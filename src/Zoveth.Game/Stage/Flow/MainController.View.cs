@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 public sealed partial class MainController
 {

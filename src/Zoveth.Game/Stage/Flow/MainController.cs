@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
+
+namespace Zoveth.Stage;
 
 /// <summary>The stage scene's controller: it plays the stored current stage, or a level on trial.</summary>
 public sealed partial class MainController : BaseController
@@ -124,7 +128,7 @@ public sealed partial class MainController : BaseController
     /// </summary>
     public static bool CanPlay(int world, int stage)
     {
-        if (FaultOf(Quillex.Utils.GetLevel(Prefs.currentMode, world, stage)) is not { } fault)
+        if (FaultOf(Utils.GetLevel(Prefs.currentMode, world, stage)) is not { } fault)
             return true;
 
         Refuse(world, stage, fault);
@@ -134,7 +138,7 @@ public sealed partial class MainController : BaseController
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        var level = trial?.Level ?? Quillex.Utils.GetLevel(Prefs.currentMode, Prefs.currentWorld, Prefs.currentLevel);
+        var level = trial?.Level ?? Utils.GetLevel(Prefs.currentMode, Prefs.currentWorld, Prefs.currentLevel);
         if (level == null || FaultOf(level) != null)
         {
             Refuse(Prefs.currentWorld, Prefs.currentLevel, FaultOf(level)!);

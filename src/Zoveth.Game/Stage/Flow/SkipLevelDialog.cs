@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 /// <summary>Offers to skip the stage for coins.</summary>
 public sealed class SkipLevelDialog : Dialog

@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
+
+namespace Zoveth.Stage;
 
 /// <summary>
 /// The end of a stage: this play's stars as fruits in a basket, and the ways on. A skip, which plays nothing, shows the
@@ -108,8 +112,12 @@ public sealed partial class WinDialog : Dialog
         ShowFruits(baskets, pictures.Take(numStar));
         ShowFruits(balloons, numStar > 0 ? pictures.Skip(numStar) : []);
         ShowResultScenery(numStar);
-        if (numStar > 0)
-            SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower");
+        // The confetti falls behind all that the panel holds, so that it crosses no text.
+        if (numStar > 0 && SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower") is { Object: var confetti })
+        {
+            confetti.SetParent(sunburst.Parent, keepWorldPlace: true);
+            confetti.SiblingIndex = sunburst.SiblingIndex + 1;
+        }
     }
 
     /// <summary>After a perfect result the character says one of its lines.</summary>

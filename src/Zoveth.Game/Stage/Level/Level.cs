@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>
 /// One puzzle. A cell is (x, y, 0), column from the left and row from the bottom; its index is x + size * y.
@@ -49,7 +51,10 @@ public sealed class Level
         Contains(cell) && IndexOf(cell) < maps.Length && maps[IndexOf(cell)] is { type: not Tile.Type.None } piece ? piece : null;
 
     /// <summary>The indexes of a cell's neighbours on the board: left, right, below, above.</summary>
-    public IEnumerable<int> NeighboursOf(int index)
+    public IEnumerable<int> NeighboursOf(int index) => NeighboursOf(index, size);
+
+    /// <summary>The indexes of a cell's neighbours on a board of this side: left, right, below, above.</summary>
+    public static IEnumerable<int> NeighboursOf(int index, int size)
     {
         if (index % size > 0)
             yield return index - 1;

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>What a level must satisfy before a board may be built from it.</summary>
 public static class LevelRules

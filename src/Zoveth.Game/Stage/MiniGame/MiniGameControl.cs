@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 /// <summary>The daily bonus: a small puzzle with two goals, whose prize is in the box that the player's road reaches.</summary>
 public sealed class MiniGameControl : Singleton<MiniGameControl>
@@ -23,7 +26,7 @@ public sealed class MiniGameControl : Singleton<MiniGameControl>
     /// <summary>A level that cannot be loaded leaves the board empty.</summary>
     public void Initialize()
     {
-        if (Quillex.Utils.GetMiniLevel(levelIndex) is { } level)
+        if (Utils.GetMiniLevel(levelIndex) is { } level)
             board?.LoadMiniGameLevel(level);
         if (graphic != null)
             MyUtility.SetSpineGraphicSkin(graphic, Prefs.currentCostume);

@@ -1,4 +1,6 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;

@@ -1,4 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 

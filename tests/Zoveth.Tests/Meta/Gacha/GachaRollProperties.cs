@@ -1,6 +1,8 @@
 using CsCheck;
-using static Zoveth.CharacterTraitType;
-using static Zoveth.ID_MONEY;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using static Zoveth.Foundation.CharacterTraitType;
+using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
 

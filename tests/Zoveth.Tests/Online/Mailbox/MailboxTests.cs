@@ -1,5 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using Zoveth.NetworkWrapper;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

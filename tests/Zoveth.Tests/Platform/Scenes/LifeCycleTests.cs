@@ -1,5 +1,4 @@
-using System.Reflection;
-using System.Text.Json.Serialization;
+using Zoveth.Foundation;
 using Zoveth.Headless;
 using static Zoveth.Platform.Tree;
 
@@ -53,7 +52,7 @@ public sealed class LifeCycleTests()
             frames.Add(Time.FrameCount);
             yield return Wait.Seconds(0);
             frames.Add(Time.FrameCount);
-            yield return owner.StartRoutine(Utility.BaseWait.WaitForSeconds(0.1f));
+            yield return owner.StartRoutine(BaseWait.WaitForSeconds(0.1f));
             frames.Add(Time.FrameCount);
             yield return Wait.EndOfFrame;
             frames.Add(Time.FrameCount);
@@ -110,15 +109,7 @@ public sealed class LifeCycleTests()
         host.Restart();
         Assert.Empty(Steps.Value);
 
-        // Any other static state would leak from one run into the next, and between tests.
-        const BindingFlags Static = (BindingFlags)(-1) & ~BindingFlags.Instance;
-        Assert.Empty(
-            from type in typeof(Dialog).Assembly.GetTypes()
-            where !type.FullName!.Contains('<')
-                && !type.IsAssignableTo(typeof(JsonSerializerContext))
-            from field in type.GetFields(Static)
-            where !field.IsLiteral && (!field.IsInitOnly || field.FieldType.Name.StartsWith(nameof(Signal)))
-            select $"{type}.{field.Name}");
+        // StaticStateTests holds that nothing else outlives a run.
     }
 
     [Scene("Probes")]

@@ -1,4 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 
@@ -210,6 +213,35 @@ public sealed class StageFlowTests : HostedTest
     }
 
     [Fact]
+    public void AnEffectIsDrawnWithWhatItPlaysOverAndUnderADialogThatOpensLater()
+    {
+        host.AtStage(0, 20).AwaitBoard();
+        var effects = SpineEffectController.Instance;
+        var onScreen = effects.ShowAnimation("ui_get_gift", "get_gift")!.Object;
+        var byHint = effects.ShowAnimation("ui_common", "hint", host.Find("Hint"))!.Object;
+        host.Tap("Pause");
+        host.Run(0.5f);
+        var inDialog = effects.ShowAnimation("ui_common", "paper_flower")!.Object;
+
+        var dialog = host.Find("PauseDialog");
+        Assert.True(SortOrderOf(onScreen) < Layers.Dialog && SortOrderOf(byHint) < Layers.Dialog);
+        Assert.Equal((dialog, dialog.Children[^1]), (inDialog.Parent, inDialog));
+
+        static int SortOrderOf(SceneObject member) => member.GetInParents<Canvas>()!.SortOrder;
+    }
+
+    [Fact]
+    public void TheWinDialogsConfettiFallsBehindEveryText()
+    {
+        host.AtStage(0, 5).WinStage();
+        var drawn = host.Find("WinDialog").GetInChildren<Graphic>(includeInactive: false);
+        int confetti = drawn.FindIndex(graphic => graphic.Object.Get<SpineEffectObject>() != null);
+
+        Assert.True(host.Sees("ImageBalloon/LabelMessage"));
+        Assert.InRange(confetti, 0, drawn.FindIndex(graphic => graphic is Text) - 1);
+    }
+
+    [Fact]
     public void TheGiftPaysAHintForAVideoAndComesBack()
     {
         host.AtStage(0, 5);
@@ -246,7 +278,7 @@ public sealed class StageFlowTests : HostedTest
     public void ATrialStoresNothingAndReturnsWhereItCameFrom()
     {
         Players.StoreRegular(stagesCleared: 14);
-        MainController.PlayTrial(Quillex.Utils.GetLevel("fruits", 0, 3)!, SceneNames.Home);
+        MainController.PlayTrial(Utils.GetLevel("fruits", 0, 3)!, SceneNames.Home);
         host.RunUntilScene(SceneNames.Main);
         host.WinStage();
         host.TapWhenReady("Replay");

@@ -1,4 +1,6 @@
 using CsCheck;
+using Zoveth.Foundation;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 

@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
 namespace Zoveth.Tests;
 
 /// <summary>Builds levels from small drawings.</summary>

@@ -1,5 +1,7 @@
 using CsCheck;
-using static Zoveth.Tile.Type;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.Stage.Tile.Type;
 
 namespace Zoveth.Tests;
 

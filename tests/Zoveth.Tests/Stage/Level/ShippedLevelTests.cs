@@ -1,3 +1,7 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
 namespace Zoveth.Tests;
 
 public class ShippedLevelTests

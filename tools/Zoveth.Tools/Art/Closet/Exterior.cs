@@ -21,6 +21,9 @@ sealed class Exterior(Room room)
     const string Glass = "#BFE6FF", Blueprint = "#7FA6D4", Brick = "#E0805A";
     const double Roofing = 40, Overhang = 34, Parapet = 30;
 
+    /// <summary>Half the width of a castle's keep, which holds the door.</summary>
+    const double Keep = 64;
+
     readonly Facade look = room.Outside;
 
     /// <summary>Half the width of the walls.</summary>
@@ -29,15 +32,13 @@ sealed class Exterior(Room room)
     /// <summary>The height of the walls, at the eaves.</summary>
     double E => look.Body switch { Body.Cottage => 190, Body.Wide => 176, _ => 206 };
 
-    /// <summary>How steeply a gable roof climbs, and where its eaves end below its underside.</summary>
+    /// <summary>How steeply a gable roof climbs.</summary>
     double Pitch => (Top - Roofing - E) / W;
 
+    /// <summary>The height of a gable roof's underside where its eaves end, beyond the walls.</summary>
     double EaveY => -E + Pitch * Overhang;
 
-    /// <summary>Half the width of a castle's keep, which holds the door.</summary>
-    const double Keep = 64;
-
-    string Door => look.Door switch { Opening.Arched => Arched, Opening.Square => Square, _ => Pointed };
+    string Door => look.Door switch { Opening.Arched => Arched, Opening.Pointed => Pointed, _ => Square };
 
     double WindowX => (W + 56) / 2;
 
@@ -172,11 +173,17 @@ sealed class Exterior(Room room)
             Cladding.Blocks => House.Courses(-250, -Top, 7, 9, Light(color, 0.6), 72, 40),
             Cladding.Lattice => Stroke(Times(12, i => $"M{-220 + 40 * i} {-Top}V0M-240 {-30 - 40 * i}H240"), Shade(color, 0.2),
                 3.5),
-            Cladding.Patches => Each([(-0.78, 0.25, 26), (0.8, 0.8, 24), (-0.3, 0.9, 20), (0.72, 0.2, 22), (-0.5, 0.75, 16)],
-                (x, y, size) => At(x * W, -y * E, Patch, size / 22)),
+            Cladding.Patches => Each(Patches, (x, y, size) => At(x * W, -y * E, Patch, size / 22)),
             _ => Fade(0.5, Stroke($"M{-W} {-E * 0.62:0.#}H{W}", Light(color, 0.5), 8)),
         };
     }
+
+    /// <summary>A cow's patches, by their place on the walls (in shares of the width and the height) and their size.</summary>
+    static readonly (double X, double Y, double Size)[] Patches =
+    [
+        (-0.92, 0.5, 34), (0.94, 0.8, 34), (-0.58, 0.94, 30), (0.52, 0.98, 26), (-0.22, 1.08, 22), (0.9, 0.25, 28),
+        (-0.7, 0.22, 22),
+    ];
 
     static readonly string Patch = Shape("M-20-14Q0-26 18-12Q30 4 14 16Q-2 24-18 12Q-30-2-20-14Z", Cocoa, 0);
 
@@ -202,10 +209,23 @@ sealed class Exterior(Room room)
         return Pair(At(WindowX, WindowY, dress + pane));
     }
 
-    /// <summary>The door itself, closed.</summary>
-    string Leaf() =>
-        Scenery.Solid(Door, look.DoorColor, Stroke("M-21-140V-16M0-142V-16M21-140V-16", Shade(look.DoorColor, 0.3), 2.5)) +
-        Circle(27, -62, 6.5, Gold, 3);
+    /// <summary>The door itself, closed: planks, panels, strapped planks or a braced barn door.</summary>
+    string Leaf()
+    {
+        string color = look.DoorColor, line = Shade(color, 0.3);
+        string face = look.Door switch
+        {
+            Opening.Square => Box(-29, -122, 58, 46, 5, Shade(color, 0.1), 3) + Box(-29, -68, 58, 46, 5, Shade(color, 0.1), 3),
+            Opening.Pointed => Stroke("M-21-120V-16M0-136V-16M21-120V-16", line, 2.5) +
+                Stroke("M-42-108H10M-42-40H10", Iron, 6),
+            Opening.Barn => Box(-42, -132, 84, 118, 0, Light(color, 0.15), 0) +
+                Cord("M-34-124L34-22M34-124L-34-22", color, 8, 3) + Stroke("M-42-126H42M-42-20H42M0-132V-14", Cocoa, 3),
+            _ => Stroke("M-21-130V-16M0-132V-16M21-130V-16", line, 2.5),
+        };
+        return Scenery.Solid(Door, color, Pig.Brush.Inside(Door, face)) + Circle(27, -62, 6.5, Gold, 3);
+    }
+
+    const string Iron = Rooms.Furniture.Iron;
 
     /// <summary>The empty plan that the bricks fill.</summary>
     string Plan() =>

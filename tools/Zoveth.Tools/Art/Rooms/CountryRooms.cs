@@ -24,7 +24,7 @@ static class CountryRooms
         Mover.Hanging(0, -186, 44, Lantern()), new Mover(Motion.Swing, -204, 72, 64, Hen()))
     { Outside = BarleysHouse() };
 
-    static Facade BarleysHouse() => new(Body.Wide, "#D9694E", Cladding.Boards, Opening.Square, "#F3E2C0", Pane.Shuttered,
+    static Facade BarleysHouse() => new(Body.Wide, "#D9694E", Cladding.Boards, Opening.Barn, "#F3E2C0", Pane.Shuttered,
         Cord("M0 0V-22", Iron, 4, 3) + At(-4, -22, Hen(), 0.55),
         At(-196, 2, Scenery.Sunflower(), 1.2) + At(172, 6, Bale(), 0.6) + At(204, 6, Pitchfork(), 0.55));
 
@@ -52,7 +52,7 @@ static class CountryRooms
         Mover.Hanging(0, -186, 42, Cowbell()))
     { Outside = MoomoosHouse() };
 
-    static Facade MoomoosHouse() => new(Body.Wide, White, Cladding.Patches, Opening.Square, "#6EA8E0", Pane.Square,
+    static Facade MoomoosHouse() => new(Body.Wide, White, Cladding.Patches, Opening.Barn, "#6EA8E0", Pane.Square,
         Cord("M0 0V-22", Iron, 4, 3) + At(0, -22, Cowbell(), 0.9),
         At(-210, 4, Scenery.Fence(2)) + At(176, 6, Churn(), 0.8) + At(206, 8, MilkBottle(), 0.7));
 

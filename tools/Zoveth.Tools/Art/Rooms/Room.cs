@@ -31,7 +31,7 @@ enum Body { Cottage, Wide, Narrow }
 enum Cladding { Plaster, Boards, Logs, Stone, Brick, Blocks, Lattice, Patches }
 
 /// <summary>The shape of the door, which is always 84 wide in the middle of the house.</summary>
-enum Opening { Arched, Square, Pointed }
+enum Opening { Arched, Square, Pointed, Barn }
 
 enum Pane { Arched, Square, Round, Porthole, Shuttered }
 

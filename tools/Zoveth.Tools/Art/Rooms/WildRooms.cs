@@ -71,7 +71,7 @@ static class WildRooms
         Mover.Hanging(-190, -120, 44, Lantern()))
     { Outside = NuggetsHouse() };
 
-    static Facade NuggetsHouse() => new(Body.Wide, "#A79BB8", Cladding.Stone, Opening.Square, "#6B4E40", Pane.Round,
+    static Facade NuggetsHouse() => new(Body.Wide, "#A79BB8", Cladding.Stone, Opening.Barn, "#6B4E40", Pane.Round,
         At(0, 8, Scenery.Crystals(), 0.7),
         At(-188, -150, Pickaxe(), 0.8) + At(178, 6, MineCart(), 0.6) + At(-192, 6, Scenery.Crystals(Pink), 0.7));
 

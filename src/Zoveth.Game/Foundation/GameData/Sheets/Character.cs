@@ -1,6 +1,6 @@
-using static Zoveth.CharacterTraitType;
+using static Zoveth.Foundation.CharacterTraitType;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A game-data row: a character, what its house and its call cost, and its trait.</summary>
 public sealed class Character

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>What a character changes while it is equipped. Analytics report these numbers; the game data has its own.</summary>
 public enum CharacterTraitType

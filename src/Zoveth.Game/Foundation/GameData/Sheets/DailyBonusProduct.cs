@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A prize of the daily bonus. The ids run from 1 without a gap, and only coins and hints can be paid.</summary>
 public sealed class DailyBonusProduct

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A game-data row that puts a treasure box on a stage's button. Its world and stage count from 1.</summary>
 public sealed class FirstClearReward

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The kinds of money, by the ids of their <see cref="GameMoney"/> rows.</summary>
 public enum ID_MONEY

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A game-data row: one prize of the gacha.</summary>
 public sealed class RandomReward

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The badge on a product's tile.</summary>
 public enum STOREPRODUCT_MODE { NONE, HOT, BEST }

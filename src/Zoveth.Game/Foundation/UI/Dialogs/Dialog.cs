@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The root of a dialog. It is created to be shown, by <see cref="DialogController"/>, and destroyed when it has closed.

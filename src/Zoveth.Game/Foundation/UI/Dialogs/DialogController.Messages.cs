@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // The dialogs that are filled from code.
 // A title or content is looked up as a localization key, which leaves a finished text as it is.

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The styled widgets that every scene and template is built from. A <c>key</c> is a localization key; a widget given none is

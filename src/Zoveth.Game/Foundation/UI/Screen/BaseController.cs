@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The base of a scene's controller: it counts the visit, and saves on entering and on pausing. Overrides call the base first.

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The plan of a house, which fills with brickwork from the ground up as thrown bricks land on it.</summary>
 public sealed class Brickwork : Component
@@ -50,8 +52,8 @@ public sealed class Brickwork : Component
     /// <summary>Sends the brick that was just added from a point of the canvas to the top of the wall.</summary>
     public void Throw(Vector2 from)
     {
-        // The roof narrows towards the ridge.
-        float level = Landed, reach = 130 * Math.Min(2 * (1 - level), 1);
+        // The narrowest house is 232 wide, and every roof narrows towards its top.
+        float level = Landed, reach = 110 * Math.Min(2 * (1 - level), 1);
         inFlight++;
         StartRoutine(Fly(flights.ToLocal(from), new Vector2(Rng.Range(-1f, 1f) * reach, level * Height)));
     }

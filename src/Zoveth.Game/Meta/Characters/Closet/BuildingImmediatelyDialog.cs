@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Offers to finish the selected character's house at once, for fruit money.</summary>
 public class BuildingImmediatelyDialog : Dialog

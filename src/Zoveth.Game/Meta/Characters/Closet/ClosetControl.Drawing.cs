@@ -1,6 +1,7 @@
-using static Zoveth.BUILDING_CATEGORY;
+using Zoveth.Foundation;
+using static Zoveth.Meta.BUILDING_CATEGORY;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 public sealed partial class ClosetControl
 {

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>
 /// Each character's own house: its pictures under "house/cos{id}" and its skin of the rig "house". All of them share one

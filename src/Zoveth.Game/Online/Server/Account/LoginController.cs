@@ -1,7 +1,7 @@
 using System.Globalization;
-using Zoveth.NetworkWrapper;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>
 /// Connects the device's anonymous account whenever its scene starts, and creates it first if there is none. The player is told

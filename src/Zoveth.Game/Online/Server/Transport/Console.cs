@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>Takes the server client's traces and drops them, since they can hold the session token and whole messages.</summary>
 static class Console

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>How bodies are encoded. Either way they travel as Base64, and answers are compressed.</summary>
 public enum ServerCryotogaphy { NONE, ENCRYPT }
