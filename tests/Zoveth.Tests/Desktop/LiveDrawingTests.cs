@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Zoveth.Desktop;
+using Zoveth.Foundation;
 using Zoveth.Headless;
 
 namespace Zoveth.Tests;
