@@ -34,6 +34,14 @@ public sealed class ClosetTests : HostedTest
         host.TapWhenReady("ButtonCallCharacter");
         Assert.Equal(["purchase_character"], host.Ads.Placements);
         host.DismissAd();
+
+        // The confetti of the moving in falls behind every word of the page.
+        var page = host.Find("Closet");
+        host.RunUntil(() => page.GetInChildren<SpineEffectObject>(includeInactive: false).Count > 0);
+        var drawn = page.GetInChildren<Graphic>(includeInactive: false);
+        int confetti = drawn.FindIndex(graphic => graphic.Object.Get<SpineEffectObject>() != null);
+        Assert.All(drawn.Where(graphic => graphic is Text && !graphic.Object.IsWithin(page.Find("Scroll View")!)),
+            text => Assert.True(drawn.IndexOf(text) > confetti, $"The confetti covers {text.Object}."));
         host.TapWhenReady("ButtonEquip");
 
         Assert.Equal(Dash, Prefs.CurrentCostumeId);

@@ -63,7 +63,9 @@ public sealed partial class ClosetControl
             return;
 
         Perform("closet");
-        SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower");
+
+        // In front of the new room, behind the words and buttons of the page.
+        SpineEffectController.Instance.ShowBehindWhatFollows("ui_common", "paper_flower", spineInterior2.Object);
     }
 
     /// <summary>The large pig plays the clip once and comes to rest.</summary>
