@@ -113,11 +113,8 @@ public sealed partial class WinDialog : Dialog
         ShowFruits(balloons, numStar > 0 ? pictures.Skip(numStar) : []);
         ShowResultScenery(numStar);
         // The confetti falls behind all that the panel holds, so that it crosses no text.
-        if (numStar > 0 && SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower") is { Object: var confetti })
-        {
-            confetti.SetParent(sunburst.Parent, keepWorldPlace: true);
-            confetti.SiblingIndex = sunburst.SiblingIndex + 1;
-        }
+        if (numStar > 0)
+            SpineEffectController.Instance.ShowBehind("ui_common", "paper_flower", sunburst);
     }
 
     /// <summary>After a perfect result the character says one of its lines.</summary>
