@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException"/>
     public DesktopHost(DesktopOptions options)
     {
+        NativeHeap.Configure();
         try
         {
             signals = Own(new QuitSignals());
