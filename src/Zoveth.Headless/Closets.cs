@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
 namespace Zoveth.Headless;
 
 /// <summary>The closet page, reached as a player reaches it.</summary>

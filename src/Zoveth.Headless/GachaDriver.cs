@@ -1,3 +1,5 @@
+using Zoveth.Meta;
+
 namespace Zoveth.Headless;
 
 /// <summary>Plays the gacha page by pointer.</summary>

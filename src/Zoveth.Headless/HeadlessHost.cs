@@ -17,7 +17,10 @@ public sealed partial class HeadlessHost : ScriptedHost, IDisposable
     {
         this.options = options ?? new HeadlessOptions();
         Clock = new SteppedClock(this.options.StartTime);
-        Data = new DataFolder(this.options.DataFolder ?? Directory.CreateTempSubdirectory("zoveth-").FullName);
+        Data = new DataFolder(this.options.DataFolder ?? Directory.CreateTempSubdirectory("zoveth-").FullName)
+        {
+            WriteGate = this.options.WriteGate ?? (_ => true),
+        };
         if (this.options.Settings != null)
             File.WriteAllText(Data.PathOf(SettingsStore.FileName), this.options.Settings);
         Engine = Start();
@@ -127,7 +130,7 @@ public sealed partial class HeadlessHost : ScriptedHost, IDisposable
         });
         try
         {
-            var preferences = new PreferenceStore(Data, Log, syncsToDisk: false);
+            var preferences = new PreferenceStore(Data, Log, syncsToDisk: options.SavesLikeTheWindow);
             LocalServices.Register(engine,
                 new HostServices(Data, preferences, Audio, Device, options.Network ?? FakeNetwork.Offline));
             options.Configure?.Invoke(engine);

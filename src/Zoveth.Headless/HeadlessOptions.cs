@@ -19,6 +19,12 @@ public sealed record HeadlessOptions
     /// <summary>A data folder to use and leave behind. Without one the host makes a temporary folder, deleted with it.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Saves as the window does: on a worker, and safe from a power cut.</summary>
+    public bool SavesLikeTheWindow { get; init; }
+
+    /// <summary>Asked before each lasting write into the data folder; see <see cref="Platform.DataFolder.WriteGate"/>.</summary>
+    public Func<string, bool>? WriteGate { get; init; }
+
     /// <summary>The text of the data folder's settings.json.</summary>
     public string? Settings { get; init; }
 

@@ -1,3 +1,6 @@
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
 namespace Zoveth.Headless;
 
 /// <summary>Plays the daily bonus by pointer.</summary>

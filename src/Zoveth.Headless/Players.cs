@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
 namespace Zoveth.Headless;
 
 /// <summary>Stored states to start a run from, so that not every test has to play its way there.</summary>
@@ -31,8 +34,8 @@ public static class Players
     {
         int frontier = Math.Min(stagesCleared, ShippedLevels.StageCount - 1);
         var (world, stage) = Math.DivRem(frontier, ShippedLevels.StagesPerWorld);
-        Prefs.SetAllClearLevelData(Level.LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);
-        Prefs.SetUnlockToWorldLevel(Level.LevelMode.Fruits, world, stage);
+        Prefs.SetAllClearLevelData(LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);
+        Prefs.SetUnlockToWorldLevel(LevelMode.Fruits, world, stage);
         (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
     }
 

@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
 namespace Zoveth.Headless;
 
 /// <summary>Plays the scene's board as a player does, by pointer drags alone.</summary>
@@ -19,7 +22,7 @@ public static class StageDriver
         (from world in Enumerable.Range(0, ShippedLevels.WorldCount)
          where theme == null || world % 4 == (int)theme
          from stage in Enumerable.Range(0, ShippedLevels.StagesPerWorld)
-         where suits(Quillex.Utils.GetLevel(Prefs.currentMode, world, stage)!)
+         where suits(Utils.GetLevel(Prefs.currentMode, world, stage)!)
          select (world, stage)).First();
 
     /// <summary>The middle of a cell on the canvas.</summary>

@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
 namespace Zoveth.Headless;
 
 /// <summary>Plays the guided tutorial as a new player does: by touching whatever the highlight points at.</summary>

@@ -20,7 +20,7 @@ public static class LocalServices
         services.Add(host.Audio);
         services.Add(host.Device);
         services.Add(host.Network);
-        services.Add(ServerChoice.FromSettings(host, engine.Options.Clock));
+        services.Add(ServerChoice.FromSettings(host, engine.Options));
         services.Add<IAnalytics>(services.Add(new LocalAnalytics(host.Data)));
         services.Add<IAds>(services.Add(new LocalAds()));
         services.Add<IGameServices>(services.Add(new LocalGameServices(host.Data)));

@@ -1,3 +1,5 @@
+using Zoveth.Foundation;
+
 namespace Zoveth.Local;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Stage;
+
 namespace Zoveth.Headless;
 
 /// <summary>What must hold between any two frames, whatever the player has done. A breach throws.</summary>

@@ -1,4 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Local;
+using Zoveth.Meta;
+using Zoveth.Stage;
 
 namespace Zoveth.Headless;
 

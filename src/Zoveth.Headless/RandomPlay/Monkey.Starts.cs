@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
 namespace Zoveth.Headless;
 
 // The players that a run starts as. Consecutive seeds take them in turn.

@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
 namespace Zoveth.Headless;
 
 /// <summary>What one run of random play reached, and what went wrong in it if anything did.</summary>

@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Online;
+
 namespace Zoveth.Headless;
 
 /// <summary>The keys of the preference store, and values that the game would never write under them.</summary>

@@ -1,3 +1,7 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Stage;
+
 namespace Zoveth.Headless;
 
 /// <summary>Finds its way from any state by what is on the screen, as a player does who only wants to play on.</summary>

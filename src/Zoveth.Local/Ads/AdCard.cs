@@ -1,3 +1,5 @@
+using Zoveth.Foundation;
+
 namespace Zoveth.Local;
 
 /// <summary>The full-screen ads: one of the game's characters tells a tip and introduces itself.</summary>

@@ -1,3 +1,5 @@
+using Zoveth.Foundation;
+
 namespace Zoveth.Local;
 
 /// <param name="Key">The localization key of its text.</param>

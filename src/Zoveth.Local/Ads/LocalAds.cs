@@ -1,3 +1,5 @@
+using Zoveth.Foundation;
+
 namespace Zoveth.Local;
 
 /// <summary>An ad service that advertises only the game itself: its ads are tips, told by the pig in its costumes.</summary>

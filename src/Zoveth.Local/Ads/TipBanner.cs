@@ -1,3 +1,5 @@
+using Zoveth.Foundation;
+
 namespace Zoveth.Local;
 
 /// <summary>The strip at the bottom of the screen, which moves on to another tip now and then.</summary>

@@ -1,4 +1,7 @@
-using static Zoveth.AchievementID;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
+using static Zoveth.Online.AchievementID;
 
 namespace Zoveth.Local;
 

@@ -1,3 +1,5 @@
+using Zoveth.Foundation;
+
 namespace Zoveth.Local;
 
 /// <summary>What the player has achieved on the map.</summary>
@@ -5,7 +7,7 @@ readonly record struct Score(int Stages, int Stars, int Perfect)
 {
     public static Score Read()
     {
-        int[] stars = [.. Prefs.GetAllClearLevelData(Level.LevelMode.Fruits).Select(digit => digit - '0')];
+        int[] stars = [.. Prefs.GetAllClearLevelData(LevelMode.Fruits).Select(digit => digit - '0')];
 
         // The frontier never moves past the last stage, so only its stars tell that it has been cleared.
         return new Score(Prefs.UnlockedLevelTotal + (stars[^1] > 0 ? 1 : 0), stars.Sum(), stars.Count(count => count == 3));

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json;
+using Zoveth.Online;
 
 namespace Zoveth.Local;
 
@@ -9,10 +10,47 @@ namespace Zoveth.Local;
 /// A game server inside this process. It sees the bytes that a real one would but opens no port, and it answers before
 /// <see cref="SendAsync"/> returns, so a command always takes the same number of frames.
 /// </summary>
+/// <remarks>
+/// A post that it hands over is marked as taken in its file only once the game has saved the gift (<see cref="MarkTaken"/>),
+/// so a kill in between leaves the post waiting rather than lost. Until then it is listed no more in this run.
+/// </remarks>
 /// <param name="localize">Turns the keys in which the server writes its posts into the player's language.</param>
-public sealed class LocalServer(string key, DataFolder folder, TimeProvider clock, Func<string?, string> localize)
-    : HttpMessageHandler
+/// <param name="log">The log, which the store's worker cannot find on its own.</param>
+public sealed class LocalServer(
+    string key, DataFolder folder, TimeProvider clock, Func<string?, string> localize, ILogSink log) : HttpMessageHandler
 {
+    // Commands come from the game's thread, and the marks from the store's worker.
+    readonly Lock gate = new();
+
+    /// <summary>The posts handed over whose gifts are not yet known to be saved.</summary>
+    readonly HashSet<long> handedOver = [];
+
+    /// <summary>Marks the posts as taken, once their gifts are on disk.</summary>
+    public void MarkTaken(IReadOnlyList<long> postIds)
+    {
+        lock (gate)
+        {
+            try
+            {
+                var records = ServerRecords.Load(folder);
+                var now = clock.GetUtcNow().UtcDateTime;
+                foreach (var post in records.Accounts.SelectMany(account => account.Posts))
+                {
+                    if (postIds.Contains(post.Id) && !post.Received)
+                        (post.Received, post.UpdatedAt) = (true, now);
+                }
+
+                records.Save(folder);
+                handedOver.ExceptWith(postIds);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // The posts stay unlisted for this run and come again in the next, where the game knows them as granted.
+                log.Write(LogLevel.Error, $"[Server] Posts that were taken could not be marked. {exception.Message}");
+            }
+        }
+    }
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         if (request is not { Method.Method: "POST", RequestUri.AbsolutePath: ServerEndpoint.Path, Content: { } content })
@@ -28,16 +66,19 @@ public sealed class LocalServer(string key, DataFolder folder, TimeProvider cloc
     // The records are read afresh and written before the answer leaves, so a command that cannot be stored has not happened.
     Answer Execute(Envelope envelope)
     {
-        try
+        lock (gate)
         {
-            var records = ServerRecords.Load(folder);
-            var answer = new ServerCommands(records, clock, localize).Execute(envelope);
-            records.Save(folder);
-            return answer;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return new Answer(ServerResult.EXCEPTION, exception.Message);
+            try
+            {
+                var records = ServerRecords.Load(folder);
+                var answer = new ServerCommands(records, handedOver, clock, localize).Execute(envelope);
+                records.Save(folder);
+                return answer;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return new Answer(ServerResult.EXCEPTION, exception.Message);
+            }
         }
     }
 

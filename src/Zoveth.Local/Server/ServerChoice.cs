@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Zoveth.Foundation;
+using Zoveth.Online;
 
 namespace Zoveth.Local;
 
@@ -12,13 +14,14 @@ static class ServerChoice
     /// <summary>
     /// The server that is named; the stand-in when none is; and, after one error line, none when the settings are bad.
     /// </summary>
-    public static ServerEndpoint FromSettings(HostServices host, TimeProvider clock)
+    public static ServerEndpoint FromSettings(HostServices host, EngineOptions engine)
     {
         string url = Settings.GetString("serverUrl"), key = Settings.GetString("serverKey");
         if (url == "")
         {
             key = NewKey();
-            return new ServerEndpoint(InProcessUrl, key, new LocalServer(key, host.Data, clock, LocalizationManager.GetByKey));
+            var server = new LocalServer(key, host.Data, engine.Clock, LocalizationManager.GetByKey, engine.Log);
+            return new ServerEndpoint(InProcessUrl, key, server) { OnGrantSaved = server.MarkTaken };
         }
 
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address)

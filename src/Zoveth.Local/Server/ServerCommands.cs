@@ -1,12 +1,17 @@
 using System.Globalization;
 using System.Text.Json;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Local;
 
 /// <summary>
 /// What the stand-in server does for each command. All but the two that start a session need an account's token.
 /// </summary>
-sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<string?, string> localize)
+/// <param name="handedOver">The posts handed over and not yet marked: they are no longer waiting, and this adds to them.</param>
+sealed class ServerCommands(
+    ServerRecords records, HashSet<long> handedOver, TimeProvider clock, Func<string?, string> localize)
 {
     const int WelcomeHints = 5;
 
@@ -48,7 +53,8 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
     Answer CreateAccount()
     {
         string token = LoginManager.MakeToken();
-        var row = new UserAccount { Id = records.Accounts.Count + 1, CreatedAt = now, UpdatedAt = now, LastConnectedAt = now };
+        long id = records.Accounts.Select(account => account.Row.Id).DefaultIfEmpty().Max() + 1;
+        var row = new UserAccount { Id = id, CreatedAt = now, UpdatedAt = now, LastConnectedAt = now };
         var gift = new UserPost
         {
             Id = records.Accounts.Sum(account => account.Posts.Count) + 1,
@@ -68,7 +74,9 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
 
     Answer Connect(Envelope envelope)
     {
-        if (Find(known => known.Row.Id.ToString(CultureInfo.InvariantCulture) == envelope.UserAccountId) is not { } account)
+        var account = Find(known => known.Row.Id.ToString(CultureInfo.InvariantCulture) == envelope.UserAccountId)
+            ?? Rebuild(envelope);
+        if (account == null)
             return new Answer(ServerResult.USER_ACCOUNT_NOT_EXIST, "No such account");
         if (!Owns(account, envelope))
             return WrongToken;
@@ -90,6 +98,24 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
         };
     }
 
+    /// <summary>
+    /// This server is the device's own, so it forgets an account only when its file is lost or damaged. Then it takes the
+    /// device's word: the account is made again under its id and token, without the posts that were in the file. An account
+    /// that was deleted stays deleted.
+    /// </summary>
+    AccountRecord? Rebuild(Envelope envelope)
+    {
+        if (!long.TryParse(envelope.UserAccountId, NumberStyles.None, CultureInfo.InvariantCulture, out long id) || id == 0
+            || string.IsNullOrEmpty(envelope.Token) || records.Accounts.Exists(known => known.Row.Id == id))
+            return null;
+
+        var account = new AccountRecord(new UserAccount { Id = id, CreatedAt = now, UpdatedAt = now },
+            AccountRecord.Hash(envelope.Token), []);
+        records.Accounts.Add(account);
+        Log.Warning($"[Server] Account {id} was not on record, so it is made again for this device, without posts.");
+        return account;
+    }
+
     Answer Delete(AccountRecord account)
     {
         account.Row.Deleted = true;
@@ -103,15 +129,12 @@ sealed class ServerCommands(ServerRecords records, TimeProvider clock, Func<stri
             : new Answer(ServerResult.FAILED, "No such post");
 
     List<UserPost> Waiting(AccountRecord account) =>
-        account.Posts.FindAll(post => !post.Received && (!post.ExpireUse || (post.ExpireBegin <= now && now < post.ExpireEnd)));
+        account.Posts.FindAll(post => !post.Received && !handedOver.Contains(post.Id)
+            && (!post.ExpireUse || (post.ExpireBegin <= now && now < post.ExpireEnd)));
 
     Answer HandOver(List<UserPost> posts)
     {
-        foreach (var post in posts)
-        {
-            post.Received = true;
-            post.UpdatedAt = now;
-        }
+        handedOver.UnionWith(posts.Select(post => post.Id));
         return Listing(posts);
     }
 

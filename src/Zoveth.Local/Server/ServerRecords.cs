@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Zoveth.Online;
 
 namespace Zoveth.Local;
 
@@ -45,9 +46,10 @@ sealed class ServerRecords
             records.stored = bytes;
             return records;
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
             File.Move(file, file + ".bad", overwrite: true);
+            Log.Error($"[Server] {FileName} is damaged: kept as {FileName}.bad, starting without accounts. {exception.Message}");
             return new ServerRecords();
         }
     }

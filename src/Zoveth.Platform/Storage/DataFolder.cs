@@ -22,17 +22,23 @@ public sealed class DataFolder
 
     public string Location { get; }
 
+    /// <summary>
+    /// Asked, with the file's name, before each lasting write into the folder: each commit of the store, and each file that
+    /// <see cref="Write"/> replaces. False drops that write, as though the process had died just before it, so a crash test
+    /// can stop a run at each write in turn. Otherwise every write goes ahead.
+    /// </summary>
+    public Func<string, bool> WriteGate { get; init; } = _ => true;
+
     public string PathOf(string name) => Path.Combine(Location, name);
 
     /// <summary>Replaces a file with an owner-only one, in one step: a kill leaves the old contents or the new.</summary>
     public void Write(string name, ReadOnlySpan<byte> contents)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerFile;
+        if (!WriteGate(name))
+            return;
 
         string draft = PathOf(name + ".new");
-        using (var stream = new FileStream(draft, options))
+        using (var stream = new FileStream(draft, OwnerOnly(FileMode.Create, FileAccess.Write, FileShare.Read)))
             stream.Write(contents);
         File.Move(draft, PathOf(name), overwrite: true);
     }
@@ -43,7 +49,9 @@ public sealed class DataFolder
         string file = PathOf("game.lock");
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var claim = new FileStream(file, OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            KeepPrivate(file);
+            return claim;
         }
         catch (IOException) when (File.Exists(file))
         {
@@ -63,6 +71,14 @@ public sealed class DataFolder
         {
             // A memory stick without permissions is still a place to save the game.
         }
+    }
+
+    static FileStreamOptions OwnerOnly(FileMode mode, FileAccess access, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerFile;
+        return options;
     }
 
     static bool IsOurs(DirectoryInfo folder) =>

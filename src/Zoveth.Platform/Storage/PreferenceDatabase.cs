@@ -9,7 +9,8 @@ readonly record struct PreferenceValue(int Number, string? Text);
 /// The SQLite file behind the <see cref="PreferenceStore"/>. It is opened on first use;
 /// failures are <see cref="SqliteException"/>s.
 /// </summary>
-sealed class PreferenceDatabase(string file, bool syncsToDisk) : IDisposable
+/// <param name="mayCommit">Asked before each commit; false drops it, as a kill just before it would.</param>
+sealed class PreferenceDatabase(string file, bool syncsToDisk, Func<bool>? mayCommit = null) : IDisposable
 {
     const int WrongSchema = 1, Corrupt = 11, NotADatabase = 26;
 
@@ -48,6 +49,9 @@ sealed class PreferenceDatabase(string file, bool syncsToDisk) : IDisposable
     /// <summary>Stores the values and deletes the keys that have none: all of them, or on a failure none.</summary>
     public void Write(Dictionary<string, PreferenceValue?> changes)
     {
+        if (mayCommit?.Invoke() == false)
+            return;
+
         using var transaction = (connection ??= Open()).BeginTransaction();
         using var put = Command("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)");
         using var delete = Command("DELETE FROM prefs WHERE key = $key");

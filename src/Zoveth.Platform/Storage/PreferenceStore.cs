@@ -13,6 +13,7 @@ public sealed class PreferenceStore : IDisposable
     readonly PreferenceWriter writer;
     readonly Dictionary<string, PreferenceValue> values = [];
     readonly HashSet<string> unsaved = [];
+    readonly List<Action> afterSave = [];
 
     // While a group is open: how deep it is nested, and each key's value from before the group, null for a missing key.
     int groupDepth;
@@ -25,7 +26,7 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="IOException">The file cannot be read but may be sound, so it must not be overwritten.</exception>
     public PreferenceStore(DataFolder folder, ILogSink log, bool syncsToDisk)
     {
-        var database = new PreferenceDatabase(folder.PathOf(FileName), syncsToDisk);
+        var database = new PreferenceDatabase(folder.PathOf(FileName), syncsToDisk, () => folder.WriteGate(FileName));
         writer = new PreferenceWriter(database, log, inBackground: syncsToDisk);
         try
         {
@@ -33,9 +34,9 @@ public sealed class PreferenceStore : IDisposable
         }
         catch (SqliteException exception) when (PreferenceDatabase.MeansDamage(exception))
         {
-            string aside = database.MoveAside();
+            KeptAside = database.MoveAside();
             log.Write(LogLevel.Error,
-                $"[Preferences] The store is damaged: kept as {aside}, starting fresh. {exception.Message}");
+                $"[Preferences] The store is damaged: kept as {KeptAside}, starting fresh. {exception.Message}");
         }
         catch (SqliteException exception)
         {
@@ -43,6 +44,12 @@ public sealed class PreferenceStore : IDisposable
             throw new IOException($"{FileName} cannot be read. {exception.Message}", exception);
         }
     }
+
+    /// <summary>The name under which a damaged file was put aside when the store was read; null when it was sound.</summary>
+    public string? KeptAside { get; }
+
+    /// <summary>The latest save did not reach the disk. Each later save tries again; the first that works clears it.</summary>
+    public bool IsFailing => writer.IsFailing;
 
     public void Dispose()
     {
@@ -83,8 +90,16 @@ public sealed class PreferenceStore : IDisposable
         if (groupDepth > 0)
             return;
 
-        writer.Save(unsaved, values);
+        writer.Save(unsaved, values, afterSave);
         unsaved.Clear();
+        afterSave.Clear();
+    }
+
+    /// <summary>Saves, and runs <paramref name="action"/> once that save and every one before it are on disk.</summary>
+    internal void WhenSaved(Action action)
+    {
+        afterSave.Add(action);
+        Save();
     }
 
     /// <summary>
@@ -119,8 +134,10 @@ public sealed class PreferenceStore : IDisposable
             beforeGroup.TryAdd(key, Get(key));
     }
 
+    // What was to follow the group's save follows nothing now.
     void UndoGroup()
     {
+        afterSave.Clear();
         foreach (var (key, value) in beforeGroup)
         {
             if (value is { } old)

@@ -40,6 +40,24 @@ public static class Preferences
     public static void Save() => Store.Save();
 
     /// <summary>
+    /// The latest save failed (the disk is full, or the file cannot be written), so what the player has done since would be
+    /// lost at quitting. Each later save tries again; the first that works clears it.
+    /// </summary>
+    public static bool IsFailing => Store.IsFailing;
+
+    /// <summary>
+    /// The name of the file in the data folder under which the stored state was put aside, damaged, as this run began; the
+    /// run started without it. Null when the store was sound.
+    /// </summary>
+    public static string? KeptAside => Store.KeptAside;
+
+    /// <summary>
+    /// Saves, and runs <paramref name="action"/> once everything stored so far is on disk: in a group, after the group's
+    /// save. When saves are written on a worker, so is the action; it may never run when the game dies first.
+    /// </summary>
+    public static void WhenSaved(Action action) => Store.WhenSaved(action);
+
+    /// <summary>
     /// One change of the player's, such as a price and what it buys, or a gift and the mark that it was taken: what
     /// <paramref name="change"/> stores lands in one save when it returns, or not at all when it throws. A kill can never
     /// keep half of it. Saves inside wait for the end, and groups may nest.

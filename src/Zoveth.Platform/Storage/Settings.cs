@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Zoveth.Platform;
@@ -20,11 +21,16 @@ public static class Settings
     static JsonElement? Find(string key, Predicate<JsonElement> fits) => App.Service<SettingsStore>().Find(key, fits);
 }
 
-/// <summary>The service behind <see cref="Settings"/>. A file that is not a JSON object is logged and ignored.</summary>
+/// <summary>
+/// The service behind <see cref="Settings"/>. A file that is not a JSON object, or is longer than a megabyte, is logged and
+/// ignored.
+/// </summary>
 /// <param name="folders">Where to look for the file; the first that has a value wins.</param>
 public sealed class SettingsStore(params string[] folders)
 {
     public const string FileName = "settings.json";
+
+    const int MaxBytes = 1 << 20;
 
     static readonly JsonDocumentOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
@@ -50,7 +56,7 @@ public sealed class SettingsStore(params string[] folders)
 
         try
         {
-            var root = JsonElement.Parse(File.ReadAllText(file), Lenient);
+            var root = JsonElement.Parse(ReadBounded(file), Lenient);
 
             // Half of a surrogate pair parses, and would throw only when its text is asked for.
             _ = JsonSerializer.SerializeToUtf8Bytes(root);
@@ -61,5 +67,16 @@ public sealed class SettingsStore(params string[] folders)
             Log.Error($"[Settings] {file} is ignored. {exception.Message}");
             return null;
         }
+    }
+
+    // Settings are a few lines, so a longer file is a mistake that must not take the memory or the time of the start.
+    static string ReadBounded(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        byte[] contents = new byte[MaxBytes + 1];
+        int size = stream.ReadAtLeast(contents, contents.Length, throwOnEndOfStream: false);
+        if (size > MaxBytes)
+            throw new IOException($"It is longer than {MaxBytes >> 20} MB.");
+        return Encoding.UTF8.GetString(contents, 0, size).TrimStart('\uFEFF');
     }
 }

@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 
@@ -16,6 +19,20 @@ public sealed class ShippedGameDataTests : EconomyTest
     }
 
     [Fact]
+    public void EveryRowOfEverySheetReadsWithTheTypesOfItsFields()
+    {
+        var sheets = JsonNode.Parse(Json)!.AsObject().Select(sheet => (sheet.Key, sheet.Value!.AsArray().Count));
+
+        Assert.Equal(sheets.Order(), new[]
+        {
+            Read<GameMoney>(), Read<Character>(), Read<FirstClearReward>(), Read<StoreProduct>(), Read<DailyBonusProduct>(),
+            Read<RandomReward>(), Read<ConstantInt>(), Read<LocalizationText>(),
+        }.Order());
+
+        static (string, int) Read<T>() => (typeof(T).Name, JsonParser<T>.FromJson(Json, typeof(T).Name)!.Count);
+    }
+
+    [Fact]
     public void EveryTextIsThereOnceInEveryLanguageWithTheSamePlaceholders()
     {
         var rows = JsonParser<LocalizationText>.FromJson(Json, nameof(LocalizationText))!;
@@ -26,6 +43,17 @@ public sealed class ShippedGameDataTests : EconomyTest
             Assert.False(string.IsNullOrWhiteSpace(row.In(language)));
             Assert.Equal(row.english.AsSpan().Count("%d"), row.In(language).AsSpan().Count("%d"));
         }));
+    }
+
+    [Fact]
+    public void TheSkipsShortfallNamesTheMoneyThatTheSkipCosts()
+    {
+        var rows = JsonParser<LocalizationText>.FromJson(Json, nameof(LocalizationText))!.ToDictionary(row => row.keycode);
+        var money = rows[Data.MoneyDictionary[(int)SkipLevelDialog.Money].name];
+        var shortfall = rows[SkipLevelDialog.ShortfallKey];
+
+        Assert.All(Enum.GetValues<LanguageType>(), language =>
+            Assert.Contains(money.In(language)!, shortfall.In(language), StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]
@@ -54,6 +82,6 @@ public sealed class ShippedGameDataTests : EconomyTest
         Assert.Equal(Enumerable.Range(1, Data.DailyBonusProductDictionary.Count), Data.DailyBonusProductDictionary.Keys);
         Assert.All(Data.DailyBonusProductDictionary.Values, row =>
             Assert.True(row.dailybonus_item_id is ID_MONEY.COIN or ID_MONEY.HINT));
-        Assert.Equal(2, Data.GetFirstClearReward(Level.LevelMode.Fruits, 2, 60)!.firstclear_world);
+        Assert.Equal(2, Data.GetFirstClearReward(LevelMode.Fruits, 2, 60)!.firstclear_world);
     }
 }

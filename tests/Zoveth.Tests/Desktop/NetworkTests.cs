@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -8,18 +9,23 @@ namespace Zoveth.Tests;
 public sealed class NetworkTests
 {
     [Theory]
-    [InlineData("GET", HttpStatusCode.OK)]
-    [InlineData("POST", HttpStatusCode.TemporaryRedirect)]
-    public async Task OnlyADownloadFollowsARedirect(string method, HttpStatusCode expected)
+    [InlineData("GET", "/elsewhere", HttpStatusCode.OK)]
+    [InlineData("POST", "/elsewhere", HttpStatusCode.TemporaryRedirect)]
+    [InlineData("GET", "http://localhost:{0}/", HttpStatusCode.TemporaryRedirect)]
+    public async Task OnlyADownloadFollowsARedirectAndOnlyOnItsHost(string method, string location, HttpStatusCode expected)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var otherHost = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        _ = ServeAsync(listener, "307 Temporary Redirect\r\nLocation: /elsewhere", "200 OK");
+        otherHost.Start();
+        string target = string.Format(CultureInfo.InvariantCulture, location, ((IPEndPoint)otherHost.LocalEndpoint).Port);
+        _ = ServeAsync(listener, $"307 Temporary Redirect\r\nLocation: {target}", "200 OK");
 
         using var client = new HttpClient(new Network());
         using var response = await client.SendAsync(new(new HttpMethod(method), $"http://{listener.LocalEndpoint}"));
 
         Assert.Equal(expected, response.StatusCode);
+        Assert.False(otherHost.Pending());
     }
 
     static async Task ServeAsync(TcpListener listener, params string[] answers)

@@ -18,6 +18,10 @@ public sealed class WindowTests(TestDisplay display) : IClassFixture<TestDisplay
 
         Assert.Equal((0, ""), game.Terminate());
         Assert.Equal("1.0.0", StoredRows.Value(data, "android_version"));
+        if (!OperatingSystem.IsLinux())
+            return;
+        foreach (string file in Directory.GetFiles(data))
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
     }
 
     [LinuxFact]

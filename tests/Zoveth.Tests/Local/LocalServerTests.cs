@@ -1,18 +1,27 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using Zoveth.NetworkWrapper;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 
 public sealed class LocalServerTests
 {
     [Fact]
-    public void TheWelcomeGiftIsTranslatedAndHandedOutOnceAcrossRuns()
+    public void TheWelcomeGiftIsTranslatedAndMarkedAsTakenOnceItsGrantIsSaved()
     {
         using var host = new HeadlessHost(new HeadlessOptions { Language = SystemLanguage.Japanese }).AtHome();
         var gift = Assert.Single(Posts(host));
         Assert.Equal("Zovethへようこそ！", gift.Title);
 
+        // Handed over, but the game died before it could grant the gift.
         Assert.True(Receive(host, gift).IsSuccess);
+        Assert.Empty(Posts(host));
+        host.KillAndRestart();
+        Assert.Single(Posts(host.AtHome()));
+
+        Assert.True(Receive(host, gift).IsSuccess);
+        PostItem.GetPostItem(gift);
         host.Restart();
         host.AtHome();
 
@@ -46,18 +55,27 @@ public sealed class LocalServerTests
     }
 
     [Fact]
-    public void APostThatCannotBeMarkedIsNotHandedOverAndDamagedRecordsAreSetAside()
+    public void APostThatCannotBeMarkedComesAgainButPaysOnceAndDamagedRecordsAreSetAside()
     {
         using var host = new HeadlessHost().AtHome();
+        long hints = Balance(ID_MONEY.HINT);
         var obstacle = Directory.CreateDirectory(host.Data.PathOf("server.json.new"));
-        Assert.Equal(ServerResult.EXCEPTION, host.Ask(ReceiveAllUserPost.MakeRoutine).ServerResult);
+        PostItem.GetPostItems(PostCommand.PostsIn(host.Ask(ReceiveAllUserPost.MakeRoutine))!);
         obstacle.Delete();
-        Assert.Single(Posts(host));
+        Assert.Contains(host.Log.Lines, line => line.Contains("could not be marked"));
+
+        host.Restart();
+        var again = Assert.Single(Posts(host.AtHome()));
+        Assert.True(Receive(host, again).IsSuccess);
+        PostItem.GetPostItem(again);
+        Assert.Equal(hints + 5, Balance(ID_MONEY.HINT));
+        Assert.Empty(Posts(host));
 
         host.Data.Write("server.json", """{"Accounts":[{}]}"""u8);
 
-        Assert.Equal(ServerResult.USER_ACCOUNT_NOT_EXIST, Connect(host));
+        Assert.Equal(ServerResult.SUCCESS, Connect(host));
         Assert.True(File.Exists(host.Data.PathOf("server.json.bad")));
+        Assert.Empty(Posts(host));
     }
 
     [Fact]

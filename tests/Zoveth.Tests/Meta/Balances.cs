@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
 namespace Zoveth.Tests;
 
 /// <summary>Imported by every test.</summary>

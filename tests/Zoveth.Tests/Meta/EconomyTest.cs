@@ -1,4 +1,7 @@
+using Zoveth.Composition;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 
 namespace Zoveth.Tests;
 

@@ -1,5 +1,8 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using static Zoveth.ID_MONEY;
+using Zoveth.Online;
+using Zoveth.Stage;
+using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
 

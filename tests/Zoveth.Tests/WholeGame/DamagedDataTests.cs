@@ -1,5 +1,8 @@
 using System.Text;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

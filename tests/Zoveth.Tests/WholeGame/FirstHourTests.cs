@@ -1,11 +1,13 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 
 namespace Zoveth.Tests;
 
 public sealed class FirstHourTests
 {
     static string Belongings =>
-        $"{TutorialController.Flag}, stars {Prefs.GetAllClearLevelData(Level.LevelMode.Fruits).TrimEnd('0')}, "
+        $"{TutorialController.Flag}, stars {Prefs.GetAllClearLevelData(LevelMode.Fruits).TrimEnd('0')}, "
         + $"costume {Prefs.CurrentCostumeId}, bonuses {Prefs.TodayGetDailyBonusCount}, "
         + string.Join(", ", Enum.GetValues<ID_MONEY>().Select(money => $"{money} {Balance(money)}"));
 

@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 
 namespace Zoveth.Tools.Bench;
 
@@ -8,6 +11,7 @@ sealed partial class BenchSession(WindowHost host)
     const double Percentile = 0.99;
     const int AllStages = ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld;
     const int Stages = 3, Flings = 12, IdleFrames = 300, TimedTrips = 5, Trips = 200;
+    const float RestSeconds = 10;
 
     static readonly Viewport Size = new(540, 960);
 
@@ -30,16 +34,19 @@ sealed partial class BenchSession(WindowHost host)
         host.RunUntilScene(SceneNames.Home);
         host.Hurries = true;
         TimeTrips();
+        MeasureRest("idle_cpu_home");
 
         // A later world has larger boards, and a look that this run has not drawn yet.
         ReturnWith(stagesCleared: 21 * ShippedLevels.StagesPerWorld + 30);
         EnterStage();
         Figures.Report("frame_p99_stage", "ms", host.TimeFrames(PlayStages), Percentile);
         MeasureIdling();
+        MeasureRest("idle_cpu_stage");
         LeaveStage();
 
         ReturnWith(AllStages);
         Figures.Report("frame_p99_map", "ms", host.TimeFrames(FlingMap), Percentile);
+        MeasureRest("idle_cpu_map");
         host.Back();
         GameMoneyController.Instance.SetGameMoney(ID_MONEY.CASH, 1000);
         host.RunUntil(() => host.CanTouch("Main/Play"));
@@ -87,6 +94,15 @@ sealed partial class BenchSession(WindowHost host)
         (own, all) = (GC.GetAllocatedBytesForCurrentThread() - own, GC.GetTotalAllocatedBytes(precise: true) - all);
         Figures.Print("idle_alloc", (double)own / IdleFrames, "B");
         Figures.Note($"on the frame's thread; {(all - own) / IdleFrames} B more on others, which decode the music");
+    }
+
+    /// <summary>The share of one core that the whole process takes while nothing is touched, once all has settled.</summary>
+    void MeasureRest(string figure)
+    {
+        host.InRealTime(() => host.Run(1));
+        var (cpu, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        host.InRealTime(() => host.Run(RestSeconds));
+        Figures.Print(figure, 100 * (Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed, "%");
     }
 
     /// <summary>Down from the last stage, so every block is new.</summary>

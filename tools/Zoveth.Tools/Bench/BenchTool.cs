@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Zoveth.Headless;
 
@@ -16,8 +17,19 @@ sealed partial class BenchTool : ITool
 
     public Command CreateCommand()
     {
-        var command = new Command("bench", "Measures the real window under Xvfb and prints one `name value unit` a line.");
-        command.SetAction(_ => Measure());
+        var bare = new Option<bool>("--bare") { Description = "Only the bare window, on DISPLAY.", Hidden = true };
+        var command = new Command("bench", "Measures the real window under Xvfb and prints one `name value unit` a line.")
+        {
+            bare,
+        };
+        command.SetAction(result =>
+        {
+            if (!result.GetValue(bare))
+                return Measure();
+
+            BareWindow.Measure();
+            return 0;
+        });
         return command;
     }
 
@@ -37,18 +49,47 @@ sealed partial class BenchTool : ITool
             var starts = Enumerable.Range(0, Starts).Select(n => TimeStart(display, Path.Combine(folder.FullName, $"start{n}")));
             Figures.Report("first_frame", "ms", [.. starts]);
 
-            var start = PlayOn(display, Path.Combine(folder.FullName, "session"));
-            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
-            start.RedirectStandardOutput = false;
-            using var session = Process.Start(start)!;
-            session.WaitForExit();
-            return session.ExitCode;
+            var bare = new ProcessStartInfo("dotnet", [typeof(BenchTool).Assembly.Location, "bench", "--bare"])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null },
+            };
+            var bareFigures = new Dictionary<string, double>();
+            int code = Relay(bare, (name, value) => bareFigures[name] = value);
+            if (code != 0)
+                return code;
+
+            var session = PlayOn(display, Path.Combine(folder.FullName, "session"));
+            session.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+            return Relay(session, (name, value) =>
+            {
+                if (bareFigures.GetValueOrDefault(BareName(name)) is > 0 and var bareValue)
+                    Figures.PrintRatio(name + "_vs_bare", value, bareValue);
+            });
         }
         finally
         {
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>Runs a process that prints figures, passes them on and hands each to <paramref name="read"/>.</summary>
+    static int Relay(ProcessStartInfo start, Action<string, double> read)
+    {
+        using var process = Process.Start(start)!;
+        for (string? line; (line = process.StandardOutput.ReadLine()) != null;)
+        {
+            System.Console.WriteLine(line);
+            if (line.Split(' ') is [var name, var value, _] && double.TryParse(value, CultureInfo.InvariantCulture, out var x))
+                read(name, x);
+        }
+
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>The bare window's figure for one of the game's: frame_p99_stage is set beside bare_frame_p99.</summary>
+    static string BareName(string figure) => "bare_" + SceneSuffix().Replace(figure, "");
 
     /// <summary>The milliseconds from starting the script to the first frame on the screen, by the game's own log.</summary>
     static double TimeStart(VirtualDisplay display, string dataFolder)
@@ -84,6 +125,9 @@ sealed partial class BenchTool : ITool
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return start;
     }
+
+    [GeneratedRegex("_(home|stage|map|gacha)$")]
+    private static partial Regex SceneSuffix();
 
     [GeneratedRegex(@"First frame after (\d+) ms")]
     private static partial Regex FirstFrame();

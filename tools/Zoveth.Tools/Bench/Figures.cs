@@ -6,6 +6,10 @@ static class Figures
     public static void Print(string name, double value, string unit) =>
         System.Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#} {unit}"));
 
+    /// <summary>Prints how many times <paramref name="reference"/> the value is.</summary>
+    public static void PrintRatio(string name, double value, double reference) =>
+        System.Console.WriteLine(FormattableString.Invariant($"{name} {value / reference:0.00} x"));
+
     /// <summary>Prints the worst of the samples, or the one that this share of them does not exceed.</summary>
     public static void Report(string name, string unit, List<double> samples, double share = 1)
     {

@@ -1,4 +1,7 @@
 using System.CommandLine;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
 
 namespace Zoveth.Tools.Levels;
 

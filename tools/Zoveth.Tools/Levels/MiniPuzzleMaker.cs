@@ -1,3 +1,7 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
 namespace Zoveth.Tools.Levels;
 
 /// <summary>Makes the daily-bonus puzzles: a generated level gets a second goal, and both must be about equally near.</summary>
@@ -10,7 +14,7 @@ static class MiniPuzzleMaker
     public static List<Level> MakeAll()
     {
         var random = new Random(Seed);
-        var generator = new LevelGenerator(random) { mode = Level.LevelMode.MiniGame, size = 4 };
+        var generator = new LevelGenerator(random) { mode = LevelMode.MiniGame, size = 4 };
         HashSet<string> boards = [];
         List<Level> puzzles = [];
         while (puzzles.Count < ShippedLevels.MiniPuzzleCount)

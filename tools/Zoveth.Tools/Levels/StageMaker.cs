@@ -1,3 +1,6 @@
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
 namespace Zoveth.Tools.Levels;
 
 /// <summary>
@@ -55,9 +58,9 @@ static class StageMaker
         if (Solve(level, Level.FruitCount, slides) is not { } solution)
             return false;
 
-        var solved = new Level { size = level.size, maps = [.. level.maps] };
-        Array.ForEach(solution, solved.Swap);
-        return PathCheck.Walk(solved).Cells.SequenceEqual(level.hintPath);
+        var solved = new BoardState(level);
+        return solution.All(slide => solved.TrySlide(slide.sour, slide.dest))
+            && solved.Walk().Cells.SequenceEqual(level.hintPath);
     }
 
     static IndexPair[]? Solve(Level level, int fruits, int maxSlides) =>

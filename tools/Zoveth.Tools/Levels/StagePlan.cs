@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
 namespace Zoveth.Tools.Levels;
 
 /// <summary>What one stage shall be like.</summary>
@@ -31,7 +34,7 @@ sealed record StagePlan(int World, int Stage, int Size, int Slides, int Spare)
 
         int room = Size - 4;
         return new BatchParameters(
-            Level.LevelMode.Fruits, World, Size, span, span, detours, detours, shuffle, shuffle,
+            LevelMode.Fruits, World, Size, span, span, detours, detours, shuffle, shuffle,
             empty.Start.Value + room, empty.End.Value + room, stuck.Start.Value, stuck.End.Value + room);
     }
 }

@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
 namespace Zoveth.Tools.Levels;
 
 /// <summary>The difficulty curve: each world rises from a gentle opening to a hard end in a saw-tooth of six stages.</summary>
@@ -7,7 +10,7 @@ static class WorldPlan
     public const int LessonCount = 10;
 
     public static readonly BatchParameters Lessons = new(
-        Level.LevelMode.Fruits, World: 0, Size: 4, MinimumPathMin: 5, MinimumPathMax: 5, ComplexMin: 0, ComplexMax: 0,
+        LevelMode.Fruits, World: 0, Size: 4, MinimumPathMin: 5, MinimumPathMax: 5, ComplexMin: 0, ComplexMax: 0,
         ShuffleMin: 1, ShuffleMax: 1, EmptyMin: 4, EmptyMax: 7, StuckMin: 0, StuckMax: 2);
 
     const int StagesPerMoveLimit = 10;

@@ -1,4 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Tools.Screens;
 
@@ -40,6 +43,7 @@ sealed class ClosetScreens : IScreenSet
             host.Run(0.5f);
         }),
         Room(1), Room(13), Room(14), Room(25),
+        House(7), House(12), House(18), House(23),
     ];
 
     static void Call(HeadlessHost host)
@@ -48,6 +52,14 @@ sealed class ClosetScreens : IScreenSet
         AdvertisementManager.Instance.blockInterstitial = true;
         host.Tap("ButtonCallCharacter");
     }
+
+    /// <summary>A finished house that waits for its coins.</summary>
+    static Screen House(int id) => new($"closet_house_{id}", host =>
+    {
+        host.InCloset();
+        UserCharacterController.Instance.AddBuilding(id);
+        host.SelectCharacter(id);
+    });
 
     static Screen Room(int id) => new($"closet_room_{id}", host =>
     {

@@ -1,4 +1,6 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.LevelTools;
 
 namespace Zoveth.Tools.Screens;
 
@@ -10,11 +12,11 @@ sealed class DeveloperScreens : IScreenSet
         In(SceneNames.StageList, "dev_stage_list"),
         In(SceneNames.TestTools, "dev_test_tools", host => host.PressKey(Key.Enter)),
         In(SceneNames.LevelEditor, "dev_editor_empty", host => host.Tap("Button Save")),
-        Editing("dev_editor_stage", new(Level.LevelMode.Fruits, 1, 44), "Button Make Hint"),
-        Editing("dev_editor_mini", new(Level.LevelMode.MiniGame, 0, 3), "Button Hints"),
-        Editing("dev_editor_palette", new(Level.LevelMode.Fruits, 0, 20), "Button Tile"),
-        Editing("dev_editor_batch", new(Level.LevelMode.Fruits, 2, 5), "Button Batch"),
-        Editing("dev_editor_confirm", new(Level.LevelMode.Fruits, 3, 5), "Button Batch", "Button Start"),
+        Editing("dev_editor_stage", new(LevelMode.Fruits, 1, 44), "Button Make Hint"),
+        Editing("dev_editor_mini", new(LevelMode.MiniGame, 0, 3), "Button Hints"),
+        Editing("dev_editor_palette", new(LevelMode.Fruits, 0, 20), "Button Tile"),
+        Editing("dev_editor_batch", new(LevelMode.Fruits, 2, 5), "Button Batch"),
+        Editing("dev_editor_confirm", new(LevelMode.Fruits, 3, 5), "Button Batch", "Button Start"),
     ];
 
     static Screen In(string scene, string name, Action<HeadlessHost>? use = null) => new(name, DevMode: true, Reach: host =>

@@ -1,3 +1,5 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
 using static Zoveth.Tools.Screens.ShellScreens;
 
 namespace Zoveth.Tools.Screens;

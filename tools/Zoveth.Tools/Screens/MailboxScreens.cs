@@ -1,4 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Tools.Screens;
 

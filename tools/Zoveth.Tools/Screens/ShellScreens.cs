@@ -1,4 +1,7 @@
+using Zoveth.Composition;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 
 namespace Zoveth.Tools.Screens;
 
@@ -26,6 +29,18 @@ sealed class ShellScreens : IScreenSet
             host.Tap("AGE_26_TO_30");
             host.Run(0.5f);
         }),
+        new("notice_damaged_progress", host =>
+        {
+            RestartOn(host, data => File.WriteAllBytes(data.PathOf(PreferenceStore.FileName), new byte[4096]));
+            host.Load(SceneNames.Consent);
+            host.Run(0.5f);
+        }),
+        new("notice_save_failing", host =>
+        {
+            RestartOn(host, data => Directory.CreateDirectory(data.PathOf(PreferenceStore.FileName)));
+            host.AtHome(stagesCleared: 9);
+            host.Run(1.5f);
+        }),
         OverHome("dialog_quit", () => GameMaster.OnBackButtonHome()),
         OverHome("dialog_got_money", () => Dialogs.ShowConfirmGetMoneyDialog(ID_MONEY.HEART, 5, null, DialogShow.OVER_CURRENT)),
         OverHome("dialog_daily_bonus", () =>
@@ -44,6 +59,16 @@ sealed class ShellScreens : IScreenSet
         open();
         host.Run(1.3f);
     });
+
+    /// <summary>Starts the run again on a data folder that <paramref name="damage"/> has spoiled.</summary>
+    static void RestartOn(HeadlessHost host, Action<DataFolder> damage)
+    {
+        host.Engine.Dispose();
+        foreach (string file in Directory.GetFiles(host.Data.Location, PreferenceStore.FileName + "*"))
+            File.Delete(file);
+        damage(host.Data);
+        host.Restart();
+    }
 
     static Screen InScene(string name, string scene, float seconds) => new(name, host =>
     {

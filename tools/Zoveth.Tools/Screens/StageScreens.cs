@@ -1,4 +1,6 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Stage;
 
 namespace Zoveth.Tools.Screens;
 
@@ -38,6 +40,13 @@ sealed class StageScreens : IScreenSet
             TapAndWait(host, "Content/Background/Music", 0.5f);
         }),
         new("stage_skip", host => TapAndWait(host.AtStage(0, 3, stagesCleared: 63), "Skip", 1)),
+        new("stage_skip_short", host =>
+        {
+            TapAndWait(host.AtStage(0, 3, stagesCleared: 63), "Skip", 1);
+            host.TapWhenReady("Button Yes");
+            host.TapWhenReady("Button Close");
+            host.Run(0.5f);
+        }),
         Stage("gift", _ => true, host =>
         {
             RewardIngameSuprise.Instance.ShowAnimationImmediate();
@@ -60,16 +69,23 @@ sealed class StageScreens : IScreenSet
         }),
         SkippedWith(stars: 2),
         SkippedWith(stars: 1),
-        Stage("win_0", level => level.flagShortcut, host =>
+        Stage("win_0", level => level.flagShortcut, OverTheLimit),
+        Stage("win_0_replay", level => level.flagShortcut, host =>
         {
-            host.AwaitBoard();
-            var (from, to) = StageDriver.Solution(Board.instance!.Level!)[0];
-            host.Slide(from, to);
-            host.Slide(to, from);
-            host.WinStage();
-            host.Run(2.2f);
+            Prefs.SetNumStar(Prefs.currentWorld, Prefs.currentLevel, Level.FruitCount, forcedOverwrite: true);
+            OverTheLimit(host);
         }),
     ];
+
+    static void OverTheLimit(HeadlessHost host)
+    {
+        host.AwaitBoard();
+        var (from, to) = StageDriver.Solution(Board.instance!.Level!)[0];
+        host.Slide(from, to);
+        host.Slide(to, from);
+        host.WinStage();
+        host.Run(2.2f);
+    }
 
     static void Idle(HeadlessHost host)
     {

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A pooled object that plays one effect and then returns to its pool.</summary>
 public sealed class InstantSound : Component

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The scene's music: the looping home track, or in-game tracks one after another.</summary>
 public sealed class Music : Singleton<Music>

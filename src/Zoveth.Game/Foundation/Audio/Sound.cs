@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The scene's button sounds and effects.</summary>
 public sealed class Sound : Singleton<Sound>

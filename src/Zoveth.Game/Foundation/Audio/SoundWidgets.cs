@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Ties the toggle on its object to the music switch.</summary>
 public sealed class ToggleMusic : Component

@@ -1,4 +1,4 @@
-namespace Zoveth.Utility;
+namespace Zoveth.Foundation;
 
 /// <summary>Starts several routines on an owner and gives one handle to wait on.</summary>
 public abstract class BaseWait

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The scene's events by text key.</summary>
 public sealed class EventManager : Singleton<EventManager>

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Zoveth.Utility;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Lets a record stand where one of its base classes is declared: <see cref="JsonUtility"/> writes its name and reads it back.

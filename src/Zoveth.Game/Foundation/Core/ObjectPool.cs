@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>One named pool: its idle objects, oldest first, and the template for more.</summary>
 public sealed class PooledObject(string poolItemName, Template template, int poolCount = 0)

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A service of which the run has one. It survives scene loads, and a second copy removes itself.</summary>
 public abstract class PersistentSingleton<T> : Component where T : PersistentSingleton<T>, new()

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A service of which each scene has one: the one that the scene carries, or else one made on first use.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Looking things up in the scene tree, and the simplest fades.</summary>
 public static class TransformExtension

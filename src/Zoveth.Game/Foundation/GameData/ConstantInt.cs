@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A named number of the game data.</summary>
 public sealed class ConstantInt

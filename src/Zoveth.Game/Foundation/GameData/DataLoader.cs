@@ -1,14 +1,14 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
-/// The scene's game-data tables, filled on its first frame, which also builds the balances and the characters' state.
-/// Put it in a scene ahead of whatever reads those.
+/// The scene's game-data tables, filled on its first frame. Put it in a scene ahead of whatever reads them; the balances and
+/// the characters' state follow it on its object.
 /// </summary>
 public sealed class DataLoader : Singleton<DataLoader>
 {
     public const string PATH_DB_JSON = "json/Zoveth_DB";
 
-    readonly Dictionary<(Level.LevelMode, int World, int Stage), FirstClearReward> firstClearRewardDictionarySeperated = [];
+    readonly Dictionary<(LevelMode, int World, int Stage), FirstClearReward> firstClearRewardDictionarySeperated = [];
 
     public Dictionary<int, GameMoney> MoneyDictionary { get; private set; } = [];
     public Dictionary<int, Character> CharacterDictionary { get; private set; } = [];
@@ -29,13 +29,10 @@ public sealed class DataLoader : Singleton<DataLoader>
             LoadTables(file);
         else
             Log.Error($"Failed to load Json : {PATH_DB_JSON}");
-
-        GameMoneyController.Instance.LoadGameMoney();
-        UserCharacterController.Instance.LoadCharacter();
     }
 
     /// <summary>The reward shown on a stage, whose world and number count from 1 here.</summary>
-    public FirstClearReward? GetFirstClearReward(Level.LevelMode mode, int world, int stage) =>
+    public FirstClearReward? GetFirstClearReward(LevelMode mode, int world, int stage) =>
         firstClearRewardDictionarySeperated.GetValueOrDefault((mode, world, stage));
 
     /// <summary>The value of the first constant with that key, or 0.</summary>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The game-data file. Its texts are most of it and never change, so they are parsed once and shared; the other sheets

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Every text that the player reads, in the device's language. It works at any time, even while a scene is built.

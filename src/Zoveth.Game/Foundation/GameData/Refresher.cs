@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Something that <see cref="LocalizationManager.Refresh"/> reaches, from its first frame until it is destroyed.

@@ -1,4 +1,4 @@
-namespace Zoveth.Quillex;
+namespace Zoveth.Foundation;
 
 public sealed record Achievement(
     string id, string description, string icon, bool isUnlocked, string type, int totalStep, int currentStep, Reward reward);

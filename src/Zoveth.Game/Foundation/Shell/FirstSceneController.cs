@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Sets the application up in its first scene.</summary>
 public sealed class FirstSceneController : Component

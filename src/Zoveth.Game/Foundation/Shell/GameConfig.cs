@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The game's tuning that is not game data.</summary>
 public sealed class GameConfig

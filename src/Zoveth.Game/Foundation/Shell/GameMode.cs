@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Starts the fetch of the start-up text.</summary>
 public sealed class GameMode : Component

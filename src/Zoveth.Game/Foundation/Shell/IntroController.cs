@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Plays the intro and goes on to the home scene.</summary>
 public sealed class IntroController : Singleton<IntroController>
@@ -18,14 +18,13 @@ public sealed class IntroController : Singleton<IntroController>
         Music.Instance.PlayHomeBGM();
     }
 
-    [Scene(SceneNames.Intro, BuildIndex = 2)]
-    static SceneObject[] Build()
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene()
     {
         var controller = new IntroController();
         return
         [
-            .. SceneServices.Build(),
-            Layer("Canvas", Layers.Screen, Skeleton("Intro", "intro").Keep(out controller.skeleton)).With(controller),
+                Layer("Canvas", Layers.Screen, Skeleton("Intro", "intro").Keep(out controller.skeleton)).With(controller),
         ];
     }
 }

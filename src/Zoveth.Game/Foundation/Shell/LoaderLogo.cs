@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The first scene: the logo, for two seconds.</summary>
 public sealed class LoaderLogo : Component
@@ -7,8 +7,8 @@ public sealed class LoaderLogo : Component
 
     protected override void OnFirstFrame() => StartRoutine(CoLoadNext());
 
-    [Scene(SceneNames.Logo, BuildIndex = 0)]
-    static SceneObject[] Build() =>
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene() =>
     [
         Node("FirstScene").With<FirstSceneController>().With<LoaderLogo>(),
         Layer("Canvas", Layers.Screen,

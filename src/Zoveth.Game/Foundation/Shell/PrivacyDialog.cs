@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Asks once for the player's age group and gender.</summary>
 public sealed class PrivacyDialog : Dialog

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The terms of use and the privacy notice, both of which must be ticked.</summary>
 public sealed class TermsControl : Dialog

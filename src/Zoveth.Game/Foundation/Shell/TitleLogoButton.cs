@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The title on the home screen. It drops in, and leaves after a few seconds or when tapped.</summary>
 public sealed class TitleLogoButton : Singleton<TitleLogoButton>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The clock of every timed rule: the device's local time. The game has no other.</summary>
 public static class DateTimeController

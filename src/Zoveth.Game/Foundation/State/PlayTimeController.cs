@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Counts whole seconds of play, overall and for the equipped character, in every scene that has one.</summary>
 public sealed class PlayTimeController : Singleton<PlayTimeController>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 public static partial class Prefs
 {
@@ -44,7 +44,7 @@ public static partial class Prefs
 
     /// <summary>
     /// One "1," or "0," for each character; a text that is too short is padded as it is read. Who can be equipped is
-    /// decided by <see cref="UserCharacter"/>, not by these flags.
+    /// decided by <c>UserCharacter</c>, not by these flags.
     /// </summary>
     public static string CostumeAllData
     {

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // Consent answers, switches and counters.
 public static partial class Prefs

@@ -1,6 +1,4 @@
-using static Zoveth.Level;
-
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // What is kept for each stage.
 public static partial class Prefs
@@ -16,7 +14,8 @@ public static partial class Prefs
 
     public static int GetNumStar(int world, int level) => GetNumStar(LevelMode.Fruits, world, level);
 
-    public static int GetNumStar(LevelMode mode, int world, int level) => GetUpTo(StarKey(mode, world, level), FruitCount);
+    public static int GetNumStar(LevelMode mode, int world, int level) =>
+        GetUpTo(StarKey(mode, world, level), ShippedLevels.FruitsPerStage);
 
     /// <inheritdoc cref="SetNumStar(LevelMode, int, int, int, bool)"/>
     public static void SetNumStar(int world, int level, int numStar, bool forcedOverwrite = false) =>

@@ -1,6 +1,4 @@
-using static Zoveth.Level;
-
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // The frontier, the stage that the player plays next, is stage unlockedLevel of world unlockedWorld.
 public static partial class Prefs

@@ -1,6 +1,4 @@
-using static Zoveth.Level;
-
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The player's stored state. Every read and write goes straight to the preference store; a write reaches the device at the

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Counters, flags and dates in the preference store, under keys that their users own.</summary>
 public static class PrefsController

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Key texts of the preference store. Players' saves depend on them: never change one.</summary>
 public static class PrefsKey

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The player's state as it travels to and from the cloud save. It holds the server token: never log it.</summary>
 public sealed class SAVEDATA

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Turns frames into whole seconds.</summary>
 public struct SecondTicker

@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Sets the player's state on its first frame: coins, then progress, then a wipe of everything.</summary>
 public sealed class DevelopmentOnly : Component
@@ -17,7 +21,7 @@ public sealed class DevelopmentOnly : Component
     /// <summary>Opens that many worlds of both modes, each up to that stage. The others stay as they are.</summary>
     public static void Unlock(int worlds, int level)
     {
-        foreach (var mode in (Level.LevelMode[])[Level.LevelMode.Shortcut, Level.LevelMode.Fruits])
+        foreach (var mode in (LevelMode[])[LevelMode.Shortcut, LevelMode.Fruits])
         {
             for (int world = 0; world < worlds; world++)
             {

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>What the developer scenes have in common: a landscape, a title and the way back to the home scene.</summary>
 public static class DevScene
@@ -32,8 +34,8 @@ public static class DevScene
         PushButton(name, tint, onClick, Caption("Text", key, 24).Stretched(10, 4, 10, 4 + 2 * FaceLift)).Sized(210, 76).Clicky();
 
     /// <summary>A list of the level modes, whose value is the mode's number.</summary>
-    public static SceneObject ModeList(string name, Level.LevelMode chosen = default) =>
-        DropdownList(name, [.. Enum.GetValues<Level.LevelMode>().Select(BoardEditor.NameOf)], 22).Sized(180, 54)
+    public static SceneObject ModeList(string name, LevelMode chosen = default) =>
+        DropdownList(name, [.. Enum.GetValues<LevelMode>().Select(BoardEditor.NameOf)], 22).Sized(180, 54)
             .Set<Dropdown>(list => list.Value = (int)chosen);
 
     /// <summary>A field for a whole number.</summary>

@@ -1,6 +1,8 @@
 using System.Text;
+using Zoveth.Foundation;
+using Zoveth.Meta;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>The cheat keys 1 to 6 and, when its object has a label, a live read-out of the balances and of hot time.</summary>
 public sealed class TestDebuggingScript : Component

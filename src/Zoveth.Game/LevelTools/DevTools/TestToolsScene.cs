@@ -1,16 +1,17 @@
-using static Zoveth.DevScene;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using static Zoveth.LevelTools.DevScene;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>The scene that carries the cheats and the probes.</summary>
 static class TestToolsScene
 {
     const float CardWidth = 690;
 
-    [Scene(SceneNames.TestTools)]
-    static SceneObject[] Build() =>
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene() =>
     [
-        .. SceneServices.Build(),
         Node("Progress").With<ProgressController>(),
         Frame(Column("Cards", 10, ReadOut(), PlayerState(), Probes()).Stretched(top: HeaderHeight, bottom: Layers.BannerHeight)),
     ];

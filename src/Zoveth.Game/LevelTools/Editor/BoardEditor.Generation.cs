@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 // Generating levels onto the board, and stepping through their scramble.
 public sealed partial class BoardEditor
@@ -48,21 +51,17 @@ public sealed partial class BoardEditor
     public void SwapTilePosition(int index1, int index2)
     {
         var (one, other) = (IndexToVector(index1), IndexToVector(index2));
-        tiles.Remove(one, out var fromOne);
-        tiles.Remove(other, out var fromOther);
-        Carry(fromOne, other);
-        Carry(fromOther, one);
+        Carry(GetTile(one), other);
+        Carry(GetTile(other), one);
+
+        // The state changes at once, so the next step may follow before the pieces arrive.
+        State.Exchange(index1, index2);
         RefreshLabels();
     }
 
-    void Carry(Tile? tile, Vector3 cell)
+    static void Carry(Tile? tile, Vector3 cell)
     {
-        if (tile == null)
-            return;
-
-        // It is registered before it lands, so the next step may follow at once; the landing then reports no move.
-        tile.MoveTile(cell);
-        tile.SetMoveDirect(Vector3.Zero);
-        StandOn(tile, cell);
+        tile?.MoveTile(cell);
+        tile?.SetMoveDirect(Vector3.Zero);
     }
 }

@@ -1,11 +1,14 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 // The values and single steps of the board's LevelGenerator, where each is described. Loading a level sets the values too.
 public sealed partial class BoardEditor
 {
     readonly LevelGenerator generator;
 
-    public Level.LevelMode mode { get => generator.mode; set => generator.mode = value; }
+    public LevelMode mode { get => generator.mode; set => generator.mode = value; }
     public int size { get => generator.size; set => generator.size = value; }
     public int minPath { get => generator.minPath; set => generator.minPath = value; }
     public int complex { get => generator.complex; set => generator.complex = value; }

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 public sealed partial class BoardEditor
 {
@@ -56,8 +59,8 @@ public sealed partial class BoardEditor
         if (startTile == null || goalTile == null)
             return false;
 
-        var walk = PathCheck.Walk(startTile.position, cell => GetTile(cell)?.p);
-        pathTiles = [.. walk.Cells.Select(cell => tiles[cell])];
+        var walk = State.Walk(startTile.position);
+        pathTiles = [.. walk.Cells.Select(cell => GetTile(cell)!)];
         return walk.IsClosed && pathTiles[^1] == goalTile;
     }
 

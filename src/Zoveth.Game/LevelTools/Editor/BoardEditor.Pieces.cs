@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 // Selecting, placing and sliding pieces, and their fruits.
 public sealed partial class BoardEditor : IPressHandler
@@ -49,8 +52,8 @@ public sealed partial class BoardEditor : IPressHandler
         RefreshLabels();
     }
 
-    public bool CanMove(Tile tile, Vector3 direction) =>
-        generator.level.Contains(tile.position + direction) && GetTile(tile.position + direction) == null;
+    /// <summary>Whether the piece may slide to the neighbouring cell, by the rule of <see cref="BoardState"/>.</summary>
+    public bool CanMove(Tile tile, Vector3 direction) => State.CanSlide(tile.position, direction);
 
     protected override void OnFrame()
     {
@@ -78,7 +81,7 @@ public sealed partial class BoardEditor : IPressHandler
         Delay(PaletteDelay, OpenListTileScreen);
     }
 
-    int StarCount => tiles.Values.Count(tile => tile.p.hasStar);
+    int StarCount => State.Pieces.Count(piece => State.RecordOf(piece).hasStar);
 
     /// <summary>Makes the piece's fruit match its record, on the road that it has now.</summary>
     static void ShowFruit(Tile tile)
@@ -138,9 +141,9 @@ public sealed partial class BoardEditor : IPressHandler
         }
 
         var record = new TileP { type = template.type, paths = [.. template.paths], hasStar = (tile?.p ?? template).hasStar };
-        tile ??= CreateTile(record, selectedPosition);
+        int piece = State.Put(selectedPosition, record);
+        tile ??= CreateTile(piece);
         ForgetEnd(tile);
-        tile.p = record;
         tile.UpdateUI();
         ShowFruit(tile);
         NoteEnd(tile);
@@ -148,16 +151,16 @@ public sealed partial class BoardEditor : IPressHandler
 
     void Erase()
     {
-        if (!tiles.Remove(selectedPosition, out var tile))
+        if (!State.Remove(selectedPosition, out int piece) || !pieces.Remove(piece, out var tile))
             return;
 
         ForgetEnd(tile);
         tile.Object.DestroyImmediate();
     }
 
-    Tile CreateTile(TileP record, Vector3 cell)
+    Tile CreateTile(int piece)
     {
-        var tile = tiles[cell] = Tile.Create(tilesRegion, record, cell, tileWidth);
+        var tile = pieces[piece] = Tile.Create(tilesRegion, State, piece, tileWidth);
         tile.onTileMoveComplete = OnMoveTileComplete;
         tile.UpdateUI();
         return tile;
@@ -179,26 +182,14 @@ public sealed partial class BoardEditor : IPressHandler
             goalTile = null;
     }
 
-    /// <summary>Each slide by hand scrambles the level further, so it raises the target.</summary>
+    /// <summary>Each slide by hand scrambles the level further, so it raises the target. A carried piece slid nothing.</summary>
     void OnMoveTileComplete(Tile tile, Vector3 cell)
     {
-        if (cell == tile.position)
+        if (State.InFlight?.Piece != tile.instanceIndex)
             return;
 
-        ChangeTilePosition(tile, cell);
+        State.Land();
         RefreshLabels();
         controller.targetMoveInput.Number = controller.targetMove + 1;
-    }
-
-    void ChangeTilePosition(Tile tile, Vector3 cell)
-    {
-        tiles.Remove(tile.position);
-        StandOn(tile, cell);
-    }
-
-    void StandOn(Tile tile, Vector3 cell)
-    {
-        tiles[cell] = tile;
-        tile.position = cell;
     }
 }

@@ -1,6 +1,8 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.Stage.Level;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 // Saving and playing. Neither writes a file.
 public sealed partial class BoardEditor
@@ -39,7 +41,7 @@ public sealed partial class BoardEditor
         edited.targetMove = controller.targetMove;
         edited.flagShortcut = toggleShortcut.IsOn;
         edited.hintPath = [.. hintRegion.GetInChildren<TileHint>().Select(hint => hint.position)];
-        edited.maps = [.. Enumerable.Range(0, size * size).Select(index => GetTile(edited.CellAt(index))?.p ?? new TileP())];
+        edited.maps = [.. Enumerable.Range(0, size * size).Select(index => State.PieceAt(edited.CellAt(index)) ?? new())];
     }
 
     bool TrySave()

@@ -1,6 +1,8 @@
-using static Zoveth.DevScene;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.LevelTools.DevScene;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 public sealed partial class BoardEditor
 {

@@ -1,16 +1,18 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.Stage.Level;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>
-/// The editor's board. The pieces and hint cells on it are what is being edited; <see cref="level"/> takes them on a save.
-/// The object's rectangle is the square of cells, with its pivot at the bottom-left corner.
+/// The editor's board. Its <see cref="State"/> and hint cells are what is being edited, and the pieces draw that state;
+/// <see cref="level"/> takes them on a save. The object's rectangle is the square of cells, with its pivot at the bottom-left
+/// corner.
 /// </summary>
 public sealed partial class BoardEditor : Component
 {
     static readonly RunLocal<BoardEditor?> latest = new();
 
-    public readonly Dictionary<Vector3, Tile> tiles = [];
     public readonly Dictionary<Vector3, TileHint> hints = [];
 
     public Tile? startTile, goalTile;
@@ -20,6 +22,9 @@ public sealed partial class BoardEditor : Component
     public bool addLevel, loadLevel;
 
     readonly LevelEditorController controller;
+
+    /// <summary>The pieces on screen, by their number in <see cref="State"/>.</summary>
+    readonly Dictionary<int, Tile> pieces = [];
 
     public BoardEditor(LevelEditorController controller)
     {
@@ -35,6 +40,12 @@ public sealed partial class BoardEditor : Component
 
     public float tileWidth => Object.Size.X / size;
 
+    /// <summary>What stands where on the board, edited or slid; empty while the board is cleared.</summary>
+    public BoardState State { get; private set; } = new(0);
+
+    /// <summary>The pieces by the cell that they stand on.</summary>
+    public IReadOnlyDictionary<Vector3, Tile> tiles => pieces.Values.ToDictionary(tile => tile.position);
+
     bool IsMiniGameChosen => controller.levelmode == LevelMode.MiniGame;
 
     /// <summary>The mode's name in the player's language.</summary>
@@ -42,13 +53,14 @@ public sealed partial class BoardEditor : Component
 
     public Vector2 GetLocalPosition(Vector3 cell) => Tile.CentreOf(cell, tileWidth);
 
-    public Tile? GetTile(Vector3 cell) => tiles.GetValueOrDefault(cell);
+    public Tile? GetTile(Vector3 cell) => State.PieceOn(cell) is { } piece ? pieces[piece] : null;
 
     /// <summary>Starts an empty level of the board's size and mode.</summary>
     public void AddLevel()
     {
         ResetVariables();
         generator.level = CreateEmpty(mode, size);
+        State = new BoardState(generator.level);
         LoadBaseBoard();
         addLevel = true;
     }
@@ -62,7 +74,8 @@ public sealed partial class BoardEditor : Component
         mode = level.mode;
         toggleShortcut.IsOn = level.flagShortcut;
         LoadBaseBoard();
-        LoadPieces(level);
+        State = new BoardState(level);
+        LoadPieces();
         LoadHints(level.hintPath);
         RefreshLabels();
         loadLevel = true;
@@ -106,7 +119,8 @@ public sealed partial class BoardEditor : Component
         startTile = null;
         goalTile = null;
         numStarLoaded = 0;
-        tiles.Clear();
+        pieces.Clear();
+        State = new BoardState(0);
         emptyNotice.SetActive(true);
         RefreshLabels();
     }
@@ -153,16 +167,16 @@ public sealed partial class BoardEditor : Component
         emptyNotice.SetActive(false);
     }
 
-    void LoadPieces(Level level)
+    void LoadPieces()
     {
-        foreach (var (index, record) in level.maps.Index().Where(cell => cell.Item.type != Tile.Type.None))
+        foreach (int piece in State.Pieces)
         {
-            var tile = CreateTile(record, level.CellAt(index));
+            var tile = CreateTile(piece);
             NoteEnd(tile);
-            if (record.hasStar && numStarLoaded < FruitCount)
+            if (tile.p.hasStar && numStarLoaded < FruitCount)
                 numStarLoaded++;
             else
-                record.hasStar = false;
+                tile.p.hasStar = false;
             ShowFruit(tile);
         }
     }

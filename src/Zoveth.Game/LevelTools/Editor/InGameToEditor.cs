@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Makes the back key open the level editor. It must start before whatever else answers that key.</summary>
 public sealed class InGameToEditor : Component

@@ -1,9 +1,10 @@
-using Zoveth.Quillex;
+using Zoveth.Foundation;
+using Zoveth.Stage;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>Where a level belongs.</summary>
-public readonly record struct LevelSlot(Level.LevelMode Mode, int World, int Index);
+public readonly record struct LevelSlot(LevelMode Mode, int World, int Index);
 
 /// <summary>
 /// The levels saved in the editor. They last for the run and reach no file; in the editor they stand before the shipped ones.
@@ -18,9 +19,9 @@ public static class LevelDrafts
     /// <summary>A copy of the level saved there, or else of the shipped one; null when there is neither.</summary>
     public static Level? Find(LevelSlot slot) =>
         Saved.Value.TryGetValue(KeyOf(slot), out string? draft) ? LevelFile.Read(draft, 0)
-        : slot.Mode == Level.LevelMode.MiniGame ? Utils.GetMiniLevel(slot.Index)
+        : slot.Mode == LevelMode.MiniGame ? Utils.GetMiniLevel(slot.Index)
         : Utils.GetLevel(Prefs.ModeWord(slot.Mode), slot.World, slot.Index);
 
     // Mini puzzles belong to no world.
-    static LevelSlot KeyOf(LevelSlot slot) => slot.Mode == Level.LevelMode.MiniGame ? slot with { World = 0 } : slot;
+    static LevelSlot KeyOf(LevelSlot slot) => slot.Mode == LevelMode.MiniGame ? slot with { World = 0 } : slot;
 }

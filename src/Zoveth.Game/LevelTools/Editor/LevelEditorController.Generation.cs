@@ -1,6 +1,6 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 public sealed partial class LevelEditorController
 {

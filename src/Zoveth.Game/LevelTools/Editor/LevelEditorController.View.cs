@@ -1,13 +1,15 @@
-using static Zoveth.DevScene;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.LevelTools.DevScene;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 public sealed partial class LevelEditorController
 {
     const float CardWidth = 700;
 
-    [Scene(SceneNames.LevelEditor)]
-    static SceneObject[] Build() => [.. SceneServices.Build(), new LevelEditorController().BuildCanvas()];
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene() => [new LevelEditorController().BuildCanvas()];
 
     SceneObject BuildCanvas()
     {
@@ -101,7 +103,7 @@ public sealed partial class LevelEditorController
         SceneObject[] lines =
         [
             Line("Input_World", "editor_world", First(0, out advancedWorld),
-                ModeList("ModeDropdown", Level.LevelMode.Fruits).At(176, 0).Keep(out advancedModeDropdown)),
+                ModeList("ModeDropdown", LevelMode.Fruits).At(176, 0).Keep(out advancedModeDropdown)),
             Line("Input_Size", "editor_size", First(5, out advancedSize)),
             Range("Input_ShortestPath", "editor_minimum_path", 5, 7, out advancedMinPathMin, out advancedMinPathMax),
             Range("Input_Complexity", "editor_complexity", 0, 2, out advancedComplexMin, out advancedComplexMax),

@@ -1,6 +1,8 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.Stage.Level;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 /// <summary>The editor scene's fields and buttons: it finds the chosen level and hands it to the board.</summary>
 public sealed partial class LevelEditorController : Component

@@ -1,11 +1,13 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>
 /// What a batch of levels starts from. Path, detours and scramble rise from their minimum and their maximum is only
 /// validated; empty cells and fixed pieces are drawn from their range, the maximum excluded.
 /// </summary>
 public sealed record BatchParameters(
-    Level.LevelMode Mode, int World, int Size,
+    LevelMode Mode, int World, int Size,
     int MinimumPathMin, int MinimumPathMax,
     int ComplexMin, int ComplexMax,
     int ShuffleMin, int ShuffleMax,
@@ -29,7 +31,7 @@ public sealed record BatchParameters(
             (pathCells > cells, "minimumPathMax + complexMax Length Can't over size * size"),
             (EmptyMax > cells - pathCells, "emptyMax Can't over (size * size) - (minimumPathMax + complexMax)"),
             (StuckMax > cells - EmptyMax - 2, "stuckMax Can't over size * size - emptyMax - 2"),
-            (Mode == Level.LevelMode.Fruits && MinimumPathMin <= 4, "MinimumPath is too short! it must be over 5 on Fruits Mode"),
+            (Mode == LevelMode.Fruits && MinimumPathMin <= 4, "MinimumPath is too short! it must be over 5 on Fruits Mode"),
         ];
         return rules.FirstOrDefault(rule => rule.Broken).Message;
     }

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Proves generated levels: a scramble may close the path on its way, and such a level must not ship.</summary>
 public static class LevelAudit
@@ -9,15 +11,14 @@ public static class LevelAudit
     /// </summary>
     public static (PathWalk Walk, int Fruits)? Replay(Level level)
     {
-        var board = new Level { size = level.size, maps = [.. level.maps] };
+        var board = new BoardState(level);
         foreach (var move in Enumerable.Reverse(level.hintMoveList))
         {
-            if (PathCheck.Walk(board).IsClosed || !CanSlide(board, move.dest, move.sour))
+            if (board.Walk().IsClosed || !board.TrySlide(move.dest, move.sour))
                 return null;
-            board.Swap(move);
         }
 
-        var walk = PathCheck.Walk(board);
+        var walk = board.Walk();
         return walk.IsClosed && level.hintMoveList.Length > 0 ? (walk, CountFruits(board, walk)) : null;
     }
 
@@ -28,17 +29,8 @@ public static class LevelAudit
         && Replay(level) is (var walk, Level.FruitCount)
         && walk.Cells.SequenceEqual(level.hintPath);
 
-    /// <summary>A text that two levels share exactly when their boards look the same.</summary>
-    public static string BoardKey(Level level) => string.Create(level.maps.Length, level.maps, static (key, pieces) =>
-    {
-        for (int index = 0; index < key.Length; index++)
-            key[index] = (char)((int)pieces[index].type << 6 | (pieces[index].hasStar ? 1 << 5 : 0) | pieces[index].SideSet());
-    });
+    /// <summary>A text that two levels share exactly when their starting boards look the same.</summary>
+    public static string BoardKey(Level level) => new BoardState(level).Key();
 
-    internal static int CountFruits(Level board, PathWalk walk) => walk.Cells.Count(cell => board.PieceAt(cell)!.hasStar);
-
-    static bool CanSlide(Level board, int from, int to) =>
-        board.maps.ElementAtOrDefault(from)?.type == Tile.Type.Normal
-        && board.maps.ElementAtOrDefault(to)?.type == Tile.Type.None
-        && board.NeighboursOf(from).Contains(to);
+    internal static int CountFruits(BoardState board, PathWalk walk) => walk.Cells.Count(cell => board.PieceAt(cell)!.hasStar);
 }

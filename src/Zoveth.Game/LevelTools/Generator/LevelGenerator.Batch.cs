@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 public sealed partial class LevelGenerator
 {

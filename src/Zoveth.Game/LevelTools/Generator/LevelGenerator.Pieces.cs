@@ -1,6 +1,7 @@
-using static Zoveth.Tile.Path;
+using Zoveth.Stage;
+using static Zoveth.Stage.Tile.Path;
 
-namespace Zoveth;
+namespace Zoveth.LevelTools;
 
 public sealed partial class LevelGenerator
 {

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 public sealed partial class LevelGenerator
 {

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Where a <see cref="LevelGenerator"/> writes its diagnostic lines.</summary>
 public sealed record GeneratorLog(Action<string> Info, Action<string> Warning, Action<string> Error);
@@ -11,7 +14,7 @@ public sealed partial class LevelGenerator(Random random, GeneratorLog? log = nu
 {
     const int FailureBudget = 100;
 
-    public Level.LevelMode mode = Level.LevelMode.Fruits;
+    public LevelMode mode = LevelMode.Fruits;
     public int size = 4;
 
     /// <summary>The cells on a shortest path from the start to the goal, both included.</summary>
@@ -57,7 +60,7 @@ public sealed partial class LevelGenerator(Random random, GeneratorLog? log = nu
             && CalculateShortestPath(start, goal, complex)
             && MakeRandomTiles()
             && MakeStuckTiles()
-            && (mode != Level.LevelMode.Fruits || MakeFruits())
+            && (mode != LevelMode.Fruits || MakeFruits())
             && ShuffleMap();
     }
 

@@ -1,23 +1,25 @@
-namespace Zoveth;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>Finds shortest solutions of playable levels. The work grows steeply with the bound; about ten is practical.</summary>
 public sealed class LevelSolver
 {
-    readonly Level board;
+    /// <summary>The board being searched; its applied slides are the ones being tried.</summary>
+    readonly BoardState board;
+
     readonly Vector3 start;
     readonly Vector3 goal;
     readonly int fruits;
     readonly RouteBound bound;
-    readonly List<IndexPair> slides = [];
 
     /// <summary>For each arrangement met, the most slides with which it has been searched in vain.</summary>
     readonly Dictionary<string, int> searched = [];
 
     LevelSolver(Level level, Vector3 goal, int fruits)
     {
-        board = Level.CreateEmpty(level.mode, level.size);
-        level.maps.CopyTo(board.maps, 0);
-        start = PathCheck.Walk(board).Cells[0];
+        board = new BoardState(level);
+        start = board.Walk().Cells[0];
         this.goal = goal;
         this.fruits = fruits;
         bound = new RouteBound(board, start, goal, fruits);
@@ -33,7 +35,7 @@ public sealed class LevelSolver
         for (int depth = 0; depth <= maxSlides; depth++)
         {
             if (solver.Search(depth))
-                return [.. solver.slides];
+                return [.. solver.board.Slides.Take(solver.board.Cursor + 1).Select(slide => slide.Cells)];
         }
 
         return null;
@@ -41,36 +43,27 @@ public sealed class LevelSolver
 
     bool Search(int slidesLeft)
     {
-        var walk = PathCheck.Walk(start, board.PieceAt);
+        var walk = board.Walk(start);
         if (walk.IsClosed)
             return walk.Cells[^1] == goal && LevelAudit.CountFruits(board, walk) >= fruits;
         if (slidesLeft == 0)
             return false;
 
-        string arrangement = LevelAudit.BoardKey(board);
+        string arrangement = board.Key();
         if (searched.GetValueOrDefault(arrangement) >= slidesLeft)
             return false;
 
         searched[arrangement] = slidesLeft;
-        return bound.Allows(slidesLeft) && LegalSlides().Any(slide => SearchAfter(slide, slidesLeft - 1));
+        return bound.Allows(slidesLeft) && board.LegalSlides().Any(slide => SearchAfter(slide, slidesLeft - 1));
     }
 
     bool SearchAfter(IndexPair slide, int slidesLeft)
     {
-        board.Swap(slide);
-        slides.Add(slide);
+        board.TrySlide(slide.sour, slide.dest);
         if (Search(slidesLeft))
             return true;
 
-        slides.RemoveAt(slides.Count - 1);
-        board.Swap(slide);
+        board.Undo();
         return false;
     }
-
-    IEnumerable<IndexPair> LegalSlides() =>
-        from hole in Enumerable.Range(0, board.maps.Length)
-        where board.maps[hole].type == Tile.Type.None
-        from near in board.NeighboursOf(hole)
-        where board.maps[near].type == Tile.Type.Normal
-        select new IndexPair(near, hole);
 }

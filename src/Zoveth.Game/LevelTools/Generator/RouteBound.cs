@@ -1,13 +1,15 @@
-namespace Zoveth;
+using Zoveth.Stage;
+
+namespace Zoveth.LevelTools;
 
 /// <summary>
 /// Rules out hopeless arrangements for <see cref="LevelSolver"/>. It lets pieces pass through one another, so that a route costs
 /// only the distances its pieces travel; a real solution can never be shorter than that.
 /// </summary>
-sealed class RouteBound(Level board, Vector3 start, Vector3 goal, int fruits)
+sealed class RouteBound(BoardState board, Vector3 start, Vector3 goal, int fruits)
 {
-    readonly bool[] onRoute = new bool[board.maps.Length];
-    readonly bool[] pieceUsed = new bool[board.maps.Length];
+    readonly bool[] onRoute = new bool[board.CellCount];
+    readonly bool[] pieceUsed = new bool[board.CellCount];
 
     /// <summary>By side, the sliding pieces that touch it.</summary>
     readonly List<Candidate>[] touching = [[], [], [], []];
@@ -19,9 +21,9 @@ sealed class RouteBound(Level board, Vector3 start, Vector3 goal, int fruits)
     {
         foreach (var candidates in touching)
             candidates.Clear();
-        for (int index = 0; index < board.maps.Length; index++)
+        for (int index = 0; index < board.CellCount; index++)
         {
-            if (board.maps[index] is { type: Tile.Type.Normal, paths: [var one, var other] } piece)
+            if (board.PieceAt(index) is { type: Tile.Type.Normal, paths: [var one, var other] } piece)
             {
                 touching[(int)one].Add(new(index, board.CellAt(index), other, piece.hasStar ? 1 : 0));
                 touching[(int)other].Add(new(index, board.CellAt(index), one, piece.hasStar ? 1 : 0));
@@ -38,14 +40,14 @@ sealed class RouteBound(Level board, Vector3 start, Vector3 goal, int fruits)
             return false;
 
         int index = board.IndexOf(cell);
-        var piece = board.maps[index];
+        var piece = board.PieceAt(index);
         var entry = heading.Opposite();
         onRoute[index] = true;
-        bool arrives = piece.type switch
+        bool arrives = piece switch
         {
-            Tile.Type.Normal or Tile.Type.None => BringPiece(cell, entry, slides, fruitsWanted),
+            null or { type: Tile.Type.Normal } => BringPiece(cell, entry, slides, fruitsWanted),
             _ when !piece.paths.Contains(entry) => false,
-            Tile.Type.Fixed =>
+            { type: Tile.Type.Fixed } =>
                 Leave(cell, piece.paths[piece.paths[0] == entry ? 1 : 0], slides, fruitsWanted - (piece.hasStar ? 1 : 0)),
             _ => cell == goal && fruitsWanted <= 0,
         };

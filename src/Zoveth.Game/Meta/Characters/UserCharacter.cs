@@ -1,6 +1,6 @@
-using static Zoveth.CharacterTraitType;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>How far the player is with one character: bricks, then the build, the house, and at last the call.</summary>
 public sealed class UserCharacter
@@ -10,37 +10,6 @@ public sealed class UserCharacter
     public const string PREFIX_END_BUILD_DATE = "building_end_date_";
     public const string PREFIX_BUILD_START = "build_start_";
     public const string PREFIX_BRICK = "building_brick_";
-
-    /// <summary>The trait for each trait number of the game data.</summary>
-    public static readonly IReadOnlyDictionary<int, CharacterTraitType> DIC_TRAIT = new Dictionary<int, CharacterTraitType>
-    {
-        [0] = NONE,
-        [1] = NO_USE_HEART,
-        [2] = STAGE_FAST_RUN,
-        [3] = GACHA_REWIND,
-        [4] = HOTTIME_DURATION,
-        [5] = GACHA_CHANGE_STRAW_TO_FRUIT,
-        [6] = CLEAR_BONUS_DESERT,
-        [7] = STAGE_MUSHROOM,
-        [8] = GACHA_CHANGE_STRAW_TO_HINT,
-        [9] = GACHA_COIN_MAX,
-        [10] = GACHA_DISCOUNT,
-        [11] = CLEAR_BONUS_FOREST,
-        [12] = STAGE_MILK,
-        [13] = GACHA_HINT_MAX,
-        [14] = STAGE_WATER,
-        [15] = CLEAR_BONUS_CAVE,
-        [16] = GACHA_CHANGE_BRANCH_TO_HINT,
-        [17] = REWARD_ADS_BONUS_HEART,
-        [18] = REWARD_NO_ADS,
-        [19] = REWARD_ADS_BONUS_FRUIT,
-        [20] = STAGE_HONEY,
-        [21] = GACHA_BRICK_MAX,
-        [22] = CLEAR_BONUS_SNOW,
-        [23] = BUILD_DURATION,
-        [24] = CHARACTER_DISCOUNT,
-        [25] = GACHA_CHANGE_BRANCH_TO_FRUIT,
-    };
 
     public int id;
     public bool hasBuilding;

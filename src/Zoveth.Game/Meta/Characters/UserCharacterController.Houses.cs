@@ -1,9 +1,12 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 public sealed partial class UserCharacterController
 {
-    /// <summary>Moves bricks from the purse into the house, never more than it still needs.</summary>
-    public bool AddBrick(int characterID, int count)
+    /// <summary>Moves bricks from the purse into the house, never more than it still needs. Both are saved as one.</summary>
+    public bool AddBrick(int characterID, int count) => Preferences.Together(() =>
     {
         if (GetUnbuilt(characterID) is not { MissingBricks: > 0 } user || count < 0)
             return false;
@@ -15,10 +18,10 @@ public sealed partial class UserCharacterController
         user.brickCount += count;
         user.Save();
         return true;
-    }
+    });
 
-    /// <summary>Starts the timer of a house that has all its bricks.</summary>
-    public bool StartBuild(int characterID)
+    /// <summary>Starts the timer of a house that has all its bricks, and saves.</summary>
+    public bool StartBuild(int characterID) => Preferences.Together(() =>
     {
         if (GetUnbuilt(characterID) is not { MissingBricks: <= 0 } user || user.endBuildDate >= DateTimeController.Now)
             return false;
@@ -35,20 +38,20 @@ public sealed partial class UserCharacterController
         user.Save();
         PlayerEvents.Log("house_build", Selected(characterID));
         return true;
-    }
+    });
 
-    /// <summary>Finishes a house whose timer has run out. The caller must know that its build was started.</summary>
-    public bool FinishBuild(int characterID)
+    /// <summary>Finishes a house whose timer has run out, and saves. The caller must know that its build was started.</summary>
+    public bool FinishBuild(int characterID) => Preferences.Together(() =>
     {
         if (GetUnbuilt(characterID) is not { } user || user.endBuildDate > DateTimeController.Now)
             return false;
 
         CompleteHouse(characterID, paid: 0);
         return true;
-    }
+    });
 
-    /// <summary>Finishes a running build for fruit money.</summary>
-    public bool FinishBuildImmediately(int characterID)
+    /// <summary>Finishes a running build for fruit money. The price and the house are saved as one.</summary>
+    public bool FinishBuildImmediately(int characterID) => Preferences.Together(() =>
     {
         if (GetUnbuilt(characterID) is not { } user || user.endBuildDate <= DateTimeController.Now)
             return false;
@@ -59,7 +62,7 @@ public sealed partial class UserCharacterController
 
         CompleteHouse(characterID, price);
         return true;
-    }
+    });
 
     UserCharacter? GetUnbuilt(int characterID) =>
         GetUserCharacter(characterID) is { hasBuilding: false, hasCharacter: false } user ? user : null;

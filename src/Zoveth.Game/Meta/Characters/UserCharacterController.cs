@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// The player's characters in this scene. An operation that answers a bool answers false, and changes nothing, for an
@@ -47,8 +50,8 @@ public sealed partial class UserCharacterController : Singleton<UserCharacterCon
 
     public void RemoveCharacter(int characterID) => Change(characterID, user => user.hasCharacter = false);
 
-    /// <summary>Calls a character to its finished house, for coins.</summary>
-    public bool PurchaseCharacter(int characterID)
+    /// <summary>Calls a character to its finished house, for coins. The price and the character are saved as one.</summary>
+    public bool PurchaseCharacter(int characterID) => Preferences.Together(() =>
     {
         if (GetUserCharacter(characterID) is not { hasBuilding: true, hasCharacter: false } user)
             return false;
@@ -62,7 +65,7 @@ public sealed partial class UserCharacterController : Singleton<UserCharacterCon
         PlayerEvents.Log("character_open", Selected(characterID), new LogParam("openCharacterCount", GetHasCharacterCount()));
         AchievementController.UpdateCharacterPurchase();
         return true;
-    }
+    });
 
     /// <summary>Equips the character without asking whether the player has it.</summary>
     public void EquipCharacter(int characterID)
@@ -81,6 +84,9 @@ public sealed partial class UserCharacterController : Singleton<UserCharacterCon
 
     /// <summary>The parameter by which events name the character that they are about.</summary>
     internal static LogParam Selected(int characterID) => new("selectedCharacter", characterID);
+
+    // The tables come first on this object, so they are filled by now.
+    protected override void OnFirstFrame() => LoadCharacter();
 
     void Change(int characterID, Action<UserCharacter> change)
     {

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The one way in which rewards are handed out and taken back, and their names and icons.</summary>
 public static class AssetController

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>What can be granted. The same numbers travel in the game server's posts.</summary>
 public enum AssetType

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// The player's purse in this scene. A kind that the game data lacks reads as 0, and cannot be changed or spent.
@@ -81,6 +83,9 @@ public sealed class GameMoneyController : Singleton<GameMoneyController>
         foreach (int id in onValueChanged.Keys.ToArray())
             InvokeOnValueChanged(id);
     }
+
+    // The tables come first on this object, so they are filled by now.
+    protected override void OnFirstFrame() => LoadGameMoney();
 
     protected override void OnFrame()
     {

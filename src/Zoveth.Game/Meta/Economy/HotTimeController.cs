@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// Hot time, in which stages cost no heart. The global kind is a daily window set by the game server; the local kind is

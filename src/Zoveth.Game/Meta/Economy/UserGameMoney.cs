@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The player's balance of one kind of money, and its refill clock.</summary>
 public sealed class UserGameMoney
@@ -20,7 +22,9 @@ public sealed class UserGameMoney
     public int SecondsToNextUnit => DateTimeController.WholeSecondsUntil(regenBeginDate.AddSeconds(gameMoney.regenerate_rate));
 
     /// <summary>The balance over what it refills to, as "3/5".</summary>
-    public string CountOverMax => $"{count}/{gameMoney.regenerate_max}";
+    public string CountOverMax => OverMax(count, gameMoney.regenerate_max);
+
+    public static string OverMax(long count, int max) => $"{count}/{max}";
 
     /// <summary>Reads the stored state of that kind and catches up on the refills that are due.</summary>
     public void Parse(GameMoney row)

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// The gacha's draws. A draw that succeeds has granted its prizes by the time it hands them to the callback, and leaves
@@ -34,8 +37,11 @@ public static class GachaController
         return EquippedTrait.Discount(price);
     }
 
-    /// <summary>The paid draw. When fruit money is short it opens the money-lack dialog.</summary>
-    public static bool StartGacha(int gachaCount, Action<List<AssetStruct>>? callback)
+    /// <summary>
+    /// The paid draw. When fruit money is short it opens the money-lack dialog. The price, the prizes and the counts are
+    /// saved as one, so a kill keeps all of them or none.
+    /// </summary>
+    public static bool StartGacha(int gachaCount, Action<List<AssetStruct>>? callback) => Preferences.Together(() =>
     {
         int price = GetGachaPrice(gachaCount);
         if (!GameMoneyController.Instance.UseGameMoney(ID_MONEY.CASH, price))
@@ -47,20 +53,20 @@ public static class GachaController
 
         GameMoneyController.Instance.AddGameMoney(ID_MONEY.CASH, price);
         return false;
-    }
+    });
 
-    public static bool StartFreeGacha(int gachaCount, Action<List<AssetStruct>>? callback)
+    public static bool StartFreeGacha(int gachaCount, Action<List<AssetStruct>>? callback) => Preferences.Together(() =>
     {
         CountDraw(gachaCount);
         return StartGachaInternal(gachaCount, callback, 0, flagAds: false);
-    }
+    });
 
     /// <summary>Whether a roll for a video is left today.</summary>
     public static bool availableAdsGacha() =>
         PrefsController.GetIntRelatedDay(PrefsKey.KEY_SHOW_ADS_GACHA) < DataLoader.Instance.GetConstantInt("gacha_ads_count");
 
-    /// <summary>One roll for a video that has been watched.</summary>
-    public static bool StartAdsGacha(Action<List<AssetStruct>>? callback)
+    /// <summary>One roll for a video that has been watched. The prizes and the day's count are saved as one.</summary>
+    public static bool StartAdsGacha(Action<List<AssetStruct>>? callback) => Preferences.Together(() =>
     {
         CountDraw(1);
         if (!StartGachaInternal(1, callback, 0, flagAds: true))
@@ -68,15 +74,28 @@ public static class GachaController
 
         PrefsController.CountToday(PrefsKey.KEY_SHOW_ADS_GACHA);
         return true;
-    }
+    });
 
     /// <summary>Whether the equipped character has a redraw left today.</summary>
     public static bool availableBonusGacha() =>
         EquippedTrait.Is(CharacterTraitType.GACHA_REWIND)
         && PrefsController.GetIntRelatedDay(PrefsKey.KEY_REWIND_GACHA) < (int)EquippedTrait.Value;
 
+    /// <summary>
+    /// The rewind: takes <paramref name="taken"/> back and draws again for free. What is taken back, what is drawn and the
+    /// day's count are saved as one.
+    /// </summary>
+    public static bool StartBonusGacha(int gachaCount, List<AssetStruct> taken, Action<List<AssetStruct>>? callback) =>
+        Preferences.Together(() =>
+        {
+            foreach (var prize in taken)
+                AssetController.RemoveAsset(prize.assetType, prize.PaidAssetID, prize.assetCount);
+            CountRolls(-taken.Count);
+            return StartBonusGacha(gachaCount, callback);
+        });
+
     /// <summary>The free redraw. The caller takes the first result back.</summary>
-    public static bool StartBonusGacha(int gachaCount, Action<List<AssetStruct>>? callback)
+    public static bool StartBonusGacha(int gachaCount, Action<List<AssetStruct>>? callback) => Preferences.Together(() =>
     {
         CountDraw(gachaCount, redraw: true);
         PlayerEvents.Log("more_roulette", RouletteType(gachaCount));
@@ -86,7 +105,7 @@ public static class GachaController
         PrefsController.CountToday(PrefsKey.KEY_REWIND_GACHA);
         LogTraitBonus(CharacterTraitType.GACHA_REWIND);
         return true;
-    }
+    });
 
     /// <summary>Rolls and grants. <paramref name="price"/> and <paramref name="flagAds"/> are only reported.</summary>
     public static bool StartGachaInternal(int gachaCount, Action<List<AssetStruct>>? callback, int price, bool flagAds)
@@ -107,10 +126,13 @@ public static class GachaController
         }
 
         LogController.LogFirstEvent("first_roulette", [RouletteType(gachaCount), .. PlayerEvents.Standing]);
-        TotalGachaCount += gachaCount;
+        CountRolls(gachaCount);
         callback?.Invoke(prizes);
         return true;
     }
+
+    // The count stops at the ends of its range, as the other counters do.
+    static void CountRolls(int rolls) => TotalGachaCount = int.CreateSaturating((long)TotalGachaCount + rolls);
 
     static List<AssetStruct>? RollPrizes(int gachaCount)
     {

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// Shows the prizes of a draw, which the player already owns, and offers the video draw and the rewind. The balances on screen
@@ -91,14 +94,11 @@ public sealed partial class GachaResultControl : Dialog
         if (!GachaController.availableBonusGacha())
             return;
 
-        foreach (var prize in rewardAssetList)
-            AssetController.RemoveAsset(prize.assetType, prize.PaidAssetID, prize.assetCount);
-        GachaController.TotalGachaCount -= rewardAssetList.Count;
+        var taken = rewardAssetList.ToList();
         rewardAssetList.Clear();
-
         CloseForNextDraw();
         var page = GachaViewController.Instance;
-        GachaController.StartBonusGacha(page.GachaContiniousCount, page.OnGachaFinished);
+        GachaController.StartBonusGacha(page.GachaContiniousCount, taken, page.OnGachaFinished);
     }
 
     static void CatchUp(Dialog closed)

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>One prize of the gacha's result. It bursts from a capsule, then turns into what a trait paid instead.</summary>
 public sealed partial class GachaResultItemDrawer : Component

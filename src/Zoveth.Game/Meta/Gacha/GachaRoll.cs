@@ -1,6 +1,7 @@
-using static Zoveth.CharacterTraitType;
+using Zoveth.Foundation;
+using static Zoveth.Foundation.CharacterTraitType;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>The outcome of one roll of the gacha.</summary>
 /// <param name="Prize">Its amount may be below 1, and is then no prize.</param>

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The home screen's gacha page: it chooses the number of rolls, plays the machine and opens the result.</summary>
 public sealed partial class GachaViewController : Singleton<GachaViewController>

@@ -1,7 +1,9 @@
 using System.Globalization;
-using static Zoveth.Level;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Online;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 // The debug panel, which exists only in developer mode.
 public sealed partial class HomeController

@@ -1,6 +1,6 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 // The choice between the two modes. Players have only one, so the panel is reached from the debug panel alone.
 public sealed partial class HomeController
@@ -35,8 +35,8 @@ public sealed partial class HomeController
 
     SceneObject ModePanel() =>
         Row("Modes", 20,
-            ModeButton("StarMode", "Icon/star", STAR).Keep(out buttonFruits),
-            ModeButton("ClassicMode", "Icon/classic", CLASSIC).Keep(out buttonShortcut)).Hidden();
+            ModeButton("StarMode", "Icon/star", STAR),
+            ModeButton("ClassicMode", "Icon/classic", CLASSIC)).Hidden();
 
     SceneObject ModeButton(string name, string icon, int index) =>
         PushButton(name, Tint.Blue, () => OnClick(index),

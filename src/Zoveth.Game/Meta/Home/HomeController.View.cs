@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 public sealed partial class HomeController
 {
@@ -7,10 +10,9 @@ public sealed partial class HomeController
 
     const float ButtonRowY = -352, SideButtonX = 278;
 
-    [Scene(SceneNames.Home, BuildIndex = 3)]
-    static SceneObject[] Build() =>
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene() =>
     [
-        .. SceneServices.Build(),
         Node("PlayerData").With<PlayerData>(),
         Node("LoginController").With<LoginController>(),
         .. WorldMapController.Build(),

@@ -1,6 +1,8 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
+using Zoveth.Online;
+using Zoveth.Stage;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>
 /// The home canvas, which lies over the world map. While it is active it takes the touches and shows its buttons; otherwise
@@ -22,7 +24,6 @@ public sealed partial class HomeController : BaseController
     public SceneObject playButton = null!;
     public Image playIcon = null!;
     public Picture? starIcon, classicIcon;
-    public Button buttonFruits = null!, buttonShortcut = null!;
 
     Canvas canvas = null!;
     Routine? canvasRoutine;
@@ -72,15 +73,18 @@ public sealed partial class HomeController : BaseController
             NudgePlayButton();
     }
 
-    /// <summary>Pays for the frontier stage and starts it. When it answers false, the money-lack dialog is open.</summary>
+    /// <summary>
+    /// Pays for the frontier stage and starts it. When it answers false, a dialog is open: the money-lack dialog, or the
+    /// one that says the stage cannot be opened.
+    /// </summary>
     public bool GoToCurrentStage()
     {
-        if (!HeartController.UseHeart())
+        int world = Prefs.GetUnlockedWorld(ContinueMode), stage = Prefs.GetUnlockedLevel(ContinueMode, world);
+        if (!MainController.CanPlay(world, stage) || !HeartController.UseHeart())
             return false;
 
         Prefs.currentMode = Prefs.continuePlayMode;
-        Prefs.currentWorld = Prefs.GetUnlockedWorld(ContinueMode);
-        Prefs.currentLevel = Prefs.GetUnlockedLevel(ContinueMode, Prefs.currentWorld);
+        (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
         StageDeparture.Begin(this);
         Sound.Instance.PlayButton(Sound.Button.Positive);
         return true;

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>The daily-bonus button. The day's first bonus is there at once, each other half an hour after the last.</summary>
 public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The three tabs under the home pages. None is on while the map has the screen, and any of them ends that.</summary>
 public sealed class HomeFooterControl : Singleton<HomeFooterControl>

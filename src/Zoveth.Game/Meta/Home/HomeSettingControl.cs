@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>The settings panel. <see cref="ToggleSound"/> and <see cref="ToggleMusic"/> do the switching of the audio.</summary>
 public sealed partial class HomeSettingControl : Component

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>The room that a full-screen view gives up to the banner.</summary>
 static class BannerSpace

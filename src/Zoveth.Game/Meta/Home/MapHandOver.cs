@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>The open part of the main page. A tap, a vertical drag or the wheel there hands the screen to the map.</summary>
 public sealed class MapHandOver : Component, IPressHandler, IDragHandler, IWheelHandler

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>The list screens' own coins and hints, which have nothing to do with the game's money.</summary>
 public static class CurrencyController

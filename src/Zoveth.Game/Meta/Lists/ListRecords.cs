@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 public sealed class World
 {

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
+namespace Zoveth.Meta;
 
 /// <summary>The look that the world list and the stage list share.</summary>
 static class ListScreen

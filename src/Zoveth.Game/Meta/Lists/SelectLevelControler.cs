@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
+namespace Zoveth.Meta;
 
 /// <summary>The plain list of the frontier world's stages, which opens with the frontier stage in the middle.</summary>
 public sealed class SelectLevelControler : BaseController
@@ -22,15 +26,14 @@ public sealed class SelectLevelControler : BaseController
             scrollRect.Require<ScrollView>().CenterOn(items[Math.Min(Prefs.unlockedLevel, items.Count - 1)]);
     }
 
-    [Scene(SceneNames.StageList)]
-    static SceneObject[] Build()
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene()
     {
         var (world, frontier) = (Prefs.unlockedWorld, Prefs.unlockedLevel);
         var items = Enumerable.Range(0, ShippedLevels.StagesPerWorld).Select(stage => Item(world, stage, stage <= frontier));
         return
         [
-            .. SceneServices.Build(),
-            DevScene.Frame(ListScreen.List(items, out var view))
+                DevScene.Frame(ListScreen.List(items, out var view))
                 .With(new SelectLevelControler { scrollContent = view.Content, scrollRect = view.Object }),
         ];
     }

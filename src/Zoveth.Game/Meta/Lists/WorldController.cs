@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
+namespace Zoveth.Meta;
 
 /// <summary>The plain list of worlds, whose items slide in from the right one after another.</summary>
 public sealed class WorldController : BaseController
@@ -43,12 +46,12 @@ public sealed class WorldController : BaseController
         }
     }
 
-    [Scene(SceneNames.WorldList)]
-    static SceneObject[] Build()
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene()
     {
         var items = Enumerable.Range(0, ShippedLevels.WorldCount).Select(WorldItem.Build);
         var canvas = DevScene.Frame(ListScreen.List(items, out var view));
-        return [.. SceneServices.Build(), canvas.With(new WorldController { rootCanvas = canvas, scrollContent = view.Content })];
+        return [canvas.With(new WorldController { rootCanvas = canvas, scrollContent = view.Content })];
     }
 }
 

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Makes the button on its object ask the player, and then leave for the home scene's first page.</summary>
 public sealed class GoShopButton : Component

@@ -1,12 +1,17 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 public sealed partial class ShopProduct
 {
     const string PurchaseCountKey = "TotalPurchaseCount";
     const int TraitBonusesPerDay = 5;
 
-    /// <summary>Grants a paid product and reports the purchase. False, with neither, when it is refused.</summary>
-    public static bool SuccessPurchase(StoreProduct? product)
+    /// <summary>
+    /// Grants a paid product and reports the purchase. False, with neither, when it is refused. The grant, the day's bonus
+    /// and the count of purchases are saved as one.
+    /// </summary>
+    public static bool SuccessPurchase(StoreProduct? product) => Preferences.Together(() =>
     {
         PopupManager.Instance.Loading(false);
         if (product == null || !GetProductReward((AssetType)product.storeproduct_item1_type, product.storeproduct_item1_id,
@@ -21,7 +26,7 @@ public sealed partial class ShopProduct
         PrefsController.AddInt(PurchaseCountKey, 1);
         LogController.LogFirstEvent("first_purchase", [productID, .. PlayerEvents.Standing]);
         return true;
-    }
+    });
 
     /// <summary>Grants an asset, with any bonus of the equipped trait, and tells the player. False when it is refused.</summary>
     public static bool GetProductReward(AssetType assetType, long assetID, int assetCount, ID_PURCHASE_MONEY_TYPE priceType)

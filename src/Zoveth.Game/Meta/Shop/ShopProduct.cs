@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>The colour of a tile's price, by how the product is paid.</summary>
 public static class ITEM_BUTTON_COLOR

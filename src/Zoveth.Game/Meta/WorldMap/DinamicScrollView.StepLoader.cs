@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 // For a column that holds only a few blocks and is extended at one end as it is shortened at the other.
 public sealed partial class DinamicScrollView

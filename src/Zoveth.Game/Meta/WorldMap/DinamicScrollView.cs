@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Tells the blocks which of them is in view, and keeps the view from going above the worlds that are open.</summary>
 public sealed partial class DinamicScrollView : Component

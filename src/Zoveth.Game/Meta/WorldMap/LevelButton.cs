@@ -1,6 +1,8 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
+using Zoveth.Online;
+using Zoveth.Stage;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>A stage on the world map: cleared, next to play, or locked. Its look is fixed when its block sets it.</summary>
 public sealed class LevelButton : Component
@@ -58,7 +60,7 @@ public sealed class LevelButton : Component
     public void OnClick()
     {
         Sound.Instance.Play(Sound.Others.WorldMapStage);
-        if (!HeartController.UseHeart())
+        if (!MainController.CanPlay(world, level) || !HeartController.UseHeart())
             return;
 
         StageDeparture.Begin(this, beforeLoad: () =>

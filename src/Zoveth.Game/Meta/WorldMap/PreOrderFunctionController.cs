@@ -1,6 +1,6 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>Repairs the stored frontier. Put it in a scene ahead of whatever shows progress.</summary>
 public sealed class PreOrderFunctionController : Singleton<PreOrderFunctionController>

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 /// <summary>Shows a stage in the descendants "Text" and "Image": its number, and the emblem of its landscape.</summary>
 public abstract class StageLabel : Component

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.Meta;
 
 /// <summary>
 /// A sixth of a world: a background, ten stage buttons and some decorations. It always holds its place in the column, but

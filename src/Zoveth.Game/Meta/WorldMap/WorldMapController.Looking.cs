@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 // Bringing a place of the map to the middle of the view.
 public sealed partial class WorldMapController

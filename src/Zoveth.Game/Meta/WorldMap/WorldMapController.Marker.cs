@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
+namespace Zoveth.Meta;
 
 // The pig on the frontier stage, and the buttons that lead back to it.
 public sealed partial class WorldMapController

@@ -1,6 +1,8 @@
-using static Zoveth.WorldMapBlockController;
+using Zoveth.Foundation;
+using Zoveth.Stage;
+using static Zoveth.Meta.WorldMapBlockController;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>The world map: one column of every world's blocks, the first at the bottom, opened on the frontier stage.</summary>
 public sealed partial class WorldMapController : Component

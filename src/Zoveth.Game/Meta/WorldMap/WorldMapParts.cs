@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The cloud that hides the worlds ahead, on the top edge of the frontier world's last block.</summary>
 public sealed class WorldCloudControl : Component

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Makes the toggle on its object one switch for effects and music. The track that is playing is left alone.</summary>
 public sealed class WorldMapToggleSound : Component

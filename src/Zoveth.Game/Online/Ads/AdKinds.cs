@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>The moment at which an interstitial is asked for.</summary>
 public enum ADS_INTERSTITIAL

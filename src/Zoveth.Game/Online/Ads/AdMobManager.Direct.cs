@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 // The entry points for serving ads without mediation. All ads go through AdvertisementManager, so these at most log.
 public sealed partial class AdMobManager

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>Asks for interstitials after idling, on return from the background, and after a stored number of clears.</summary>
 public sealed partial class AdMobManager : Component

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Online;
 
 /// <summary>The scene's link to the ad service: it decides on interstitials and hands out the videos' rewards.</summary>
 public sealed class AdvertisementManager : Singleton<AdvertisementManager>

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>Ad-unit ids for serving ads without mediation; nothing reads them.</summary>
 public sealed record Admob(

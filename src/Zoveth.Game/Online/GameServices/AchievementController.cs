@@ -1,6 +1,8 @@
-using static Zoveth.AchievementID;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using static Zoveth.Online.AchievementID;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>Decides when achievements are reported. One that could not be reported goes out with the next sign-in.</summary>
 public static class AchievementController

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>The achievements as they are registered with the game services. Players' saves depend on these texts.</summary>
 public static class AchievementID

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>Makes the button on its object open the leaderboard, or sign the player in first.</summary>
 public sealed class GPGSButton : Component

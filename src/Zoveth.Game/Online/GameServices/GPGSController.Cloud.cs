@@ -1,6 +1,8 @@
 using System.Text;
+using Zoveth.Foundation;
+using Zoveth.Meta;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 // The record holds the server token, so neither it nor its text is ever logged.
 public sealed partial class GPGSController

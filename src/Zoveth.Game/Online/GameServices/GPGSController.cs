@@ -1,7 +1,9 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>
-/// The scene's link to the game services and the analytics service. Each scene connects afresh. Its first frame replaces
+/// The scene's link to the game services. Each scene connects afresh. Its first frame replaces
 /// the success signals, so listeners join a frame later.
 /// </summary>
 public sealed partial class GPGSController : Singleton<GPGSController>
@@ -45,7 +47,6 @@ public sealed partial class GPGSController : Singleton<GPGSController>
         OnSucceedLogin = new();
         OnSucceedLogout = new();
         OnSucceedLoadFromCloud.Add(() => Scene.Load(Scene.Name));
-        InitializeAnalytics();
         Services.Activate(savedGames: true, debugLog: true);
         Log.Info("GPGS Initialize Finished");
         Delay(AutoLoginSeconds, Login);

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>Invites the player to sign in to the game services.</summary>
 public class SignInDialog : Dialog

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Online;
 
 /// <summary>Reward 1 or 2 of a monthly-reward product, which the mailbox offers once on each calendar day.</summary>
 public readonly record struct MonthlyReward(StoreProduct Product, int Index)

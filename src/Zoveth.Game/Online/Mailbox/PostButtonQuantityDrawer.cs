@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Online;
 
 /// <summary>The count of waiting posts on the mailbox button. It stays hidden until the tutorial is over.</summary>
 public sealed class PostButtonQuantityDrawer : Component

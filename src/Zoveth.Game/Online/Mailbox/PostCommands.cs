@@ -1,4 +1,4 @@
-namespace Zoveth.NetworkWrapper;
+namespace Zoveth.Online;
 
 /// <summary>A command of the server's "Post" handler.</summary>
 public abstract class PostCommand : ServerCommand

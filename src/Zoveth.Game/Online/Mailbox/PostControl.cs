@@ -1,6 +1,7 @@
-using Zoveth.NetworkWrapper;
+using Zoveth.Foundation;
+using Zoveth.Meta;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>
 /// The mailbox: the server's posts followed by the day's monthly rewards or, while the tutorial runs, only its gift.
@@ -83,22 +84,32 @@ public sealed partial class PostControl : Singleton<PostControl>
         postQuantityIcon?.SetActive(postQuantity != 0);
         postQuantityIcon?.GetInChildren<Text>()[0].Value = $"{postQuantity}";
 
-        // Receive-all takes only what the server holds, so it is offered only while there is some.
-        bool hasServerPosts = rows.Exists(row => row.IsOnServer);
-        getAllPost.Object.SetActive(hasServerPosts);
+        // The tutorial's gift is taken by its own button, which the tutorial points at.
+        bool canTakeAll = postQuantity != 0 && !TutorialController.Instance.IsProgressing;
+        getAllPost.Object.SetActive(canTakeAll);
         getAllPost.Interactable = !isTakingAll;
-        takeEachNote.SetActive(!hasServerPosts);
+        takeEachNote.SetActive(!canTakeAll);
 
         emptyTitle.Value = LocalizationManager.GetByKey(isFetching ? "post_fetching" : "post_empty_title");
         emptyMessage.Enabled = !isFetching;
     }
 
+    /// <summary>Takes every row: the server's posts through the server, and the device's own, such as today's gifts.</summary>
     public void OnClickGetAllPostButton()
     {
-        if (!LoginController.isLogon || TutorialController.Instance.IsProgressing || isTakingAll)
+        if (TutorialController.Instance.IsProgressing || isTakingAll)
             return;
 
         Log.Info(nameof(OnClickGetAllPostButton));
+        if (!rows.Exists(row => row.IsOnServer))
+        {
+            TakeAll([]);
+            return;
+        }
+
+        if (!LoginController.isLogon)
+            return;
+
         isTakingAll = true;
         Refresh();
         PostItem.Courier.StartRoutine(ReceiveAllUserPost.MakeRoutine(PostItem.Courier, HandleResponseGetAllUserPost));
@@ -131,18 +142,20 @@ public sealed partial class PostControl : Singleton<PostControl>
     public void HandleResponseGetAllUserPost(HttpResponse response)
     {
         isTakingAll = false;
-        if (response.IsSuccess)
-        {
+        var posts = response.IsSuccess ? PostCommand.PostsIn(response) ?? [] : null;
+        if (posts != null)
             Log.Info(nameof(HandleResponseGetAllUserPost));
-            PostItem.GetPostItems(PostCommand.PostsIn(response) ?? []);
-        }
 
         if (!IsAlive)
-            return;
-
-        if (response.IsSuccess)
         {
-            Dismiss(row => row.IsOnServer);
+            if (posts != null)
+                PostItem.GetPostItems(posts);
+            return;
+        }
+
+        if (posts != null)
+        {
+            TakeAll(posts);
             RequestList();
         }
 
@@ -153,6 +166,22 @@ public sealed partial class PostControl : Singleton<PostControl>
 
     public void OnCurrentCostumeChanged() =>
         MyUtility.SetSpineGraphicSkin(graphic, DataLoader.Instance.CurrentCharacter?.character_spine);
+
+    /// <summary>
+    /// Grants what the server handed over and takes each of the device's rows through its own grant, all in one save, and
+    /// sees the rows off.
+    /// </summary>
+    void TakeAll(List<UserPost> serverPosts)
+    {
+        var deviceRows = rows.FindAll(row => !row.IsOnServer);
+        Preferences.Together(() =>
+        {
+            PostItem.GetPostItems(serverPosts);
+            foreach (var row in deviceRows)
+                row.Take();
+        });
+        Dismiss(row => row.IsOnServer || deviceRows.Contains(row));
+    }
 
     /// <summary>Sees off the rows whose gifts have been granted.</summary>
     internal void Dismiss(Predicate<PostItem> isTaken)

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Online;
 
 public sealed partial class PostItem
 {

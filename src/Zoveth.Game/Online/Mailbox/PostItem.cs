@@ -1,6 +1,7 @@
-using Zoveth.NetworkWrapper;
+using Zoveth.Foundation;
+using Zoveth.Meta;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 public enum PostItemType
 {
@@ -18,9 +19,6 @@ public sealed partial class PostItem : Component
     /// More than a label can hold. The server's texts are cut here, as laying out any length could stall a frame.
     /// </summary>
     const int MaxTextLength = 200;
-
-    /// <summary>The server posts granted in this run. A server may answer two requests for one post with success.</summary>
-    static readonly RunLocal<HashSet<long>> grantedIds = new(() => []);
 
     Button getButton = null!;
     Image icon = null!;
@@ -47,16 +45,28 @@ public sealed partial class PostItem : Component
             GetPostItems([post]);
     }
 
-    /// <summary>Grants the posts in order, and saves once.</summary>
+    /// <summary>
+    /// Grants the posts in order, and saves them as one with the record of the server posts among them. Once that is on
+    /// disk the server, if it listens, hears which posts it may mark as taken.
+    /// </summary>
     public static void GetPostItems(IEnumerable<UserPost> posts)
     {
-        foreach (var post in posts)
+        var serverPosts = Preferences.Together(() =>
         {
-            if (post.Id == 0 || grantedIds.Value.Add(post.Id))
-                AssetController.AddAsset(post.AssetType, post.AssetId, post.AssetCount);
-        }
+            List<long> ids = [];
+            foreach (var post in posts)
+            {
+                if (post.Id != 0)
+                    ids.Add(post.Id);
+                if (post.Id == 0 || GrantedPosts.Add(post.Id))
+                    AssetController.AddAsset(post.AssetType, post.AssetId, post.AssetCount);
+            }
 
-        Preferences.Save();
+            return ids;
+        });
+
+        if (serverPosts.Count > 0 && App.Service<ServerEndpoint>().OnGrantSaved is { } tell)
+            Preferences.WhenSaved(() => tell(serverPosts));
     }
 
     /// <param name="type">While the tutorial runs every post is granted on the device, whatever this says.</param>
@@ -101,15 +111,27 @@ public sealed partial class PostItem : Component
 
     public void OnGetPostItem()
     {
+        // The list may have been rebuilt meanwhile, with another row for this post.
+        if (Take())
+            PostControl.Existing?.Dismiss(row => row == this || (post.Id != 0 && row.post.Id == post.Id));
+    }
+
+    /// <summary>
+    /// Grants the gift and runs the callback, such as the mark of a monthly reward, as one save. False when the row has been
+    /// taken already.
+    /// </summary>
+    internal bool Take()
+    {
         if (isTaken)
-            return;
+            return false;
 
         isTaken = true;
-        GetPostItem(post);
-        callback?.Invoke();
-
-        // The list may have been rebuilt meanwhile, with another row for this post.
-        PostControl.Existing?.Dismiss(row => row == this || (post.Id != 0 && row.post.Id == post.Id));
+        Preferences.Together(() =>
+        {
+            GetPostItem(post);
+            callback?.Invoke();
+        });
+        return true;
     }
 
     static string Cut(string? text) => string.Concat((text ?? "").EnumerateRunes().Take(MaxTextLength));

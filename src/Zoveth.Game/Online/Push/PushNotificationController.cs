@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>Connects the engagement service, trying until it succeeds, and logs the push messages that arrive.</summary>
 public sealed class PushNotificationController : Singleton<PushNotificationController>

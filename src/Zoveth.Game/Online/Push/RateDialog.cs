@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>A plainer way to ask for a rating than <see cref="ReviewController"/>; no flow opens it.</summary>
 public sealed class RateDialog : Dialog

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>Asks for a review, and remembers where it has asked and whether the player agreed. Writes save.</summary>
 public static class ReviewController

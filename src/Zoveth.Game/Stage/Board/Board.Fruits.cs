@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 // The fruits, from their pieces to the basket.
 public sealed partial class Board

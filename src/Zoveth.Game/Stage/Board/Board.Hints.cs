@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 public sealed partial class Board
 {
@@ -26,7 +29,8 @@ public sealed partial class Board
             return;
         }
 
-        usedHint = usedHint || stage is { IsTrial: true } || GameMoneyController.Instance.UseGameMoney(ID_MONEY.HINT, 1);
+        usedHint = usedHint || stage is { IsTrial: true }
+            || Preferences.Together(() => GameMoneyController.Instance.UseGameMoney(ID_MONEY.HINT, 1));
         if (usedHint)
             StartRoutine(CoShowHint());
     }

@@ -1,72 +1,61 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
-/// <summary>One recorded slide.</summary>
-public sealed record AMove(Tile tile, Vector3 fromPosition, Vector3 toPosition);
-
-// Slides, their history and the path check.
+// Slides, their history and the path check, over the board's state.
 public sealed partial class Board
 {
     const float UndoSeconds = 0.08f;
 
-    readonly List<AMove> moves = [];
-
-    /// <summary>The index of the last slide that is applied; those after it can be redone.</summary>
-    int moveCursor = -1;
-
     List<Tile> pathTiles = [];
 
-    bool CanUndo => moveCursor >= 0;
+    bool CanUndo => State.Cursor >= 0;
 
-    bool CanRedo => moveCursor < moves.Count - 1;
+    bool CanRedo => State.Cursor < State.Slides.Count - 1;
 
-    /// <summary>Whether the neighbouring cell is on the board and empty. The piece knows whether it may slide at all.</summary>
-    public bool CanMove(Tile tile, Vector3 direct) =>
-        level.Contains(tile.position + direct) && !tiles.ContainsKey(tile.position + direct);
+    /// <summary>Whether the piece may slide to the neighbouring cell, by the rule of <see cref="BoardState"/>.</summary>
+    public bool CanMove(Tile tile, Vector3 direct) => State.CanSlide(tile.position, direct);
 
+    /// <summary>Records the slide on its way when its piece lands, and sees whether the path has closed.</summary>
     public void OnMoveTileComplete(Tile tile, Vector3 newPosition)
     {
-        moveCursor++;
-        moves.RemoveRange(moveCursor, moves.Count - moveCursor);
-        moves.Add(new AMove(tile, tile.position, newPosition));
-        CountMove(tile, newPosition, +1);
+        if (State.InFlight?.Piece != tile.instanceIndex)
+            return;
+
+        State.Land();
+        CountMove(+1);
         if (CheckComplete())
             OnStageComplete();
     }
 
     public void UndoMove() => AfterLanding(() =>
     {
-        if (CanUndo)
-            Replay(moves[moveCursor].tile, moves[moveCursor].fromPosition, -1);
+        if (State.Undo() is { } slide)
+            Replay(tiles[slide.Piece], -1);
     });
 
     public void RedoMove() => AfterLanding(() =>
     {
-        if (CanRedo)
-            Replay(moves[moveCursor + 1].tile, moves[moveCursor + 1].toPosition, +1);
+        if (State.Redo() is { } slide)
+            Replay(tiles[slide.Piece], +1);
     });
 
     /// <summary>Runs the step once no slide is on its way, unless the stage is over by then.</summary>
     void AfterLanding(Action step)
     {
-        if (Tile.IsAnySliding)
+        if (State.InFlight != null)
             Delay(0, () => AfterLanding(step));
         else if (!isComplete && MainController.instance is not { isComplete: true })
             step();
     }
 
-    void Replay(Tile tile, Vector3 cell, int step)
+    void Replay(Tile tile, int step)
     {
-        moveCursor += step;
-        CountMove(tile, cell, step);
+        CountMove(step);
         Tween.MoveTo(tile.Object, tile.localPosition, UndoSeconds);
         Tile.PlaySlideSound();
     }
 
-    void CountMove(Tile tile, Vector3 cell, int step)
+    void CountMove(int step)
     {
-        tiles.Remove(tile.position);
-        tile.position = cell;
-        tiles.Add(cell, tile);
         currentMove += step;
         UpdateUndoRedoButton();
         IngameTopPanel.Existing?.RefreshRemainCount();
@@ -80,8 +69,8 @@ public sealed partial class Board
 
     bool CheckComplete()
     {
-        var walk = PathCheck.Walk(startTile.position, cell => GetTile(cell)?.p);
-        pathTiles = [.. walk.Cells.Select(cell => tiles[cell])];
+        var walk = State.Walk(startTile.position);
+        pathTiles = [.. walk.Cells.Select(cell => GetTile(cell)!)];
         if (!walk.IsClosed)
             return false;
 

@@ -1,6 +1,8 @@
-using static Zoveth.CharacterTraitType;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using static Zoveth.Foundation.CharacterTraitType;
 
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 // From the closing of the path to the character's arrival.
 public sealed partial class Board
@@ -21,11 +23,12 @@ public sealed partial class Board
     /// <summary>What the fruits and slides so far are worth.</summary>
     public int Stars => StageResult.CountStars(level, starCollected, currentMove);
 
+    /// <summary>The path has closed. What the play is worth, the best slides among it, is stored when the walk ends.</summary>
     public void OnStageComplete()
     {
         var stage = MainController.instance;
         if (stage is { IsTrial: false } && (bestMove == -1 || currentMove < bestMove))
-            Prefs.bestMove = bestMove = currentMove;
+            bestMove = currentMove;
 
         isComplete = true;
         MoveBall();
@@ -111,9 +114,17 @@ public sealed partial class Board
         while (pathTiles.Count(tile => tile.star != null) > starCollected)
             yield return Wait.Frame;
 
+        // The slides, the stage to continue from, the stars, the money and the frontier: all of it or none after a kill.
         ballController.ArriveGoal(Stars);
-        if (MainController.instance is { IsTrial: false })
-            StageResult.Record(level, Stars);
+        if (MainController.instance is { IsTrial: false } stage)
+        {
+            Preferences.Together(() =>
+            {
+                Prefs.bestMove = bestMove;
+                stage.StoreContinuePlay();
+                StageResult.Record(level, Stars);
+            });
+        }
 
         yield return Wait.Frame;
         MainController.instance?.OnBallToGoal();

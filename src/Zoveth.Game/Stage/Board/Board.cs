@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>
 /// A level in play: its pieces by cell, the slides made, and the walk once the path closes. The object's rectangle is the
@@ -17,7 +19,9 @@ public sealed partial class Board : Component
     /// <summary>The mini puzzle's reward id for each goal cell that holds a box.</summary>
     public readonly Dictionary<Vector3, int> rewardDictionary = [];
 
-    readonly Dictionary<Vector3, Tile> tiles = [];
+    /// <summary>The pieces on screen, by their number in <see cref="State"/>.</summary>
+    readonly Dictionary<int, Tile> tiles = [];
+
     int size = 4;
     Level level = null!;
     SceneObject ball = null!;
@@ -27,6 +31,9 @@ public sealed partial class Board : Component
 
     /// <summary>The level as it was at the start; null until one is loaded.</summary>
     public Level? Level => level;
+
+    /// <summary>Where the pieces stand and the slides made; empty until a level is loaded. The pieces draw it.</summary>
+    public BoardState State { get; private set; } = new(0);
 
     /// <summary>Only pieces with <see cref="Tile.isAbleToMoveOnBoardUntouchableState"/> may be dragged.</summary>
     public bool Untouchable { get; set; }
@@ -53,7 +60,7 @@ public sealed partial class Board : Component
     float CellWidth => Object.Size.X / size;
 
     /// <summary>The piece on a cell; null for an empty one.</summary>
-    public Tile? GetTile(Vector3 position) => tiles.GetValueOrDefault(position);
+    public Tile? GetTile(Vector3 position) => State.PieceOn(position) is { } piece ? tiles[piece] : null;
 
     public static Vector3 GetPathVector(Tile.Path path) => path.ToVector();
 
@@ -113,21 +120,21 @@ public sealed partial class Board : Component
     {
         level = loaded;
         size = loaded.size;
+        State = new BoardState(loaded);
         for (int index = 0; index < size * size; index++)
         {
             var cell = level.CellAt(index);
             var hole = Node("Hole").Sized(CellWidth).With(new Image { Picture = MonoUtils.instance.holeSprite });
             hole.SetParent(holeRegion);
             hole.LocalPosition = Tile.CentreOf(cell, CellWidth);
-            if (level.PieceAt(cell) is not { } record)
+            if (State.PieceOn(cell) is not { } piece)
                 continue;
 
-            var tile = tiles[cell] = Tile.Create(Object, record, cell, CellWidth);
-            tile.instanceIndex = index;
+            var tile = tiles[piece] = Tile.Create(Object, State, piece, CellWidth);
             tile.onTileMoveComplete = OnMoveTileComplete;
-            if (record.type == Tile.Type.Start)
+            if (tile.p.type == Tile.Type.Start)
                 startTile = tile;
-            else if (record.type == Tile.Type.Goal)
+            else if (tile.p.type == Tile.Type.Goal)
                 goalTile = tile;
         }
     }

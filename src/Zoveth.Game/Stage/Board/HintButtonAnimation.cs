@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 /// <summary>Has the hint button call for attention now and then, if the player owned a hint when the stage began.</summary>
 public sealed class HintButtonAnimation : Component
@@ -44,12 +47,8 @@ public sealed class HintButtonAnimation : Component
         {
             yield return Wait.Seconds(RepeatDelay);
 
-            // Beside the button, the effect stays under any dialog.
             if (SpineEffectController.Instance.ShowAnimation("ui_common", "hint", Object) is { Object: var effect })
-            {
-                effect.SetParent(Object.Parent);
                 effect.WorldPosition = Object.ToWorld(EffectOffset);
-            }
 
             anim.SetTrigger(Tickle);
         }

@@ -1,6 +1,7 @@
-using static Zoveth.Tile.Path;
+using Zoveth.Foundation;
+using static Zoveth.Stage.Tile.Path;
 
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>Where a scene's board takes its templates and pictures from. Put it in the scene ahead of the board.</summary>
 public sealed class MonoUtils : Component

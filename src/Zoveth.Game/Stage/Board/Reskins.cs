@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>Swaps a screen's default look for the game's.</summary>
 public sealed class MonoUtilSelector : Component
@@ -67,7 +69,7 @@ public sealed class InitializeFromMode : Component
 
     protected override void OnFirstFrame()
     {
-        bool isShortcut = Prefs.GetCurrentMode() == Level.LevelMode.Shortcut;
+        bool isShortcut = Prefs.GetCurrentMode() == LevelMode.Shortcut;
         MyUtility.SetSpineGraphicAnimation(modePanelSpine, isShortcut ? "shortcut" : "fruits", loop: false);
         fruitsObjects.ForEach(node => node.SetActive(!isShortcut));
         shortcutObjects.ForEach(node => node.SetActive(isShortcut));

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>The landscapes, which follow one another from world to world. Resource paths count them from 1.</summary>
 public enum NAME_WORLD { Forest, Snow, Desert, Cave }

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+
+namespace Zoveth.Stage;
 
 // From the press to the landing.
 public partial class Tile : IPressHandler, IDragHandler
@@ -14,8 +17,8 @@ public partial class Tile : IPressHandler, IDragHandler
     /// <summary>A drag begins with the first pixel, so without this the wobble of a quick click would count as a flick.</summary>
     const float ShortestFlick = 8;
 
-    // Pieces in place of flags: one that was destroyed with its scene holds nothing.
-    static readonly RunLocal<Tile?> dragHolder = new(), slider = new();
+    // A piece in place of a flag: one that was destroyed with its scene holds nothing.
+    static readonly RunLocal<Tile?> dragHolder = new();
 
     /// <summary>The unit step of the current drag.</summary>
     public Vector3 moveDirect;
@@ -30,8 +33,8 @@ public partial class Tile : IPressHandler, IDragHandler
     /// <summary>Some piece holds the one drag.</summary>
     public static bool isDragging => dragHolder.Value is { IsAlive: true };
 
-    /// <summary>A slide is on its way. No other starts until it lands, which keeps its cell for it.</summary>
-    public static bool IsAnySliding => slider.Value is { IsAlive: true };
+    /// <summary>A slide is on its way on the board in play. No other starts until it lands, and its cell is kept.</summary>
+    public static bool IsAnySliding => (BoardEditor.instance?.State ?? Board.instance?.State)?.InFlight != null;
 
     float IDragHandler.DragThreshold => 0;
 
@@ -43,18 +46,21 @@ public partial class Tile : IPressHandler, IDragHandler
     public static void PlaySlideSound() => Sound.Instance.PlayRandom(Sound.Others.NewSlide1, Sound.Others.NewSlide6);
 
     public bool CanMove(Vector3 direction) =>
-        p.type == Type.Normal && !IsAnySliding
+        p.type == Type.Normal
         && (BoardEditor.instance?.CanMove(this, direction) ?? Board.instance?.CanMove(this, direction)) == true;
 
     public void SetMoveDirect(Vector3 val) => moveDirect = val;
 
-    /// <summary>Slides the piece without a drag. It reports its landing like any other slide.</summary>
+    /// <summary>
+    /// Carries the piece to a cell that its board is about to give it without a slide, as the editor does when it steps
+    /// through a scramble. The landing is reported, but it lands no slide.
+    /// </summary>
     public void MoveTile(Vector3 newPos)
     {
         Log.Info($"MoveTile : {position}->{newPos}");
         moveDirect = newPos - position;
         MoveFruits();
-        Slide();
+        Tween.MoveTo(Object, GetLocalPosition(newPos), SlideSeconds, onComplete: OnTileMoveComplete);
     }
 
     /// <summary>Jolts the fruit, as the piece sets off under it.</summary>
@@ -67,11 +73,7 @@ public partial class Tile : IPressHandler, IDragHandler
         fruit.Queue("wait", loop: true);
     }
 
-    public void OnTileMoveComplete()
-    {
-        slider.Value = null;
-        onTileMoveComplete?.Invoke(this, position + moveDirect);
-    }
+    public void OnTileMoveComplete() => onTileMoveComplete?.Invoke(this, position + moveDirect);
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
@@ -98,7 +100,7 @@ public partial class Tile : IPressHandler, IDragHandler
     public virtual void OnDrag(PointerEvent pointer)
     {
         // A piece that is still landing needs its direction, and the landing may have closed the path.
-        if (!dragging || IsAnySliding || IsRefused)
+        if (!dragging || state.InFlight != null || IsRefused)
             return;
 
         var board = Object.Parent!;
@@ -130,7 +132,7 @@ public partial class Tile : IPressHandler, IDragHandler
             Slide();
             PlaySlideSound();
         }
-        else if (dragging && slider.Value != this)
+        else if (dragging && state.InFlight?.Piece != instanceIndex)
         {
             Tween.MoveTo(Object, localPosition, SnapSeconds);
         }
@@ -166,9 +168,10 @@ public partial class Tile : IPressHandler, IDragHandler
 
     bool IsFlick() => pull >= ShortestFlick && pull > FlickSpeed * (Time.Elapsed - beginDragTime);
 
+    /// <summary>Sets the slide on its way in the board's state, which keeps the cell for it until the landing.</summary>
     void Slide()
     {
-        slider.Value = this;
-        Tween.MoveTo(Object, GetLocalPosition(position + moveDirect), SlideSeconds, onComplete: OnTileMoveComplete);
+        if (state.TryBegin(position, moveDirect))
+            Tween.MoveTo(Object, GetLocalPosition(position + moveDirect), SlideSeconds, onComplete: OnTileMoveComplete);
     }
 }

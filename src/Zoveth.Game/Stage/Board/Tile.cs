@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>One piece of a board: it draws a cell of the level and slides when it is dragged.</summary>
 public partial class Tile : Component
@@ -14,14 +16,13 @@ public partial class Tile : Component
     /// <summary>The index of the piece's shape in <see cref="MonoUtils.tilePs"/>.</summary>
     public int currTileIndex;
 
-    /// <summary>The index of the cell that the piece was created on, which identifies it wherever it slides.</summary>
+    /// <summary>
+    /// The piece's number in its board's state: on a stage, the index of the cell that it was created on. It identifies the
+    /// piece wherever it slides.
+    /// </summary>
     public int instanceIndex;
 
-    public TileP p = new();
     public float width;
-
-    /// <summary>The cell that the piece stands on, kept by its board.</summary>
-    public Vector3 position;
 
     public Image image = null!;
 
@@ -35,6 +36,15 @@ public partial class Tile : Component
     public bool holdsBox;
 
     public bool isAbleToMoveOnBoardUntouchableState;
+
+    /// <summary>What the piece draws and where: the state of its board.</summary>
+    BoardState state = null!;
+
+    /// <summary>The level cell that the piece draws.</summary>
+    public TileP p => state.RecordOf(instanceIndex);
+
+    /// <summary>The cell that the piece stands on.</summary>
+    public Vector3 position => state.CellOf(instanceIndex);
 
     /// <summary>The centre of the piece's cell, from the board's bottom-left corner.</summary>
     public Vector2 localPosition => GetLocalPosition(position);
@@ -50,13 +60,11 @@ public partial class Tile : Component
                     Sprite("Additive", "stage/touch").Stretched().Hidden()).Stretched())
             .With(new Tile { image = image });
 
-    /// <summary>A new piece on a cell of <paramref name="region"/>, whose pivot is its bottom-left corner.</summary>
-    public static Tile Create(SceneObject region, TileP record, Vector3 cell, float width)
+    /// <summary>Draws a piece of the state in <paramref name="region"/>, whose pivot is its bottom-left corner.</summary>
+    public static Tile Create(SceneObject region, BoardState state, int piece, float width)
     {
         var tile = MonoUtils.instance.tilePrefab.Instantiate(region).Sized(width).Require<Tile>();
-        tile.p = record;
-        tile.position = cell;
-        tile.width = width;
+        (tile.state, tile.instanceIndex, tile.width) = (state, piece, width);
         tile.Object.LocalPosition = tile.localPosition;
         return tile;
     }

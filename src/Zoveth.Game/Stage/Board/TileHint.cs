@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>One cell of the line that shows a stage's solution.</summary>
 public sealed class TileHint : Component

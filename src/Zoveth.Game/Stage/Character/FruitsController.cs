@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>A fruit on a piece, or on its way to the basket.</summary>
 public sealed class FruitsController : Component

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 // Which rig and clip go with which state.
 public sealed partial class PigController

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 public sealed partial class PigController
 {

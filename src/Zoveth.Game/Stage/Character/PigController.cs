@@ -1,9 +1,11 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>The player's character in the equipped costume: the walker on a board, and the marker on the map.</summary>
 public sealed partial class PigController : Singleton<PigController>
 {
-    public const string GoalRig = "pig/goal";
+    public const string GoalRig = PigRig;
 
     const float EntranceDelay = 1, FadeDelay = 1;
 

@@ -1,6 +1,6 @@
-using static Zoveth.Level;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>Cleared stages that wait for the world map, and a world that waits to be unlocked when the app quits.</summary>
 public sealed class ClearLevelQueue : Singleton<ClearLevelQueue>

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>Announces a stage's move limit. It goes at a touch, or by itself after a while.</summary>
 public sealed class IngameShortcutDialog : Dialog, IPressHandler

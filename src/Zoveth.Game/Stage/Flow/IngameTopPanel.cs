@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>The hanging sign with the stage's name and counters, and in a move-limit stage the moves that are left.</summary>
 public sealed class IngameTopPanel : Singleton<IngameTopPanel>

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>Teaches the slide in the very first stage, once: only one piece moves, and a finger shows how.</summary>
 public sealed class IngameTutorialController : Singleton<IngameTutorialController>

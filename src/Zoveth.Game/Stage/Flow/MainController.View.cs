@@ -1,17 +1,20 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 public sealed partial class MainController
 {
     // The order is that of the first frames: the controller loads the level, and the sign is ready before the board fills it.
-    [Scene(SceneNames.Main)]
-    static SceneObject[] Build()
+    /// <summary>The scene's own objects.</summary>
+    public static SceneObject[] BuildScene()
     {
         var (stage, board, registry) = (new MainController(), new Board(), new MonoUtils());
         var framedBoard = board.Build("Board", out registry.boardImage).At(0, -34);
         return
         [
-            .. SceneServices.Build(),
-            Layer("Stage", Layers.Screen,
+                Layer("Stage", Layers.Screen,
                     Node("Background").Stretched().With(registry.backgroundImage = new Image()),
                     Skeleton("Backdrop", "backdrop").Keep<RigGraphic>(out registry.backGraphic),
                     Node("Play",

@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
+
+namespace Zoveth.Stage;
 
 /// <summary>The stage scene's controller: it plays the stored current stage, or a level on trial.</summary>
 public sealed partial class MainController : BaseController
@@ -30,9 +34,12 @@ public sealed partial class MainController : BaseController
         Scene.Load(SceneNames.Main, fade: true);
     }
 
-    public void OnComplete()
+    /// <summary>The path has closed or the stage is skipped: the board takes no more input.</summary>
+    public void OnComplete() => isComplete = true;
+
+    /// <summary>Stores the stage after this one as the one to continue from, as part of the result.</summary>
+    public void StoreContinuePlay()
     {
-        isComplete = true;
         if (!IsTrial)
             StoreContinuePlay(StageResult.NextStage());
     }
@@ -66,6 +73,7 @@ public sealed partial class MainController : BaseController
     {
         TouchBlockController.Instance.SetActive(true);
         OnComplete();
+        StoreContinuePlay();
         OnBallToGoal();
     }
 
@@ -77,7 +85,7 @@ public sealed partial class MainController : BaseController
             isLeaving = true;
             PlayTrial(trial.Level, trial.ReturnScene);
         }
-        else if (HeartController.UseHeart())
+        else if (CanPlay(Prefs.currentWorld, Prefs.currentLevel) && HeartController.UseHeart())
         {
             EnterCurrentStage(from);
         }
@@ -114,13 +122,27 @@ public sealed partial class MainController : BaseController
         NextTrial.Value = null;
     }
 
+    /// <summary>
+    /// Whether the stage's level can be read and played. Ask before paying for a start, so that a damaged stage costs no
+    /// heart: when it answers false, the log and a dialog have said why.
+    /// </summary>
+    public static bool CanPlay(int world, int stage)
+    {
+        if (FaultOf(Utils.GetLevel(Prefs.currentMode, world, stage)) is not { } fault)
+            return true;
+
+        Refuse(world, stage, fault);
+        return false;
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        var level = trial?.Level ?? Quillex.Utils.GetLevel(Prefs.currentMode, Prefs.currentWorld, Prefs.currentLevel);
-        if (level == null || !level.IsPlayable())
+        var level = trial?.Level ?? Utils.GetLevel(Prefs.currentMode, Prefs.currentWorld, Prefs.currentLevel);
+        if (level == null || FaultOf(level) != null)
         {
-            Refuse(level == null ? "it is missing or malformed" : LevelRules.FindFault(level));
+            Refuse(Prefs.currentWorld, Prefs.currentLevel, FaultOf(level)!);
+            LeaveWithApology();
             return;
         }
 
@@ -140,12 +162,18 @@ public sealed partial class MainController : BaseController
         (Prefs.continuePlayWorld, Prefs.continuePlayLevel) = position;
     }
 
-    void Refuse(string? fault)
+    static string? FaultOf(Level? level) => level == null ? "it is missing or malformed" : LevelRules.FindFault(level);
+
+    static void Refuse(int world, int stage, string fault)
     {
-        Log.Warning($"[MainController] Cannot play stage {Prefs.currentLevel} of world {Prefs.currentWorld}: {fault}");
+        Log.Warning($"[MainController] Cannot play stage {stage} of world {world}: {fault}");
+        DialogController.Instance.ShowOkDialog("notice", "ui_stage_missing", null, DialogShow.REPLACE_CURRENT);
+    }
+
+    void LeaveWithApology()
+    {
         isComplete = true;
         Object.Find("Play")!.SetActive(false);
-        DialogController.Instance.ShowOkDialog("notice", "ui_stage_missing", null, DialogShow.REPLACE_CURRENT);
         DialogController.Instance.onDialogsClosed.Add(this, Leave);
     }
 

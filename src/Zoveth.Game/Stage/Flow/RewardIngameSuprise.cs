@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
+
+namespace Zoveth.Stage;
 
 /// <summary>A present that drops by during a stage and offers a hint for a video.</summary>
 public sealed class RewardIngameSuprise : Singleton<RewardIngameSuprise>

@@ -1,24 +1,40 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 /// <summary>Offers to skip the stage for coins.</summary>
 public sealed class SkipLevelDialog : Dialog
 {
+    /// <summary>The money that a skip costs, and the toast when there is too little of it.</summary>
+    public const ID_MONEY Money = ID_MONEY.COIN;
+
+    public const string ShortfallKey = "You don't have enough rubies";
+
     const string MessageKey = "ui_skip_message";
 
     Text message = null!;
 
     static int Cost => GameConfig.Current.skipLevelCost;
 
+    /// <summary>Pays and skips. The coins and the stage to continue from are saved as one.</summary>
     public void OnYes()
     {
         Sound.Instance.PlayButton(Sound.Button.Positive);
-        if (!GameMoneyController.Instance.UseGameMoney(ID_MONEY.COIN, Cost))
+        bool isPaid = Preferences.Together(() =>
         {
-            Toast.Show("You don't have enough rubies");
+            if (!GameMoneyController.Instance.UseGameMoney(Money, Cost))
+                return false;
+
+            MainController.instance?.SkipToResult();
+            return true;
+        });
+        if (!isPaid)
+        {
+            Toast.Show(ShortfallKey);
             return;
         }
 
-        MainController.instance?.SkipToResult();
         Close();
     }
 

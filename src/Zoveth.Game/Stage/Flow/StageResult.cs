@@ -1,4 +1,8 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
+
+namespace Zoveth.Stage;
 
 /// <summary>What a finished stage is worth, and what it changes.</summary>
 public static class StageResult
@@ -13,13 +17,16 @@ public static class StageResult
         if (level.flagShortcut && moves > level.targetMove)
             return 0;
 
-        return level.mode == Level.LevelMode.Fruits
+        return level.mode == LevelMode.Fruits
             ? fruits
             : ((float)level.targetMove / moves) switch { >= 1 => 3, >= TwoStarRatio => 2, _ => 1 };
     }
 
-    /// <summary>Pays for the stars that the current stage did not have yet, stores them and moves the frontier.</summary>
-    public static void Record(Level level, int stars)
+    /// <summary>
+    /// Pays for the stars that the current stage did not have yet, stores them and moves the frontier, and saves all of it
+    /// as one: a kill never keeps the money without the stars, which would pay it again.
+    /// </summary>
+    public static void Record(Level level, int stars) => Preferences.Together(() =>
     {
         var (world, stage) = (Prefs.currentWorld, Prefs.currentLevel);
         int stored = Prefs.GetNumStar(world, stage), gain = stars - stored;
@@ -33,7 +40,7 @@ public static class StageResult
         Prefs.SetNumStar(world, stage, stars);
         if (stars > 0 && world == Prefs.unlockedWorld && stage >= Prefs.unlockedLevel)
             MoveFrontierPast(world, stage);
-    }
+    });
 
     /// <summary>Sends an event about the current stage.</summary>
     public static void LogStageEvent(string name, Level level, params LogParam[] details) =>

@@ -1,6 +1,13 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
 
-/// <summary>The end of a stage: its stored stars as fruits in a basket, and the ways on.</summary>
+namespace Zoveth.Stage;
+
+/// <summary>
+/// The end of a stage: this play's stars as fruits in a basket, and the ways on. A skip, which plays nothing, shows the
+/// stored stars.
+/// </summary>
 public sealed partial class WinDialog : Dialog
 {
     const float ReplayDelay = 2, StarSoundGap = 0.1f;
@@ -11,7 +18,7 @@ public sealed partial class WinDialog : Dialog
     Text levelName = null!;
     RigGraphic spineCharacter = null!, spineLabel = null!;
     SceneObject baskets = null!, balloons = null!, balloonGroup = null!, defaultUI = null!;
-    int numFruits;
+    int numFruits, bestStars;
 
     static MainController Stage => MainController.instance!;
 
@@ -35,9 +42,10 @@ public sealed partial class WinDialog : Dialog
         {
             GoHome();
         }
-        else if (HeartController.UseHeart())
+        else if (StageResult.NextStage() is var (world, stage)
+                 && MainController.CanPlay(world, stage) && HeartController.UseHeart())
         {
-            (Prefs.currentWorld, Prefs.currentLevel) = StageResult.NextStage();
+            (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
             AdvertisementManager.AddInterstitialCount(1);
             Stage.EnterCurrentStage(this);
         }
@@ -45,7 +53,7 @@ public sealed partial class WinDialog : Dialog
 
     public void WinDialogClose()
     {
-        if (!Stage.IsTrial && numFruits > 0 && Prefs.currentLevel < StageResult.LastStage)
+        if (!Stage.IsTrial && bestStars > 0 && Prefs.currentLevel < StageResult.LastStage)
             Prefs.currentLevel++;
         GoHome();
     }
@@ -54,11 +62,14 @@ public sealed partial class WinDialog : Dialog
 
     public IEnumerator<Wait> ShowStars()
     {
-        numFruits = Stage.IsTrial ? Board.instance!.Stars : Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel);
+        // A replay that does worse than before says so; the stored best, which it cannot lower, still opens the next stage.
+        var board = Board.instance!;
+        bestStars = Stage.IsTrial ? board.Stars : Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel);
+        numFruits = Stage.IsTrial || board.isComplete ? board.Stars : bestStars;
         ShowBalloonMessage();
 
-        // Before the wait, or a click in the first frame would lead on from a failed stage.
-        FindButton("Next").Interactable = numFruits > 0;
+        // Before the wait, or a click in the first frame would lead on from a stage that was never cleared.
+        FindButton("Next").Interactable = bestStars > 0;
         yield return Wait.Frame;
 
         spineCharacter.Frozen = spineLabel.Frozen = false;
@@ -73,7 +84,7 @@ public sealed partial class WinDialog : Dialog
         Log.Info($"numFruits : {numFruits}");
         if (numFruits == 0)
             Sound.Instance.Play(Sound.Others.StageFail);
-        else if (!Stage.IsTrial)
+        if (bestStars > 0 && !Stage.IsTrial)
             NoteClear();
 
         for (int star = 0; star < numFruits; star++)
@@ -96,13 +107,17 @@ public sealed partial class WinDialog : Dialog
     {
         Log.Info("SetFruits");
 
-        // The stored stars may exceed what this play collected, or even what its board held.
+        // After a skip the stars are the stored ones, which may exceed what this play collected, or even what its board held.
         int[] pictures = [.. Board.collectFruitImgIndex.Union(Board.missedFruitImgIndex).Union([1, 2, 3]).Take(Level.FruitCount)];
         ShowFruits(baskets, pictures.Take(numStar));
         ShowFruits(balloons, numStar > 0 ? pictures.Skip(numStar) : []);
         ShowResultScenery(numStar);
-        if (numStar > 0)
-            SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower");
+        // The confetti falls behind all that the panel holds, so that it crosses no text.
+        if (numStar > 0 && SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower") is { Object: var confetti })
+        {
+            confetti.SetParent(sunburst.Parent, keepWorldPlace: true);
+            confetti.SiblingIndex = sunburst.SiblingIndex + 1;
+        }
     }
 
     /// <summary>After a perfect result the character says one of its lines.</summary>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>A slide from cell index <see cref="sour"/> to <see cref="dest"/>; outside levels, a (world, stage) pair.</summary>
 public record struct IndexPair

@@ -1,17 +1,17 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>
 /// One puzzle. A cell is (x, y, 0), column from the left and row from the bottom; its index is x + size * y.
 /// </summary>
 public sealed class Level
 {
-    public enum LevelMode { Shortcut, Fruits, MiniGame }
-
     /// <summary>The longest side a board may have.</summary>
     public const int MaxSize = 12;
 
     /// <summary>The fruits of a stage, one for each star.</summary>
-    public const int FruitCount = 3;
+    public const int FruitCount = ShippedLevels.FruitsPerStage;
 
     public LevelMode mode;
     public int size = 4;
@@ -51,7 +51,10 @@ public sealed class Level
         Contains(cell) && IndexOf(cell) < maps.Length && maps[IndexOf(cell)] is { type: not Tile.Type.None } piece ? piece : null;
 
     /// <summary>The indexes of a cell's neighbours on the board: left, right, below, above.</summary>
-    public IEnumerable<int> NeighboursOf(int index)
+    public IEnumerable<int> NeighboursOf(int index) => NeighboursOf(index, size);
+
+    /// <summary>The indexes of a cell's neighbours on a board of this side: left, right, below, above.</summary>
+    public static IEnumerable<int> NeighboursOf(int index, int size)
     {
         if (index % size > 0)
             yield return index - 1;

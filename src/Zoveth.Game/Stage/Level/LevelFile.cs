@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>The stored form of levels: one JSON object a line, with enumerations by name and cells as [x, y, z].</summary>
 public static partial class LevelFile
@@ -12,7 +13,7 @@ public static partial class LevelFile
         RespectNullableAnnotations = true,
         Converters =
         {
-            new JsonStringEnumConverter<Level.LevelMode>(allowIntegerValues: false),
+            new JsonStringEnumConverter<LevelMode>(allowIntegerValues: false),
             new JsonStringEnumConverter<Tile.Type>(allowIntegerValues: false),
             new JsonStringEnumConverter<Tile.Path>(allowIntegerValues: false),
             new CellConverter(),

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Stage;
 
 /// <summary>What a level must satisfy before a board may be built from it.</summary>
 public static class LevelRules
@@ -22,7 +24,7 @@ public static class LevelRules
         if (level.hintPath.Length == 0 || !level.hintPath.All(cell => IsCellOf(level, cell)))
             return "the hint path is empty or leaves the board";
 
-        return level.mode == Level.LevelMode.MiniGame ? FindBoxFault(level) : FindSolutionFault(level);
+        return level.mode == LevelMode.MiniGame ? FindBoxFault(level) : FindSolutionFault(level);
     }
 
     static bool IsWellShaped(TileP piece) => piece.paths.All(Sides.All.Contains) && piece.type switch

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>How far the path from the start leads.</summary>
 /// <param name="IsClosed">The last of <paramref name="Cells"/> is a goal that the path enters.</param>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>The geometry of a cell's four sides.</summary>
 public static class Sides

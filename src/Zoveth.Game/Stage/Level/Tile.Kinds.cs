@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 public partial class Tile
 {

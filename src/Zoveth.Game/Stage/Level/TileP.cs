@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Stage;
 
 /// <summary>The content of one cell of a <see cref="Level"/>: a piece, or nothing.</summary>
 public sealed class TileP

@@ -1,4 +1,4 @@
-namespace Zoveth.Quillex;
+namespace Zoveth.Stage;
 
 /// <summary>
 /// Loads shipped levels. Every call gives a new <see cref="Level"/> that the caller may change, or null, without a log line,

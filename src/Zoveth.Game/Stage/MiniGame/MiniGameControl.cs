@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+
+namespace Zoveth.Stage;
 
 /// <summary>The daily bonus: a small puzzle with two goals, whose prize is in the box that the player's road reaches.</summary>
 public sealed class MiniGameControl : Singleton<MiniGameControl>
@@ -23,13 +26,16 @@ public sealed class MiniGameControl : Singleton<MiniGameControl>
     /// <summary>A level that cannot be loaded leaves the board empty.</summary>
     public void Initialize()
     {
-        if (Quillex.Utils.GetMiniLevel(levelIndex) is { } level)
+        if (Utils.GetMiniLevel(levelIndex) is { } level)
             board?.LoadMiniGameLevel(level);
         if (graphic != null)
             MyUtility.SetSpineGraphicSkin(graphic, Prefs.currentCostume);
     }
 
-    /// <summary>The walk has ended: counts the bonus and opens the box, whose OK grants the prize.</summary>
+    /// <summary>
+    /// The walk has ended: opens the box, whose OK grants the prize and counts the bonus. The prize and the count are saved
+    /// as one, so a kill can neither pay a bonus that is not counted nor count one that is not paid.
+    /// </summary>
     public void OnLevelClear()
     {
         Log.Info($"rewardID : {rewardID}");
@@ -37,8 +43,7 @@ public sealed class MiniGameControl : Singleton<MiniGameControl>
         {
             DialogController.Instance.ShowConfirmDailyBonusDialog(
                 "Earn Daily Bonus ", product.dailybonus_item_id, product.dailybonus_item_quantity,
-                type: rewardID == reward_1_Id ? 0 : 1, CloseMiniGame, DialogShow.OVER_CURRENT);
-            Prefs.TodayGetDailyBonusCount++;
+                type: rewardID == reward_1_Id ? 0 : 1, onOkListener: CountAndClose, DialogShow.OVER_CURRENT);
         }
         else
         {
@@ -50,6 +55,12 @@ public sealed class MiniGameControl : Singleton<MiniGameControl>
     }
 
     public void CloseMiniGame() => thisDialog?.Close();
+
+    void CountAndClose()
+    {
+        Prefs.TodayGetDailyBonusCount++;
+        CloseMiniGame();
+    }
 
     protected override void OnCreated()
     {

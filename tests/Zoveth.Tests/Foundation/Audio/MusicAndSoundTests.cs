@@ -1,3 +1,4 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
 
 namespace Zoveth.Tests;

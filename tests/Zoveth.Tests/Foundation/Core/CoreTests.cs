@@ -1,6 +1,6 @@
 using System.Text.Json;
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using Zoveth.Utility;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;
@@ -26,7 +26,7 @@ public sealed class CoreTests : HostedTest
     public void ASingletonIsTheScenesOwnOrMadeOnFirstUseAndEndsWithTheScene()
     {
         var made = EventManager.Instance;
-        Assert.Equal(("Zoveth.EventManager", made), (made.Object.Name, EventManager.Instance));
+        Assert.Equal(("Zoveth.Foundation.EventManager", made), (made.Object.Name, EventManager.Instance));
 
         host.Load(SceneNames.Logo);
         Scene.Add(Node("Two").With(new EventManager(), out var first).With<EventManager>());

@@ -1,4 +1,6 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;
@@ -15,6 +17,27 @@ public sealed class GameDataTests
 
         Assert.Equal(["3, first", "1, "], file.ReadSheet((GameMoney row) => row.id).Values.Select(row => $"{row}"));
         Assert.Empty(file.ReadSheet((Character row) => row.id));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeFailsATestAndCostsAPlayerOnlyItsRow()
+    {
+        var file = new GameDataFile("""
+            { "GameMoney": [ {"id": 1, "name": "coins"}, {"id": 5, "name": "hearts", "regenerate_max": "five"},
+                             {"id": 6, "name": "fruit"} ] }
+            """);
+        const string Named = "Row 2 of the sheet GameMoney is left out: its field \"regenerate_max\" does not read.";
+
+        using (new HeadlessHost())
+        {
+            var fault = Assert.Throws<InvalidOperationException>(() => file.ReadSheet((GameMoney row) => row.id));
+            Assert.StartsWith($"[GameData] {Named}", fault.Message);
+        }
+
+        var log = new MemoryLog();
+        using var lenient = new Engine(new EngineOptions { Assemblies = [], Log = log });
+        Assert.Equal([1, 6], file.ReadSheet((GameMoney row) => row.id).Keys);
+        Assert.StartsWith($"[GameData] {Named}", Assert.Single(log.Errors));
     }
 
     [Fact]

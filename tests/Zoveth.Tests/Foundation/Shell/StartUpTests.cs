@@ -1,4 +1,5 @@
 using System.Net;
+using Zoveth.Foundation;
 using Zoveth.Headless;
 
 namespace Zoveth.Tests;

@@ -1,4 +1,6 @@
-using static Zoveth.Level.LevelMode;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using static Zoveth.Foundation.LevelMode;
 
 namespace Zoveth.Tests;
 

@@ -1,6 +1,9 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Stage;
+using static Zoveth.Foundation.TutorialFlag;
 using static Zoveth.Headless.TutorialDriver;
-using static Zoveth.TutorialFlag;
 
 namespace Zoveth.Tests;
 

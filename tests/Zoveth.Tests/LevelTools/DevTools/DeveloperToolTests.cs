@@ -1,4 +1,6 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.LevelTools;
 
 namespace Zoveth.Tests;
 

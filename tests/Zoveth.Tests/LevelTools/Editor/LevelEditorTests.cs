@@ -1,5 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using static Zoveth.Level;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 

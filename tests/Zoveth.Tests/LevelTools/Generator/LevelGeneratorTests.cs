@@ -1,8 +1,12 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
 namespace Zoveth.Tests;
 
 public class LevelGeneratorTests
 {
-    static readonly BatchParameters Easy = new(Level.LevelMode.Fruits, 3, 4, 5, 5, 0, 0, 1, 1, 4, 7, 0, 2);
+    static readonly BatchParameters Easy = new(LevelMode.Fruits, 3, 4, 5, 5, 0, 0, 1, 1, 4, 7, 0, 2);
 
     readonly List<string> errors = [];
 

@@ -1,3 +1,6 @@
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
 namespace Zoveth.Tests;
 
 public class LevelSolverTests

@@ -1,4 +1,6 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 
 namespace Zoveth.Tests;
 
@@ -102,6 +104,26 @@ public sealed class ClosetTests : HostedTest
         host.SelectCharacter(3);
         Assert.True(host.Sees("ButtonBrick") && host.Sees("Closet/Pig"));
         Assert.False(host.Sees("Walker") || host.Sees("BuildingSpine"));
+    }
+
+    [Fact]
+    public void EachCharacterHasAHouseOfItsOwnAtEveryStage()
+    {
+        host.InCloset();
+        var seen = new HashSet<string>();
+        foreach (int id in DataLoader.Instance.CharacterDictionary.Keys.Where(id => id != Character.StarterId))
+        {
+            host.SelectCharacter(id);
+            string plan = host.Find("BuildingSilhouette").Require<Image>().Picture!.Path;
+            (Selected.isStartBuild, Selected.endBuildDate) = (true, DateTimeController.Now.AddHours(1));
+            ClosetControl.Instance.UpdateCostume();
+            Assert.Equal($"cos{id}", Rig("BuildingSpine").Skin);
+            UserCharacterController.Instance.AddBuilding(id);
+            ClosetControl.Instance.UpdateCostume();
+            string house = host.Find("BuildingGroup/Building").Require<Image>().Picture!.Path;
+
+            Assert.True(seen.Add(plan) && seen.Add(house), $"Character {id} shares a house.");
+        }
     }
 
     [Theory]

@@ -1,6 +1,9 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using static Zoveth.CharacterTraitType;
-using static Zoveth.ID_MONEY;
+using Zoveth.Meta;
+using Zoveth.Stage;
+using static Zoveth.Foundation.CharacterTraitType;
+using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
 

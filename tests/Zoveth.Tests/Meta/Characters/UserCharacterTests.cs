@@ -1,4 +1,5 @@
-using static Zoveth.ID_MONEY;
+using Zoveth.Foundation;
+using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
 

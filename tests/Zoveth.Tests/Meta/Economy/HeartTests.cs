@@ -1,3 +1,7 @@
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Online;
+
 namespace Zoveth.Tests;
 
 public sealed class HeartTests : EconomyTest

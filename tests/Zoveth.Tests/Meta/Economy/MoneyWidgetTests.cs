@@ -1,6 +1,8 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using static Zoveth.ID_MONEY;
-using static Zoveth.Kit;
+using Zoveth.Meta;
+using static Zoveth.Foundation.ID_MONEY;
+using static Zoveth.Foundation.Kit;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;

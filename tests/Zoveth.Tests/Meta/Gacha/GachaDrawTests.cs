@@ -1,5 +1,7 @@
-using static Zoveth.CharacterTraitType;
-using static Zoveth.ID_MONEY;
+using Zoveth.Foundation;
+using Zoveth.Meta;
+using static Zoveth.Foundation.CharacterTraitType;
+using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
 

@@ -1,6 +1,8 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using static Zoveth.CharacterTraitType;
-using static Zoveth.ID_MONEY;
+using Zoveth.Meta;
+using static Zoveth.Foundation.CharacterTraitType;
+using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
 
@@ -38,6 +40,35 @@ public sealed class GachaScreenTests : EconomyTest
         Assert.Equal(($"{10 * rolls}", $"{30 - 3 * rolls}"), (host.TextOf("Balances/Coins"), host.TextOf("Balances/Fruit")));
         Assert.Equal(["gacha_result"], host.Ads.Placements);
         Assert.False(TouchBlockController.Instance.GetActive());
+    }
+
+    [Theory]
+    [InlineData(false, "Recharge")]
+    [InlineData(true, "labelRemain")]
+    public void TheCountdownsGoOnDuringADrawAndGiveNoPrizeAway(bool hotTime, string countdown)
+    {
+        OnlyPrize(HEART, 2, 2);
+        Purse.UseGameMoney(HEART, 2);
+        if (hotTime)
+            HotTimeController.AddHotTime(600);
+        host.Run(1.1f);
+        var start = (Seconds: Countdown(), At: DateTimeController.Now);
+
+        host.Tap("NormalGroup/ButtonGacha");
+        host.Run(2.5f);
+        host.AwaitPrizes();
+        host.Run(2.5f);
+        int passed = (int)(DateTimeController.Now - start.At).TotalSeconds;
+        Assert.InRange(start.Seconds - Countdown(), passed - 1, passed + 1);
+        Assert.True(passed > 4);
+        Assert.Equal(hotTime ? null : "3/5", hotTime ? null : host.TextOf("Normal/Heart"));
+
+        host.Tap("ButtonOK");
+        host.Run(1.1f);
+        Assert.Equal(!hotTime, host.Sees("Fully"));
+
+        int Countdown() =>
+            host.TextOf(countdown).Split(':').Select(int.Parse).Aggregate((minutes, seconds) => 60 * minutes + seconds);
     }
 
     [Fact]

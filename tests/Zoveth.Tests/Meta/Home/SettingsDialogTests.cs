@@ -1,5 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Local;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

@@ -1,6 +1,9 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.LevelTools;
+using Zoveth.Meta;
 
 namespace Zoveth.Tests;
 

@@ -1,5 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using static Zoveth.ID_MONEY;
+using Zoveth.Meta;
+using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
 

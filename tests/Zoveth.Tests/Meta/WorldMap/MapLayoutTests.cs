@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zoveth.Headless;
+using Zoveth.Meta;
 
 namespace Zoveth.Tests;
 

@@ -1,5 +1,8 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Local;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

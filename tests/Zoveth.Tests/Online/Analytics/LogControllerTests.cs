@@ -1,3 +1,4 @@
+using Zoveth.Foundation;
 using Zoveth.Local;
 
 namespace Zoveth.Tests;

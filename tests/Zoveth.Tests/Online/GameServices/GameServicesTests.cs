@@ -1,7 +1,10 @@
 using System.Text;
+using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Local;
-using static Zoveth.AchievementID;
+using Zoveth.Meta;
+using Zoveth.Online;
+using static Zoveth.Online.AchievementID;
 
 namespace Zoveth.Tests;
 

@@ -1,5 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using Zoveth.NetworkWrapper;
+using Zoveth.Meta;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 
@@ -25,12 +27,12 @@ public sealed class MailboxTests
         Assert.False(host.Sees(Badge));
         Assert.Equal(["x5", .. monthly], Quantities);
 
+        // Take all takes today's gifts too, and goes with the last row.
         Tap(host, TakeAll);
-        Assert.Equal(monthly, Quantities);
-        Assert.Equal((hints + 5, coins), (Balance(ID_MONEY.HINT), Balance(ID_MONEY.COIN)));
-
-        monthly.ForEach(_ => Tap(host, TakeOne));
-        Assert.True(host.Sees("NonExistGroup") && Balance(ID_MONEY.COIN) > coins);
+        Assert.Empty(Quantities);
+        Assert.True(host.Sees("NonExistGroup") && !host.Sees(TakeAll));
+        Assert.Equal(hints + 5, Balance(ID_MONEY.HINT));
+        Assert.True(Balance(ID_MONEY.COIN) > coins);
 
         host.Restart();
         Assert.False(host.AtHome().Sees(Badge));
@@ -38,6 +40,16 @@ public sealed class MailboxTests
 
         host.Clock.Now = host.Clock.Now.Date.AddDays(1);
         Assert.Equal(monthly, Open(host.AtHome()));
+        Assert.True(monthly.Count > 1);
+        foreach (var _ in monthly)
+        {
+            Assert.True(host.Sees(TakeAll));
+            Tap(host, TakeOne);
+        }
+
+        Assert.True(host.Sees("NonExistGroup"));
+        host.Restart();
+        Assert.Empty(Open(host.AtHome()));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Zoveth.Headless;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

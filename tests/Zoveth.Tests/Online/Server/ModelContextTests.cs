@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json.Nodes;
 using Zoveth.Headless;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

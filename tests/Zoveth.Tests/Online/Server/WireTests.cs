@@ -1,8 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using Zoveth.NetworkWrapper;
+using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

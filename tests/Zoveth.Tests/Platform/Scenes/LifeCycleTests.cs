@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json.Serialization;
+using Zoveth.Foundation;
 using Zoveth.Headless;
 using static Zoveth.Platform.Tree;
 
@@ -53,7 +54,7 @@ public sealed class LifeCycleTests()
             frames.Add(Time.FrameCount);
             yield return Wait.Seconds(0);
             frames.Add(Time.FrameCount);
-            yield return owner.StartRoutine(Utility.BaseWait.WaitForSeconds(0.1f));
+            yield return owner.StartRoutine(BaseWait.WaitForSeconds(0.1f));
             frames.Add(Time.FrameCount);
             yield return Wait.EndOfFrame;
             frames.Add(Time.FrameCount);

@@ -1,4 +1,5 @@
-using static Zoveth.Kit;
+using Zoveth.Foundation;
+using static Zoveth.Foundation.Kit;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;

@@ -4,11 +4,19 @@ namespace Zoveth.Tests;
 
 public sealed class DataFolderTests
 {
+    public static TheoryData<string, string, int, bool> Overrides => new()
+    {
+        { """{ "url": "mine", "tries": 5, }""", "mine", 5, false },
+        { """{ "url": 3, "tries": 1.5 }""", "shipped", 2, false },
+        { """{ "url": """, "shipped", 2, true },
+        { "[]", "shipped", 2, true },
+
+        // Sound, but past the bound that keeps a runaway file from filling the memory.
+        { $$"""{ "url": "mine", "padding": "{{new string(' ', 1 << 20)}}" }""", "shipped", 2, true },
+    };
+
     [Theory]
-    [InlineData("""{ "url": "mine", "tries": 5, }""", "mine", 5, false)]
-    [InlineData("""{ "url": 3, "tries": 1.5 }""", "shipped", 2, false)]
-    [InlineData("""{ "url": """, "shipped", 2, true)]
-    [InlineData("[]", "shipped", 2, true)]
+    [MemberData(nameof(Overrides))]
     public void SoundOverridesWinOverTheShippedSettings(string overrides, string url, int tries, bool isReported)
     {
         using var host = new HeadlessHost(new HeadlessOptions { Settings = overrides });

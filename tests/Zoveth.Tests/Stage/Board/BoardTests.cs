@@ -1,4 +1,8 @@
+using CsCheck;
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 
@@ -81,40 +85,29 @@ public sealed class BoardTests : HostedTest
         Assert.Equal((new Vector3(0, 1, 0), "1"), (piece.position, host.TextOf("Moves")));
     }
 
+    /// <summary>
+    /// Plays bursts of random presses on a fresh board each time: drags from any cell, taps on undo and redo, some let go in the
+    /// same frame. A failure is shrunk to the fewest and plainest presses that still break the board.
+    /// </summary>
     [Fact]
     public void NoBurstOfDragsUndosAndRedosLosesOrMisplacesAPiece()
     {
-        int pieces = Play(Yard).Object.Children.Count, mostMoves = 0;
-        var (random, input) = (new Random(7), host.Engine.Input);
-        for (int burst = 0; burst < 150; burst++)
+        int mostMoves = 0;
+        Presses.Array[25].Array[10, 30].Sample(bursts =>
         {
-            for (int gesture = 0; gesture < 25; gesture++)
+            int pieces = Play(Yard).Object.Children.Count;
+            foreach (var burst in bursts)
             {
-                var from = random.Next(16) switch
-                {
-                    0 => host.Find("Undo").WorldPosition,
-                    1 => host.Find("Redo").WorldPosition,
-                    _ => StageDriver.PointOf(new Vector3(random.Next(4), random.Next(4), 0)),
-                };
-                var to = from;
-                input.PointerDown(from);
-                for (int swing = random.Next(3); swing > 0; swing--)
-                {
-                    input.PointerMove(to = from + new Vector2(random.Next(-45, 46), random.Next(-45, 46)));
-                    host.Step(random.Next(2), seconds: 0.008f);
-                }
-
-                input.PointerUp(to);
-                host.Step(random.Next(2), seconds: 0.008f);
+                Array.ForEach(burst, Perform);
+                host.Run(0.2f);
+                AssertSound();
+                Assert.Equal(pieces, Enumerable.Range(0, 16).Count(index => Board.GetTile(Board.Level!.CellAt(index)) != null));
+                mostMoves = Math.Max(mostMoves, Board.currentMove);
             }
+        }, iter: 10, threads: 1, print: bursts => string.Join(" / ", bursts.Select(burst => string.Join(", ", burst))));
 
-            host.Run(0.2f);
-            AssertSound();
-            Assert.Equal(pieces, Enumerable.Range(0, 16).Count(index => Board.GetTile(Board.Level!.CellAt(index)) != null));
-            mostMoves = Math.Max(mostMoves, Board.currentMove);
-        }
-
-        Assert.True(mostMoves > 20);
+        // Each board starts fresh, so that a failure shrinks; the presses must still slide often enough to stack up history.
+        Assert.True(mostMoves > 10, $"At most {mostMoves} slides were standing at once.");
     }
 
     [Theory]
@@ -220,6 +213,40 @@ public sealed class BoardTests : HostedTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Step(20);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A press on a cell, on undo (16) or on redo (17), swung up to twice, each swing 0 or 1 frames long.</summary>
+    readonly record struct Press(int On, (int X, int Y, int Frames)[] Swings, int FramesAfter)
+    {
+        public override string ToString() => string.Join(' ', [On < 16 ? $"cell {On}" : On == 16 ? "undo" : "redo",
+            .. Swings.Select(swing => $"{swing}"), $"{FramesAfter}"]);
+    }
+
+    static readonly Gen<Press> Presses =
+        from target in Gen.Frequency((14, Gen.Int[0, 15]), (1, Gen.Const(16)), (1, Gen.Const(17)))
+        from swings in Gen.Select(Gen.Int[-45, 45], Gen.Int[-45, 45], Gen.Int[0, 1]).Array[0, 2]
+        from after in Gen.Int[0, 1]
+        select new Press(target, swings, after);
+
+    void Perform(Press press)
+    {
+        var input = host.Engine.Input;
+        var from = press.On switch
+        {
+            16 => host.Find("Undo").WorldPosition,
+            17 => host.Find("Redo").WorldPosition,
+            _ => StageDriver.PointOf(Board.Level!.CellAt(press.On)),
+        };
+        var to = from;
+        input.PointerDown(from);
+        foreach (var (x, y, frames) in press.Swings)
+        {
+            input.PointerMove(to = from + new Vector2(x, y));
+            host.Step(frames, seconds: 0.008f);
+        }
+
+        input.PointerUp(to);
+        host.Step(press.FramesAfter, seconds: 0.008f);
     }
 
     static void AssertSound()

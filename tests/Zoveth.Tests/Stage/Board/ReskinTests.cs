@@ -1,5 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
-using static Zoveth.Kit;
+using Zoveth.Stage;
+using static Zoveth.Foundation.Kit;
 using static Zoveth.Platform.Tree;
 
 namespace Zoveth.Tests;

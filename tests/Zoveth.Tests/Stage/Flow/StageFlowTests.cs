@@ -1,4 +1,7 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 
@@ -9,13 +12,13 @@ public sealed class StageFlowTests : HostedTest
     static (int World, int Stage) Current => (Prefs.currentWorld, Prefs.currentLevel);
 
     [Theory]
-    [InlineData(Level.LevelMode.Fruits, false, 2, 99, 2)]
-    [InlineData(Level.LevelMode.Fruits, true, 3, 8, 3)]
-    [InlineData(Level.LevelMode.Fruits, true, 3, 9, 0)]
-    [InlineData(Level.LevelMode.Shortcut, false, 0, 8, 3)]
-    [InlineData(Level.LevelMode.Shortcut, false, 0, 10, 2)]
-    [InlineData(Level.LevelMode.Shortcut, false, 3, 11, 1)]
-    public void StarsComeFromFruitsOrMoves(Level.LevelMode mode, bool limited, int fruits, int moves, int stars) =>
+    [InlineData(LevelMode.Fruits, false, 2, 99, 2)]
+    [InlineData(LevelMode.Fruits, true, 3, 8, 3)]
+    [InlineData(LevelMode.Fruits, true, 3, 9, 0)]
+    [InlineData(LevelMode.Shortcut, false, 0, 8, 3)]
+    [InlineData(LevelMode.Shortcut, false, 0, 10, 2)]
+    [InlineData(LevelMode.Shortcut, false, 3, 11, 1)]
+    public void StarsComeFromFruitsOrMoves(LevelMode mode, bool limited, int fruits, int moves, int stars) =>
         Assert.Equal(stars, StageResult.CountStars(
             new Level { mode = mode, targetMove = 8, flagShortcut = limited }, fruits, moves));
 
@@ -120,16 +123,43 @@ public sealed class StageFlowTests : HostedTest
         host.RunUntilScene(SceneNames.Home);
     }
 
+    [Fact]
+    public void AReplayOverTheMoveLimitShowsItsOwnFailureAndKeepsTheBest()
+    {
+        var (world, stage) = StageDriver.FindStage(level => level.flagShortcut);
+        host.AtStage(world, stage, stagesCleared: world * 60 + stage + 1);
+        Prefs.SetNumStar(world, stage, 3, forcedOverwrite: true);
+        host.AwaitBoard();
+        var (from, to) = StageDriver.Solution(Board.Level!)[0];
+        host.Slide(from, to);
+        host.Slide(to, from);
+        host.WinStage();
+        host.Run(1);
+
+        Assert.Equal(LocalizationManager.GetByKey("ui_win_fail"), host.TextOf("ResultBanner/Text"));
+        Assert.Equal("result_3", host.Find("Spine_Character/Pig").Require<RigGraphic>().CurrentClip);
+        Assert.False(host.Sees("Spine_Character/Stars") || host.Sees("ImageBalloon"));
+        Assert.Equal(3, Prefs.GetNumStar(world, stage));
+
+        // The stage was cleared before, so the next one is open.
+        host.TapWhenReady("Next");
+        AwaitNextScene();
+        Assert.Equal(world * 60 + stage + 1, Prefs.CurrentLevelTotal);
+    }
+
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 0)]
-    public void TheClearBonusNeedsItsOwnLandscape(int world, int bonus)
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 2, 0)]
+    public void TheClearBonusNeedsItsOwnLandscapeAndAFirstClear(int world, int storedStars, int bonus)
     {
         Prefs.CurrentCostumeId = 11;
         host.AtStage(world, 1);
+        Prefs.SetNumStar(world, 1, storedStars, forcedOverwrite: true);
         UserCharacterController.Instance.GetCurrentUserCharacter()!.character.trait_value = 1;
         host.WinStage();
-        Assert.Equal((3 + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
+        Assert.Equal((3 - storedStars + bonus, bonus), (Balance(ID_MONEY.CASH), host.Events("character_bonus").Count));
     }
 
     [Fact]
@@ -183,6 +213,35 @@ public sealed class StageFlowTests : HostedTest
     }
 
     [Fact]
+    public void AnEffectIsDrawnWithWhatItPlaysOverAndUnderADialogThatOpensLater()
+    {
+        host.AtStage(0, 20).AwaitBoard();
+        var effects = SpineEffectController.Instance;
+        var onScreen = effects.ShowAnimation("ui_get_gift", "get_gift")!.Object;
+        var byHint = effects.ShowAnimation("ui_common", "hint", host.Find("Hint"))!.Object;
+        host.Tap("Pause");
+        host.Run(0.5f);
+        var inDialog = effects.ShowAnimation("ui_common", "paper_flower")!.Object;
+
+        var dialog = host.Find("PauseDialog");
+        Assert.True(SortOrderOf(onScreen) < Layers.Dialog && SortOrderOf(byHint) < Layers.Dialog);
+        Assert.Equal((dialog, dialog.Children[^1]), (inDialog.Parent, inDialog));
+
+        static int SortOrderOf(SceneObject member) => member.GetInParents<Canvas>()!.SortOrder;
+    }
+
+    [Fact]
+    public void TheWinDialogsConfettiFallsBehindEveryText()
+    {
+        host.AtStage(0, 5).WinStage();
+        var drawn = host.Find("WinDialog").GetInChildren<Graphic>(includeInactive: false);
+        int confetti = drawn.FindIndex(graphic => graphic.Object.Get<SpineEffectObject>() != null);
+
+        Assert.True(host.Sees("ImageBalloon/LabelMessage"));
+        Assert.InRange(confetti, 0, drawn.FindIndex(graphic => graphic is Text) - 1);
+    }
+
+    [Fact]
     public void TheGiftPaysAHintForAVideoAndComesBack()
     {
         host.AtStage(0, 5);
@@ -219,7 +278,7 @@ public sealed class StageFlowTests : HostedTest
     public void ATrialStoresNothingAndReturnsWhereItCameFrom()
     {
         Players.StoreRegular(stagesCleared: 14);
-        MainController.PlayTrial(Quillex.Utils.GetLevel("fruits", 0, 3)!, SceneNames.Home);
+        MainController.PlayTrial(Utils.GetLevel("fruits", 0, 3)!, SceneNames.Home);
         host.RunUntilScene(SceneNames.Main);
         host.WinStage();
         host.TapWhenReady("Replay");

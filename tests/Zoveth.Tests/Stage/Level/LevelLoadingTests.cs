@@ -1,4 +1,4 @@
-using Zoveth.Quillex;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 

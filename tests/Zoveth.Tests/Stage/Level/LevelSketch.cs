@@ -1,3 +1,6 @@
+using Zoveth.Foundation;
+using Zoveth.Stage;
+
 namespace Zoveth.Tests;
 
 /// <summary>Builds levels from small drawings.</summary>
@@ -12,13 +15,21 @@ static class LevelSketch
         string[] rows = drawing.Split('/');
         var level = new Level
         {
-            mode = Level.LevelMode.Fruits,
+            mode = LevelMode.Fruits,
             size = rows.Length,
             maps = [.. rows.Reverse().SelectMany(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Select(Piece)],
         };
         level.hintPath = [.. hintPath.Select(level.CellAt)];
         return level;
     }
+
+    /// <summary>The drawing that <see cref="Parse"/> reads, with the hint path left out.</summary>
+    public static string Draw(Level level) => string.Join(" / ", Enumerable.Range(0, level.size).Reverse().Select(row =>
+        string.Join(' ', level.maps.Skip(row * level.size).Take(level.size).Select(Draw))));
+
+    static string Draw(TileP piece) => piece.type == Tile.Type.None
+        ? "."
+        : "SGFN"[(int)piece.type] + string.Concat(piece.paths.Select(side => "udlr"[(int)side])) + (piece.hasStar ? "*" : "");
 
     static TileP Piece(string text) => new()
     {

@@ -1,4 +1,5 @@
-using static Zoveth.Tile.Path;
+using Zoveth.Stage;
+using static Zoveth.Stage.Tile.Path;
 
 namespace Zoveth.Tests;
 

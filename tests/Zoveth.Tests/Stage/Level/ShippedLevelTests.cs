@@ -1,3 +1,7 @@
+using Zoveth.Foundation;
+using Zoveth.LevelTools;
+using Zoveth.Stage;
+
 namespace Zoveth.Tests;
 
 public class ShippedLevelTests
@@ -14,7 +18,7 @@ public class ShippedLevelTests
         Assert.Equal(3000, Stages.DistinctBy(LevelAudit.BoardKey).Count());
         Assert.All(Stages, level =>
         {
-            Assert.Equal(Level.LevelMode.Fruits, level.mode);
+            Assert.Equal(LevelMode.Fruits, level.mode);
             Assert.True(LevelAudit.IsProvenStage(level));
             Assert.Null(LevelSolver.Solve(level, level.hintPath[^1], fruits: 0, Math.Min(level.targetMove - 1, 2)));
         });
@@ -42,7 +46,7 @@ public class ShippedLevelTests
         Assert.Equal(ShippedLevels.MiniPuzzleCount, puzzles.Count);
         Assert.All(puzzles, level =>
         {
-            Assert.Equal(Level.LevelMode.MiniGame, level.mode);
+            Assert.Equal(LevelMode.MiniGame, level.mode);
             Assert.Null(LevelRules.FindFault(level));
             Assert.Equal(level.hintPath[0], LevelAudit.Replay(level)?.Walk.Cells[^1]);
             Assert.NotNull(LevelSolver.Solve(level, level.hintPath[1], fruits: 0, maxSlides: 8));

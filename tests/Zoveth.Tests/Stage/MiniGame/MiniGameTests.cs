@@ -1,4 +1,6 @@
+using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Stage;
 
 namespace Zoveth.Tests;
 
@@ -27,11 +29,12 @@ public sealed class MiniGameTests : EconomyTest
         host.Back();
         host.Run(0.5f);
         Assert.Equal(opening, host.Find("Background/Spine").Require<RigGraphic>().CurrentClip);
-        Assert.Equal((1, before), (Prefs.TodayGetDailyBonusCount, Balance(prize.dailybonus_item_id)));
+        Assert.Equal((0, before), (Prefs.TodayGetDailyBonusCount, Balance(prize.dailybonus_item_id)));
 
         host.Tap("Button OK");
         host.Run(0.5f);
-        Assert.Equal(before + prize.dailybonus_item_quantity, Balance(prize.dailybonus_item_id));
+        Assert.Equal((1, before + prize.dailybonus_item_quantity),
+            (Prefs.TodayGetDailyBonusCount, Balance(prize.dailybonus_item_id)));
         Assert.Equal((0, -1, 9, 0), (Prefs.GetNumStar(0, 9), Prefs.bestMove, Prefs.unlockedLevel, Balance(ID_MONEY.CASH)));
         Assert.True(host.CanTouch("Play"));
     }

@@ -10,6 +10,6 @@ sealed class ClosetFamily : IArtFamily
         art.Picture("closet/background", 720, 1180, VillageLane.Draw());
         ClosetCards.Write(art);
         House.Write(art);
-        HouseRig.Write(art);
+        HouseRig.Write(art, Rooms.RoomFamily.All().Select(room => room.Id));
     }
 }

@@ -3,13 +3,20 @@ using static Zoveth.Tools.Art.Troupe;
 
 namespace Zoveth.Tools.Art;
 
-/// <summary>The rig "house". Its origin is the middle of the picture "closet/house", which its declared pose matches.</summary>
+/// <summary>
+/// The rig "house", with a skin "cos{id}" for each character's house. Its origin is the middle of the house's pictures, and
+/// its declared pose is the finished house.
+/// </summary>
 static class HouseRig
 {
     const string Dust = "closet/dust";
 
-    public static void Write(ArtWriter art)
+    static readonly string[] Parts = ["house", "shell", "lit", "doorway", "door"];
+
+    public static void Write(ArtWriter art, IEnumerable<int> owners)
     {
+        string skins = Each(owners.Order().Index(), (index, id) =>
+            (index == 0 ? Skin("default", id) : "") + Skin($"cos{id}", id));
         Troupe extras = new();
         string Puff(double x, double y, double start, double life, double scale) =>
             extras.Add(Dust, $"root x={x} y={y} scale={scale}", $"scale {start:0.##}:0.3 {start + life:0.##}:1:out",
@@ -37,17 +44,18 @@ static class HouseRig
             bone hammer site x=74 y=176
             bone hoist site x=150 y=244 scale=0.9
             {extras.Bones}
-            slot shell site closet/house_shell alpha=0
+            slot shell site shell y={House.Foot} alpha=0
             slot scaffold site closet/house_scaffold alpha=0
             slot hoist hoist closet/hoist alpha=0
             slot hammer hammer closet/hammer alpha=0
-            slot house house closet/house y={House.Foot}
-            slot lit house closet/house_lit alpha=0
-            slot doorway house closet/house_doorway alpha=0
-            slot door door closet/house_door alpha=0
+            slot house house house y={House.Foot}
+            slot lit house lit y={House.Foot} alpha=0
+            slot doorway house doorway y={House.Foot} alpha=0
+            slot door door door alpha=0
             slot rays rays overlay/rays alpha=0
             slot light light {StageLight.HaloPicture} alpha=0 tint=#FFF8D6
             {extras.Slots}
+            {skins}
             clip "house construction" 2.4
               house.alpha 0:0
               shell,scaffold,hoist,hammer.alpha 0:1
@@ -77,4 +85,6 @@ static class HouseRig
             {open}
             """);
     }
+
+    static string Skin(string name, int id) => $"skin {name}\n" + Each(Parts, part => $"  {part} = house/cos{id}/{part}\n");
 }

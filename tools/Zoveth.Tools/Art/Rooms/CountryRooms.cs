@@ -21,7 +21,12 @@ static class CountryRooms
         At(246, 160, Pitchfork(), turn: -4) + At(184, 160, Potted(Scenery.Sunflower()), 1.25) +
         At(214, 210, Sack(Gold, At(0, 0, MoneyIcons.Straw, 0.38))),
         Stroke("M-7 3L7-3", "#FBE38E", 3.5),
-        Mover.Hanging(0, -186, 44, Lantern()), new Mover(Motion.Swing, -204, 72, 64, Hen()));
+        Mover.Hanging(0, -186, 44, Lantern()), new Mover(Motion.Swing, -204, 72, 64, Hen()))
+    { Outside = BarleysHouse() };
+
+    static Facade BarleysHouse() => new(Body.Wide, "#D9694E", Cladding.Boards, Opening.Barn, "#F3E2C0", Pane.Shuttered,
+        Cord("M0 0V-22", Iron, 4, 3) + At(-4, -22, Hen(), 0.55),
+        At(-196, 2, Scenery.Sunflower(), 1.2) + At(172, 6, Bale(), 0.6) + At(204, 6, Pitchfork(), 0.55));
 
     static string Apples() => Each([(-20, 0), (20, 0), (0, -6)], (x, y) => At(x, y, Fruit.Apple(), 0.48));
 
@@ -44,7 +49,12 @@ static class CountryRooms
         At(196, 180, Table(126, Wood, At(-18, 0, Cheese()) + At(40, 0, MilkBottle()))) +
         At(210, 208, Potted(At(0, -12, Scenery.Daisy(), 1.3), Blue), 0.9),
         Pig.Brush.Drop(White, 2),
-        Mover.Hanging(0, -186, 42, Cowbell()));
+        Mover.Hanging(0, -186, 42, Cowbell()))
+    { Outside = MoomoosHouse() };
+
+    static Facade MoomoosHouse() => new(Body.Wide, White, Cladding.Patches, Opening.Barn, "#6EA8E0", Pane.Square,
+        Cord("M0 0V-22", Iron, 4, 3) + At(0, -22, Cowbell(), 0.9),
+        At(-210, 4, Scenery.Fence(2)) + At(176, 6, Churn(), 0.8) + At(206, 8, MilkBottle(), 0.7));
 
     static string MilkBottle(string flavour = White) =>
         Shape("M-6-42V-34L-12-24V-4Q-12 0-8 0H8Q12 0 12-4V-24L6-34V-42Z", Light(flavour, 0.5), 3) +
@@ -71,7 +81,12 @@ static class CountryRooms
             Row(31, Jar("#FF9A4D"), Jar(Red), Jar(Pink)), Row(31, Jar(Red, Green), Jar(Red, Green), Jar(Violet, Green)))) +
         At(-190, 212, Basket(Each([(-20, 0), (20, 0), (0, -5)], (x, y) => At(x, y, Fruit.Strawberry(), 0.5))), 0.9),
         At(0, 0, Scenery.Daisy(), 0.7),
-        Mover.Hanging(0, -186, 48, At(0, 0, Fruit.Strawberry(), 0.8)));
+        Mover.Hanging(0, -186, 48, At(0, 0, Fruit.Strawberry(), 0.8)))
+    { Outside = BerrysHouse() };
+
+    static Facade BerrysHouse() => new(Body.Wide, "#FFE4E8", Cladding.Boards, Opening.Arched, "#6FB85A", Pane.Shuttered,
+        Pair(At(12, 4, Pig.Brush.Leaf("#6FB85A"), 1.4, 40)) + At(0, 2, Pig.Brush.Leaf("#6FB85A"), 1.5),
+        At(184, 4, Shortcake(), 0.55) + Each([(-196, 4), (200, -70)], (x, y) => At(x, y, Fruit.Strawberry(), 0.55)));
 
     static string Shortcake() =>
         Box(-50, -6, 100, 6, 3, Blue, 3) + Block(-42, -36, 84, 30, 6, "#FFE2A8", Fine) + Stroke("M-39-20H39", Red, 5) +
@@ -89,7 +104,12 @@ static class CountryRooms
         At(186, 200, HoneyPot()) + At(-164, 210, HoneyPot(), 0.55),
         Firefly(White),
         new Mover(Motion.Bob, -106, -138, 32, Bee()), new Mover(Motion.Bob, 104, -146, 32, Mirror(At(0, 0, Bee(), 0.8))),
-        new Mover(Motion.Bob, 160, 44, 32, Mirror(Bee())));
+        new Mover(Motion.Bob, 160, 44, 32, Mirror(Bee())))
+    { Outside = BumblesHouse() };
+
+    static Facade BumblesHouse() => new(Body.Cottage, "#F7C948", Cladding.Logs, Opening.Arched, "#9A6540", Pane.Round,
+        Cord("M0 0Q6-20-6-30", Cocoa, 2, 1) + At(-6, -40, Bee(), 0.9),
+        At(-190, 2, Scenery.Sunflower(), 1.2) + At(184, 4, HoneyPot(), 0.7) + At(188, -236, Bee(), 0.8));
 
     static string Bee() =>
         Oval(-7, -16, 7, 10, "#E4F5FF", 2.5) + Oval(5, -17, 7, 10, White, 2.5) +

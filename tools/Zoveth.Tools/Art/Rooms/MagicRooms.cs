@@ -22,7 +22,12 @@ static class MagicRooms
         new Mover(Motion.Spin, 186, -98, 52, Gear(46, Gold)), new Mover(Motion.SpinBack, 120, -138, 40, Gear(34, "#E0905A")),
         new Mover(Motion.SpinBack, 144, -44, 30, Gear(25, Steel)),
         new Mover(Motion.Spin, -200, -62, 28, Stroke("M0 4V-23", Red, 3) + Circle(0, 0, 4, Gold, 2)),
-        new Mover(Motion.Swing, -200, 0, 106, Cord("M0 4V84", Gold, 3, 2) + Circle(0, 88, 13, Gold, 3)));
+        new Mover(Motion.Swing, -200, 0, 106, Cord("M0 4V84", Gold, 3, 2) + Circle(0, 88, 13, Gold, 3)))
+    { Outside = TocksHouse() };
+
+    static Facade TocksHouse() => new(Body.Narrow, "#9FD8D0", Cladding.Stone, Opening.Arched, "#9A6540", Pane.Round,
+        Cord("M0 0V-26", Gold, 4, 3) + At(0, -40, Gear(18, Gold)),
+        At(174, 4, Hourglass(), 1.3) + At(-172, -200, Gear(26, Steel)) + At(-150, -232, Gear(16, Gold)));
 
     static string LongcaseClock() =>
         Shadow(0, 0, 58, 9) + Block(-42, -190, 84, 160, 4, Walnut) + Box(-31, -174, 62, 120, 14, "#5A3C34", 3) +
@@ -41,7 +46,13 @@ static class MagicRooms
         Spark(),
         new Mover(Motion.Bob, -192, 62, 62, Rabbit()), new Mover(Motion.Still, -192, 116, 64, TopHat()),
         new Mover(Motion.Bob, -164, -72, 52, Each([-28, 0, 28], turn => At(0, 34, At(0, -40, PlayingCard(turn)), turn: turn))),
-        new Mover(Motion.Bob, 170, -70, 50, At(0, 0, Wand(), turn: 30)));
+        new Mover(Motion.Bob, 170, -70, 50, At(0, 0, Wand(), turn: 30)))
+    { Outside = TrixiesHouse() };
+
+    static Facade TrixiesHouse() => new(Body.Cottage, "#F4E4F8", Cladding.Plaster, Opening.Square, "#8359CB", Pane.Round,
+        Cord("M0 0V-30", Cocoa, 3, 2) + Star(0, -40, 16, 7, Gold, 3),
+        At(-190, -240, Star(0, 0, 14, 6, Gold, 3)) + At(188, -200, Star(0, 0, 10, 4, White, 3)) +
+        At(184, 6, TrickCabinet(), 0.6));
 
     static string Wand() => Cord("M0 30V-20", Cream, 6, 2.5) + Star(0, -26, 17, 8, Gold, 3);
 
@@ -72,7 +83,12 @@ static class MagicRooms
         At(-160, 208, BookPile(3)) + At(186, -84, Framed(140, 104, Wood, "#3F6B5A", Diagram())) +
         At(196, 180, Table(132, Walnut, At(22, 0, Globe()) + At(-40, 0, Candle()))) + At(216, 208, BookPile(2)),
         Spark(Gold),
-        Mover.Hanging(0, -184, 44, Lampshade("#4E9B6E")), new Mover(Motion.Bob, -92, -132, 44, OpenBook()));
+        Mover.Hanging(0, -184, 44, Lampshade("#4E9B6E")), new Mover(Motion.Bob, -92, -132, 44, OpenBook()))
+    { Outside = SagesHouse() };
+
+    static Facade SagesHouse() => new(Body.Narrow, "#E8DCC4", Cladding.Stone, Opening.Pointed, "#9A6540", Pane.Arched,
+        Exterior.Pole(Star(0, 0, 13, 6, Gold, 3, 4) + Cord("M0 14V0", Gold, 3, 2)),
+        At(170, 4, BookPile(4), 0.9) + At(-166, -150, Globe(), 0.9));
 
     static string Diagram() =>
         Stroke("M-50 24H-4L-50-22ZM-50 14h10v10M8-24h14M15-31v14M32-27h16M32-20h16", White, 2.5) +
@@ -95,7 +111,12 @@ static class MagicRooms
         new Mover(Motion.Bob, -194, 76, 40, Each([(-18, 8, 10), (14, 2, 13), (-4, -22, 7)],
             (x, y, radius) => Circle(x, y, radius, "#B6F57A", 3))),
         new Mover(Motion.Flicker, -194, 194, 40, Row(18, At(0, 0, Flame(), 0.45), At(0, 0, Flame(), 0.6),
-            At(0, 0, Flame(), 0.45))));
+            At(0, 0, Flame(), 0.45))))
+    { Outside = HazelsHouse() };
+
+    static Facade HazelsHouse() => new(Body.Narrow, "#6F6285", Cladding.Boards, Opening.Pointed, "#5FA838", Pane.Round,
+        Exterior.Chimney(-52, "#5E5270", At(0, -4, Scenery.Puff("#B8F28A", "#8FD46A", 3, (0, -10, 9), (10, -24, 11)), 1)),
+        At(-172, 2, Broom(), 1.2) + At(160, 4, Cauldron(), 0.75) + At(196, 6, Pumpkin(), 0.7));
 
     static string Cauldron() =>
         Shadow(0, 0, 60, 10) + At(0, -96, Scenery.Glow(70, 56, "#B6F57A")) + Cord("M-32-20L-42 0M32-20L42 0", Iron, 7, Fine) +

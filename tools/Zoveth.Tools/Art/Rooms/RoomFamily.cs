@@ -16,16 +16,19 @@ sealed class RoomFamily : IArtFamily
 
     public void Build(ArtWriter art)
     {
-        Room[] rooms =
-        [
-            .. StoryRooms.All(), .. MagicRooms.All(), .. CountryRooms.All(), .. WildRooms.All(),
-            .. TravelRooms.All(), .. Workshops.All(), .. TownRooms.All(),
-        ];
+        var rooms = All();
         foreach (var room in rooms)
             WritePictures(art, room);
         art.Rig("interior1", Rig([.. rooms.Where(room => room.Id <= LastOfFirstRig)]));
         art.Rig("interior2", Rig([.. rooms.Where(room => room.Id > LastOfFirstRig)]));
     }
+
+    /// <summary>Every character's room but the starter's, in no particular order.</summary>
+    public static Room[] All() =>
+    [
+        .. StoryRooms.All(), .. MagicRooms.All(), .. CountryRooms.All(), .. WildRooms.All(),
+        .. TravelRooms.All(), .. Workshops.All(), .. TownRooms.All(),
+    ];
 
     static string Folder(Room room) => $"interior/cos{room.Id}";
 

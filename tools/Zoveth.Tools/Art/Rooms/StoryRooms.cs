@@ -21,7 +21,12 @@ static class StoryRooms
             At(34, 0, Potted(Scenery.Tulip(), Blue), 0.85))) +
         At(212, 206, Harp()),
         Heart(0.7, line: 0),
-        Mover.Hanging(-88, -192, 50, Heart(1.4)), Mover.Hanging(88, -192, 38, Heart(1.1, Gold)));
+        Mover.Hanging(-88, -192, 50, Heart(1.4)), Mover.Hanging(88, -192, 38, Heart(1.1, Gold)))
+    { Outside = CupidsHouse() };
+
+    static Facade CupidsHouse() => new(Body.Cottage, "#FFE1EA", Cladding.Plaster, Opening.Arched, "#F27A9E", Pane.Round,
+        Exterior.Pole(Heart(1.9, Red)),
+        At(-178, -250, Scenery.Cloud(), 0.5) + At(188, 4, Scenery.Bush(berries: Pink), 0.7) + At(170, 10, Harp(), 0.9));
 
     static string Rainbow() =>
         Each([(46, Red), (38, Gold), (30, Green), (22, Blue)],
@@ -42,7 +47,12 @@ static class StoryRooms
         At(196, 186, Armchair(Red, At(0, 0, MoneyIcons.HotTime, 0.55))) + At(118, 138, Stool(Wood, Mug(Cream))) +
         Garland(i => Chilli(i % 2 == 0 ? Red : Gold)),
         Firefly("#FF8A3C"),
-        new Mover(Motion.Flicker, -190, 126, 72, At(0, 0, Flame(), 1.15)), Mover.Hanging(0, -186, 44, Lantern(Red)));
+        new Mover(Motion.Flicker, -190, 126, 72, At(0, 0, Flame(), 1.15)), Mover.Hanging(0, -186, 44, Lantern(Red)))
+    { Outside = EmbersHouse() };
+
+    static Facade EmbersHouse() => new(Body.Cottage, "#D9A27A", Cladding.Stone, Opening.Arched, "#8E4B36", Pane.Square,
+        Exterior.Chimney(78, "#C9674A", At(0, -4, Flame(), 0.6)),
+        At(184, 2, Woodpile(), 0.8) + At(-190, -170, Garland(i => Chilli(i % 2 == 0 ? Red : Gold)), 0));
 
     static string Woodpile() => Each([(-26, -13), (0, -13), (26, -13), (-13, -36), (13, -36)],
         (x, y) => Circle(x, y, 13, Wood, Fine) + At(x, y, Stroke(Disc(5), DarkWood, 2.5)));
@@ -58,7 +68,12 @@ static class StoryRooms
         Pair(At(128, 0, Column())) + Pair(At(204, -96, Banner(Red, At(0, -4, Crown(), 0.55)))) + At(-198, 184, Throne()) +
         At(222, 140, CoinStacks()) + At(196, 200, Treasure(Red)),
         Spark(),
-        new Mover(Motion.Swing, 0, -186, 84, Chandelier()), new Mover(Motion.Bob, 204, 18, 30, At(0, 0, MoneyIcons.Coin, 0.55)));
+        new Mover(Motion.Swing, 0, -186, 84, Chandelier()), new Mover(Motion.Bob, 204, 18, 30, At(0, 0, MoneyIcons.Coin, 0.55)))
+    { Outside = MidassHouse() };
+
+    static Facade MidassHouse() => new(Body.Wide, "#B58AD8", Cladding.Stone, Opening.Arched, Red, Pane.Arched,
+        Exterior.Pole(Shape("M0 0H34L26 10L34 20H0Z", Red, 3)),
+        Pair(At(160, -146, Banner(Red, At(0, -4, Crown(), 0.45)), 0.5)) + At(178, 4, CoinStacks(), 0.75));
 
     static string Crown() =>
         Round("M-32 26L-40-20L-18 0L0-30L18 0L40-20L32 26Z", Gold) +
@@ -87,7 +102,12 @@ static class StoryRooms
         At(200, 160, Dummy()) + At(160, 208, Stool(Red, Teapot("#6FB85A")), 0.85),
         Oval(0, 0, 8, 5, Scenery.Pink, 0),
         Mover.Hanging(-72, -170, 46, PaperLantern()), Mover.Hanging(72, -170, 46, PaperLantern()),
-        new Mover(Motion.Spin, 156, 30, 24, ThrowingStar(19)));
+        new Mover(Motion.Spin, 156, 30, 24, ThrowingStar(19)))
+    { Outside = NinjasHouse() };
+
+    static Facade NinjasHouse() => new(Body.Cottage, "#FBF0D8", Cladding.Lattice, Opening.Square, "#7A4B44", Pane.Square,
+        Cord("M0 0V-40", Gold, 5, 3) + Circle(0, -44, 8, Gold, 3),
+        Pair(At(120, -160, Cord("M0 -30V-10", Iron, 3, 2) + PaperLantern(), 0.9)) + At(180, 4, Potted(Bonsai(), Teal), 0.85));
 
     static string ThrowingStar(double radius) =>
         Star(0, 0, radius, radius * 0.38, Steel, radius / 7, 4) + Circle(0, 0, radius * 0.14, Cocoa, 0);

@@ -23,7 +23,12 @@ static class TownRooms
         At(238, 150, Cord("M0 0V-136", Wood, 5, 3)) + At(192, 176, Hurdle()) + At(178, 208, Trainer()) + At(230, 210, Trainer()),
         Stroke("M-10-3H8M-4 4H11", White, 3),
         new Mover(Motion.Spin, 194, -62, 32, Stroke("M0 6V-27", Red, 3.5) + Circle(0, 0, 4, Gold, 2)),
-        new Mover(Motion.Flicker, 236, 58, 70, ChequeredFlag()));
+        new Mover(Motion.Flicker, 236, 58, 70, ChequeredFlag()))
+    { Outside = DashsHouse() };
+
+    static Facade DashsHouse() => new(Body.Narrow, "#FFD36B", Cladding.Plaster, Opening.Square, Red, Pane.Square,
+        Cord("M0 0V-44", Steel, 4, 3) + At(33, -23, ChequeredFlag(), 0.5),
+        At(-170, 6, Hurdle(), 0.8) + At(172, 6, Podium(), 0.6));
 
     static string Bolt() => Shape("M10-42L-26 8H-4L-10 42L26-10H4Z", Gold, 6);
 
@@ -56,7 +61,13 @@ static class TownRooms
         Times(4, i => At(-246 + 30 * i, 204 - i % 2 * 12,
             Fade(0.5, Oval(0, -3, 7, 2.5, Cocoa, 0) + Oval(0, 3, 7, 2.5, Cocoa, 0)))),
         Stroke("M-5-5Q-4-11 1-11Q8-10 5-4L0 1V3M0 9v.1", Cream, 3),
-        Mover.Hanging(0, -186, 46, Lampshade(Gold)));
+        Mover.Hanging(0, -186, 46, Lampshade(Gold)))
+    { Outside = SleuthsHouse() };
+
+    static Facade SleuthsHouse() => new(Body.Narrow, "#B5654A", Cladding.Brick, Opening.Square, "#3E5A46", Pane.Square,
+        Exterior.Chimney(50, "#8A6A55", Scenery.Puff(White, "#E4E4E4", 3, (0, -10, 8), (8, -22, 10))),
+        At(176, 6, Scenery.LampPost(), 1.1) + Times(4, i => At(-150 + 26 * i, 4 - i % 2 * 8,
+            Fade(0.5, Oval(0, -3, 7, 2.5, Cocoa, 0) + Oval(0, 3, 7, 2.5, Cocoa, 0)))));
 
     static string Magnifier() =>
         Cord("M10 10L32 32", Walnut, 9, Fine) + Circle(-8, -8, 27, Gold, 4) + Circle(-8, -8, 19, "#D6F0FF", 3) +
@@ -77,7 +88,12 @@ static class TownRooms
         At(196, -29, Row(56, Potted(Scenery.Tulip(Pink), Blue), Teapot(Teal))) + At(176, 210, DoctorsBag()),
         Heart(0.6, Pink, 0),
         new Mover(Motion.Bob, 104, -132, 44, Stroke("M0 12q7 14 0 28", width: 2.5) + Heart(1.9)),
-        Mover.Hanging(-60, -192, 44, Lampshade("#5FCBB4")));
+        Mover.Hanging(-60, -192, 44, Lampshade("#5FCBB4")))
+    { Outside = PatchsHouse() };
+
+    static Facade PatchsHouse() => new(Body.Cottage, "#EAF8F4", Cladding.Plaster, Opening.Square, "#5FCBB4", Pane.Square,
+        Exterior.Pole(Box(0, 0, 34, 24, 2, White, 3) + At(17, 12, Plus(8, Red, 2))),
+        At(192, 6, DoctorsBag(), 0.9) + At(-194, 6, Potted(Scenery.Tulip(Pink), Blue), 1.2));
 
     static string Plus(double radius, string color, double line = 3) =>
         At(0, 0, Shape("M-4-10H4V-4H10V4H4V10H-4V4H-10V-4H-4Z", color, line * 10 / radius), radius / 10);

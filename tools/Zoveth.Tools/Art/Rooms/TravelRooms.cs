@@ -24,7 +24,12 @@ static class TravelRooms
         Pair(At(124, -60, Shape("M-12 0H12L4 40H-4Z", Gold, 3))),
         Firefly(White),
         new Mover(Motion.Flicker, -124, -58, 44, At(0, 0, Flame(), 0.68)),
-        new Mover(Motion.Flicker, 124, -58, 44, At(0, 0, Flame(), 0.68)));
+        new Mover(Motion.Flicker, 124, -58, 44, At(0, 0, Flame(), 0.68)))
+    { Outside = DunesHouse() };
+
+    static Facade DunesHouse() => new(Body.Wide, "#EBC07A", Cladding.Blocks, Opening.Pointed, "#3FA9D6", Pane.Arched,
+        Exterior.Pole(Shape("M0 0H30L24 9L30 18H0Z", "#3FA9D6", 3)),
+        At(-186, 6, Scenery.Palm(), 0.7) + At(190, 6, Scenery.Cactus(), 0.6) + At(164, 6, Urn("#3FA9D6"), 0.7));
 
     static string Sarcophagus() =>
         Shadow(0, 0, 50, 9) +
@@ -48,7 +53,12 @@ static class TravelRooms
         Bubble(),
         new Mover(Motion.Bob, -184, -66, 34, Fish("#FF9A4D")), new Mover(Motion.Bob, -190, 86, 34, Duck()),
         new Mover(Motion.Swing, 160, 138, 100, Seaweed()),
-        Mover.Hanging(-72, -192, 44, Fish(Pink)), Mover.Hanging(80, -192, 52, Mirror(Fish(Gold))));
+        Mover.Hanging(-72, -192, 44, Fish(Pink)), Mover.Hanging(80, -192, 52, Mirror(Fish(Gold))))
+    { Outside = SplashsHouse() };
+
+    static Facade SplashsHouse() => new(Body.Narrow, "#F3F8FF", Cladding.Boards, Opening.Square, "#F0594B", Pane.Porthole,
+        Exterior.Pole(Shape("M0 0H32L0 20Z", "#F0594B", 3)),
+        At(-166, -150, LifeRing(), 0.8) + At(176, 6, Surfboard(), 0.9) + At(150, 8, Duck(), 0.8));
 
     static string LifeRing() =>
         Cord(Disc(31), White, 19, 4) + Times(4, i =>
@@ -86,7 +96,13 @@ static class TravelRooms
         At(-160, 184, Anchor(), 0.65, 20),
         Spark(Gold),
         new Mover(Motion.Swing, -196, 50, 70, ShipsWheel()), Mover.Hanging(0, -170, 36, Lantern(Gold)),
-        new Mover(Motion.Swing, 224, 72, 84, Parrot()));
+        new Mover(Motion.Swing, 224, 72, 84, Parrot()))
+    { Outside = JollysHouse() };
+
+    static Facade JollysHouse() => new(Body.Narrow, "#A9683F", Cladding.Boards, Opening.Square, "#6B4E40", Pane.Porthole,
+        Exterior.Pole(Box(0, 0, 40, 28, 2, Cocoa, 3) + Circle(20, 12, 6, White, 0) +
+            Stroke("M13 22L27 18M13 18L27 22", White, 2.5)),
+        At(170, 6, Scenery.Barrel(), 0.9) + At(172, -66, Parrot(), 0.8) + At(-168, -140, Anchor(), 0.9));
 
     static string Anchor() =>
         Cord("M0-22V34M-16-10H16M-30 12Q-24 36 0 36Q24 36 30 12M-8-30a8 8 0 1 0 16 0a8 8 0 1 0-16 0", Steel, 6, Fine);

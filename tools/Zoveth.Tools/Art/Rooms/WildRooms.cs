@@ -23,7 +23,13 @@ static class WildRooms
         At(160, 208, Scenery.Mushroom(), 0.95) + At(238, 208, Scenery.Mushroom(Violet), 0.7),
         Firefly("#FFC83D"),
         Mover.Hanging(-76, -192, 50, Lampshade(Red) + Pair(Circle(12, -5, 4, White, 0))),
-        Mover.Hanging(80, -192, 36, At(0, 0, Lampshade(Violet), 0.75)));
+        Mover.Hanging(80, -192, 36, At(0, 0, Lampshade(Violet), 0.75)))
+    { Outside = ButtonsHouse() };
+
+    static Facade ButtonsHouse() => new(Body.Narrow, "#FBEBCB", Cladding.Plaster, Opening.Arched, "#B0834A", Pane.Round,
+        "",
+        At(170, 4, Scenery.Mushroom("#FF9A4D"), 1.4) + At(198, 8, Scenery.Mushroom(Violet), 0.8) +
+        At(-166, 4, Scenery.Mushroom(), 1.2) + At(-150, -214, Firefly("#FFC83D"), 1.4));
 
     static string Toadstool(string cap) => Potted(At(0, 0, Scenery.Mushroom(cap), 0.62));
 
@@ -37,7 +43,12 @@ static class WildRooms
         At(204, 164, Table(110, Scenery.Bark, Row(50, At(0, -23, Lantern("#4E8B4A")), Mug(Red)))) +
         At(206, 210, Potted(Fronds("#7CC653")), 1.1),
         At(0, 10, Pig.Brush.Leaf(Green, 2.5), 0.65),
-        new Mover(Motion.Swing, 214, -18, 84, Owl()));
+        new Mover(Motion.Swing, 214, -18, 84, Owl()))
+    { Outside = FernsHouse() };
+
+    static Facade FernsHouse() => new(Body.Narrow, "#C9965C", Cladding.Logs, Opening.Square, "#4E8B4A", Pane.Shuttered,
+        Exterior.Chimney(40, "#A8A39A", Scenery.Puff(White, "#E4E4E4", 3, (0, -10, 8), (8, -22, 10))),
+        At(-176, 6, Scenery.Fir(), 0.9) + At(186, 6, Scenery.Fir(), 0.75) + At(150, 8, Rucksack(), 0.9));
 
     static string Rucksack() =>
         Shadow(0, 0, 36, 7) + Block(-28, -56, 56, 56, 14, "#6F9B4A") + Box(-16, -28, 32, 20, 5, "#8DBF5A", 3) +
@@ -57,7 +68,12 @@ static class WildRooms
         At(-200, 180, MineCart()) + At(214, 150, Scenery.Crystals(), 1.15) + At(170, 204, Scenery.Crystals(Pink), 0.7) +
         At(238, 210, Scenery.Crate(), 0.9),
         Spark("#9FF3F0"),
-        Mover.Hanging(-190, -120, 44, Lantern()));
+        Mover.Hanging(-190, -120, 44, Lantern()))
+    { Outside = NuggetsHouse() };
+
+    static Facade NuggetsHouse() => new(Body.Wide, "#A79BB8", Cladding.Stone, Opening.Barn, "#6B4E40", Pane.Round,
+        At(0, 8, Scenery.Crystals(), 0.7),
+        At(-188, -150, Pickaxe(), 0.8) + At(178, 6, MineCart(), 0.6) + At(-192, 6, Scenery.Crystals(Pink), 0.7));
 
     static string Pickaxe() => Cord("M0 48V-40", Wood, 6, 3) + Shape("M-36-24Q0-64 36-24Q0-42-36-24Z", Steel, Fine);
 
@@ -74,7 +90,12 @@ static class WildRooms
         At(-236, 16, Ski(Gold), 0.7, 32) + At(-152, 16, Ski(Teal), 0.7, -32) + At(-192, 196, Scenery.Snowman(), 1.15) +
         At(198, 184, Armchair("#5C8FD6", Snowflake(19, White))) + At(150, 210, Stool(Wood, Mug(Red)), 0.8),
         Snowflake(9, "#8CC4F0"),
-        Mover.Hanging(0, -186, 48, Snowflake(26, "#5FA8E8")));
+        Mover.Hanging(0, -186, 48, Snowflake(26, "#5FA8E8")))
+    { Outside = FlurrysHouse() };
+
+    static Facade FlurrysHouse() => new(Body.Wide, "#EAF6FF", Cladding.Blocks, Opening.Arched, "#3F8BD0", Pane.Round,
+        At(0, -26, Snowflake(20, "#3F8BD0")) + Cord("M0 0V-8", "#3F8BD0", 3, 2),
+        At(-192, 6, Scenery.SnowyFir(), 0.7) + At(190, 6, Scenery.Snowman(), 0.7));
 
     static string Snowflake(double radius, string color) =>
         At(0, 0, Times(6, arm => At(0, 0, Stroke("M0 0V-20M-6-17L0-11L6-17", color, 3.2), turn: 60 * arm)), radius / 20);

@@ -20,7 +20,12 @@ static class Workshops
         At(194, -66, Shelf(Walnut, SpiritLevel())) + At(164, -16, Trowel()) + At(222, 22, House.Hammer(), 0.75) +
         At(-202, 160, BrickStack()) + At(-170, 208, Pail(Blue, Grey)) + At(200, 196, Wheelbarrow()),
         Firefly(Cream),
-        Mover.Hanging(-76, -180, 52, Shape("M-11-10H11L0 22Z", Gold, 3)), Mover.Hanging(70, -180, 42, Lampshade(Teal)));
+        Mover.Hanging(-76, -180, 52, Shape("M-11-10H11L0 22Z", Gold, 3)), Mover.Hanging(70, -180, 42, Lampshade(Teal)))
+    { Outside = MasonsHouse() };
+
+    static Facade MasonsHouse() => new(Body.Cottage, "#E0805A", Cladding.Brick, Opening.Square, "#8A6A55", Pane.Square,
+        Exterior.Pole(Shape("M0 0H30L24 9L30 18H0Z", Gold, 3)),
+        At(-188, 6, BrickStack(), 0.8) + At(180, 6, Wheelbarrow(), 0.6));
 
     static string SpiritLevel() =>
         Block(-50, -22, 100, 22, 4, Gold, Fine) + Box(-15, -18, 30, 10, 5, "#B6F57A", 2.5) + Circle(2, -13, 3, White, 0);
@@ -52,7 +57,12 @@ static class Workshops
         Fade(0.7, Circle(0, 0, 9, White, 0)),
         new Mover(Motion.Spin, -206, -70, 30, Cord(Disc(20) + "M-20 0H20M0-20V20", Red, 5, 2.5)),
         new Mover(Motion.Swing, 196, 110, 100, Robot()),
-        new Mover(Motion.Spin, -92, -150, 34, Gear(28, Gold)), Mover.Hanging(70, -140, 26, Lampshade(Gold)));
+        new Mover(Motion.Spin, -92, -150, 34, Gear(28, Gold)), Mover.Hanging(70, -140, 26, Lampshade(Gold)))
+    { Outside = RivetsHouse() };
+
+    static Facade RivetsHouse() => new(Body.Wide, "#8FA3B8", Cladding.Boards, Opening.Square, "#5C6B7A", Pane.Porthole,
+        Exterior.Chimney(90, Steel, Scenery.Puff(White, "#E4E4E4", 3, (0, -10, 9), (-8, -24, 11))),
+        At(-188, -190, Gear(26, Gold)) + At(190, 6, Robot(), 0.65) + At(-190, 4, Spanner(), 0.9));
 
     static string Boiler() =>
         Shadow(0, 0, 58, 9) + Pair(Box(24, -16, 16, 17, 3, Iron, Fine)) +
@@ -82,7 +92,12 @@ static class Workshops
         new Mover(Motion.Flicker, -194, 28, 42, Fade(0.9,
             Scenery.Puff(White, "#E4ECF2", 0, (-12, -10, 11), (10, -12, 13), (0, -26, 10)))),
         Mover.Hanging(-76, -166, 38, Pan(19, "#E0905A")), Mover.Hanging(76, -166, 42, Pan(22, Iron)),
-        Mover.Hanging(30, -166, 30, Pan(11, Steel)));
+        Mover.Hanging(30, -166, 30, Pan(11, Steel)))
+    { Outside = BasilsHouse() };
+
+    static Facade BasilsHouse() => new(Body.Cottage, "#FFE3A3", Cladding.Plaster, Opening.Square, "#D9694E", Pane.Shuttered,
+        Exterior.Chimney(-70, "#C9B8A0", Scenery.Puff(White, "#E4E4E4", 3, (0, -10, 8), (8, -22, 10))),
+        At(184, 6, Potted(Fronds("#7CC653"))) + At(-184, 6, Potted(Fronds()), 1.1) + At(160, 6, Pie(), 0.7));
 
     static string Pan(double radius, string color) =>
         Cord($"M0 0V{-radius - 16}", Walnut, 5, 2.5) + Circle(0, 0, radius, color, Fine) +

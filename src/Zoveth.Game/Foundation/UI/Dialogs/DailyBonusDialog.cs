@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The template in which a reward box opens. Only OK leaves it, since OK is what grants the prize.</summary>
 static class DailyBonusDialog

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The root of a dialog. It is created to be shown, by <see cref="DialogController"/>, and destroyed when it has closed.
@@ -29,7 +29,7 @@ public class Dialog : Component
 
     /// <summary>
     /// The back key is this dialog's to answer: it allows it and is not under another. Over a stage's move-limit notice
-    /// the key pauses, which is for <see cref="GameMaster"/> to do.
+    /// the key pauses, which is for <c>GameMaster</c> to do.
     /// </summary>
     public bool TakesBackKey =>
         enableEscape && dialogType != DialogType.IngameShortCut && (DialogController.Instance.current ?? this) == this;
@@ -93,7 +93,7 @@ public class Dialog : Component
 
     protected override void OnFrame()
     {
-        if (Input.KeyDown(Key.Escape) && TakesBackKey && Input.TakeKey(Key.Escape) && GameMaster.AllowsBackKey())
+        if (Input.KeyDown(Key.Escape) && TakesBackKey && Input.TakeKey(Key.Escape) && BackKey.IsAllowed())
             Close();
     }
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // The dialogs that are filled from code.
 // A title or content is looked up as a localization key, which leaves a finished text as it is.
@@ -39,28 +39,6 @@ public sealed partial class DialogController
         ShowWithCost(GetYesNoDialog(title, content, onYesListener, onNoListener),
             cost.ToString("N2", CultureInfo.CurrentCulture), null, option);
 
-    /// <summary>Tells the player of money that has been granted.</summary>
-    public void ShowConfirmGetMoneyDialog(ID_MONEY moneyID, int earn, Action? onOkListener, DialogShow option) =>
-        ShowWithCost(
-            GetOkDialog(DialogType.Ok, "notice", "popup_purchase_message", onOkListener),
-            earn.ToString(), AssetController.GetAssetIconSprite(AssetType.GAME_MONEY, (long)moneyID), option);
-
-    /// <summary>
-    /// Opens box A, or box B for a <paramref name="type"/> other than 0. OK grants the coins or hints; other money is only shown.
-    /// </summary>
-    public void ShowConfirmDailyBonusDialog(
-        string content, ID_MONEY moneyType, int earn, int type, Action? onOkListener, DialogShow option)
-    {
-        bool isGranted = moneyType is ID_MONEY.COIN or ID_MONEY.HINT;
-        Action? grant = isGranted ? () => AssetController.AddAsset(AssetType.GAME_MONEY, (long)moneyType, earn) : null;
-        if (GetOkDialog(DialogType.DailyBonusResult, null, content, grant + onOkListener) is not { } dialog)
-            return;
-
-        MyUtility.SetSpineGraphicAnimation(dialog.Object.Find("Content/Background/Spine"),
-            type != 0 ? "B_open" : "A_open", false, false);
-        ShowWithCost(dialog, earn.ToString(), isGranted ? Resources.Picture($"UI/ui_money{(int)moneyType}") : null, option);
-    }
-
     public void ShowTermsDialog(Action? onOkListener, DialogShow option)
     {
         var dialog = GetDialog(DialogType.Terms) as TermsControl;
@@ -88,7 +66,7 @@ public sealed partial class DialogController
         return dialog;
     }
 
-    OkDialog? GetOkDialog(DialogType type, string? title, string content, Action? onOk)
+    internal OkDialog? GetOkDialog(DialogType type, string? title, string content, Action? onOk)
     {
         if (GetDialog(type) is not OkDialog dialog)
             return null;
@@ -98,7 +76,7 @@ public sealed partial class DialogController
         return dialog;
     }
 
-    void ShowWithCost(Dialog? dialog, string value, Picture? icon, DialogShow option)
+    internal void ShowWithCost(Dialog? dialog, string value, Picture? icon, DialogShow option)
     {
         dialog?.Object.Find<Text>($"{CostPath}/Value")?.Value = value;
         if (icon != null)

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Opens dialogs by kind and keeps the scene's stack of them.</summary>
 public sealed partial class DialogController : Singleton<DialogController>

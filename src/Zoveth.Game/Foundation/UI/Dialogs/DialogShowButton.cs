@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Makes the button on its object open a dialog.</summary>
 public sealed class DialogShowButton : Component

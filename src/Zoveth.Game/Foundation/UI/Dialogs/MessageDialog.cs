@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A dialog with a title and a message, either of which its template may leave out.</summary>
 public abstract class MessageDialog : Dialog

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Makes the button on its object pulse now and then, to draw attention.</summary>
 public sealed class CommonButtonAnimationDrawer : Component

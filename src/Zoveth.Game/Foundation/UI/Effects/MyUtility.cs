@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Setters for rigs that answer a missing graphic, or one without a rig, with a warning; and two small helpers.

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // The effect that shows a character's trait at work. Only the forms that take a parent play the sound.
 public sealed partial class SpineEffectController
@@ -8,16 +8,11 @@ public sealed partial class SpineEffectController
     public RigGraphic? ShowCharacterTraitAnimation(int characterID, SceneObject? parent)
     {
         Sound.Instance.Play(Sound.Others.CharacterBonus);
-        return ShowCharacterTraitAnimation(characterID, PositionOf(parent));
+        return ShowAnimation(TraitEffect, "character_bonus", SkinOf(characterID), parent);
     }
 
     public RigGraphic? ShowCharacterTraitAnimation(int characterID, Vector2 position = default) =>
-        ShowAnimation(TraitEffect, "character_bonus", characterID > 0 ? $"costume{characterID}" : Rig.DefaultSkin, position);
+        ShowAnimation(TraitEffect, "character_bonus", SkinOf(characterID), position);
 
-    public RigGraphic? ShowCurrentCharacterTraitAnimation(SceneObject? parent) =>
-        Equipped is { } user ? ShowCharacterTraitAnimation(user.id, parent) : null;
-
-    public RigGraphic? ShowCurrentCharacterTraitAnimation() => Equipped is { } user ? ShowCharacterTraitAnimation(user.id) : null;
-
-    static UserCharacter? Equipped => UserCharacterController.Existing?.GetCurrentUserCharacter();
+    static string SkinOf(int characterID) => characterID > 0 ? $"costume{characterID}" : Rig.DefaultSkin;
 }

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>An effect's name and its rig.</summary>
 public readonly record struct SpienEffectStruct(string spineName, Rig? skeletonDataAsset);
@@ -17,7 +17,7 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
 
     public List<SpienEffectStruct>? dicSpineDataAsset = [];
 
-    /// <summary>The service for a scene, with every shipped effect, above the dialogs. It sets up its own pool.</summary>
+    /// <summary>The service for a scene, with every shipped effect. It sets up its own pool.</summary>
     public static SceneObject Build() =>
         Layer(nameof(SpineEffectController), Layers.Effects).With(new SpineEffectController
         {
@@ -25,36 +25,20 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
         });
 
     /// <summary>
-    /// Plays the clip once at a point of the controller's space, then runs the callback and takes the object back.
+    /// Plays the clip once at a point of the controller's space, then runs the callback and takes the object back. It is
+    /// drawn over the frontmost dialog, or with none over the screen, and under whatever opens later.
     /// </summary>
     public RigGraphic? ShowAnimation(
-        string spineName, string animationName, string skinName, Vector2 position, Action? callback = null)
-    {
-        if (dicSpineDataAsset == null)
-            return Fail("dictionary is not exist", spineName);
-        if (dicSpineDataAsset.Find(effect => effect.spineName == spineName).skeletonDataAsset is not { } rig)
-            return Fail("failed to find spine", spineName);
-        if (Pop() is not { } graphic)
-            return Fail("graphic is null", spineName);
-
-        graphic.Object.LocalPosition = position;
-        graphic.Rig = rig;
-        graphic.Skin = skinName;
-        graphic.Rebuild();
-        MyUtility.SetSpineGraphicAnimation(graphic, animationName, loop: false, flip: false, () =>
-        {
-            callback?.Invoke();
-            Push(graphic.Object);
-        });
-        return graphic;
-    }
+        string spineName, string animationName, string skinName, Vector2 position, Action? callback = null) =>
+        Play(spineName, animationName, skinName, null, Object.ToWorld(position), callback);
 
     /// <summary>
-    /// Plays over <paramref name="parent"/> without becoming its child; with none, in the middle of the screen.
+    /// Plays over <paramref name="parent"/>, drawn with it and under whatever covers it, but without becoming its child;
+    /// with none, in the middle of the screen.
     /// </summary>
     public RigGraphic? ShowAnimation(
         string spineName, string animationName, string skinName, SceneObject? parent, Action? callback = null) =>
-        ShowAnimation(spineName, animationName, skinName, PositionOf(parent), callback);
+        Play(spineName, animationName, skinName, parent, parent?.WorldPosition ?? Object.WorldPosition, callback);
 
     public RigGraphic? ShowAnimation(string spineName, string animationName, string skinName, Action? callback = null) =>
         ShowAnimation(spineName, animationName, skinName, Vector2.Zero, callback);
@@ -96,5 +80,36 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
         return null;
     }
 
-    Vector2 PositionOf(SceneObject? other) => other == null ? Vector2.Zero : Object.ToLocal(other.WorldPosition);
+    RigGraphic? Play(
+        string spineName, string animationName, string skinName, SceneObject? over, Vector2 worldPosition, Action? callback)
+    {
+        if (dicSpineDataAsset == null)
+            return Fail("dictionary is not exist", spineName);
+        if (dicSpineDataAsset.Find(effect => effect.spineName == spineName).skeletonDataAsset is not { } rig)
+            return Fail("failed to find spine", spineName);
+        if (Pop() is not { } graphic)
+            return Fail("graphic is null", spineName);
+
+        // An effect on this layer would stay in front of every dialog that opens after it, shade and all. So it goes on
+        // top of the layer of what it belongs to, and a dialog that opens later covers it like the rest of that layer.
+        graphic.Object.SetParent(LayerOf(over ?? DialogController.Instance.current?.Object) ?? Object);
+        graphic.Object.SetAsLastSibling();
+        graphic.Object.WorldPosition = worldPosition;
+        graphic.Rig = rig;
+        graphic.Skin = skinName;
+        graphic.Rebuild();
+        MyUtility.SetSpineGraphicAnimation(graphic, animationName, loop: false, flip: false, () =>
+        {
+            callback?.Invoke();
+            Push(graphic.Object);
+        });
+        return graphic;
+    }
+
+    static SceneObject? LayerOf(SceneObject? member)
+    {
+        while (member != null && member.Get<Canvas>() == null)
+            member = member.Parent;
+        return member;
+    }
 }

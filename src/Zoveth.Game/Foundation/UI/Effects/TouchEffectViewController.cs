@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Draws a ripple wherever a finger lands.</summary>
 public sealed class TouchEffectViewController : Singleton<TouchEffectViewController>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>A button that also reports its press, every frame of its hold, and its release.</summary>
 public sealed class UIButton : Button

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>How far and how fast an item grows.</summary>
 public sealed class ScaleItem

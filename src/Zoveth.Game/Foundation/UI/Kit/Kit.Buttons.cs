@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 // Buttons are silent, since most actions play a sound of their own; Clicky adds one.
 public static partial class Kit

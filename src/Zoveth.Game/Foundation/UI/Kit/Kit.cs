@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The styled widgets that every scene and template is built from. A <c>key</c> is a localization key; a widget given none is
@@ -19,9 +19,12 @@ public static partial class Kit
         string name, string rig, string? clip = null, params ReadOnlySpan<SceneObject?> children) =>
         Node(name, children).With(new RigGraphic { Rig = Resources.Rig(rig), StartingClip = clip, StartingLoop = true });
 
+    /// <summary>The rig of the pig facing the player.</summary>
+    public const string PigRig = "pig/goal";
+
     /// <summary>The pig facing the player, as dialogs and the closet show it.</summary>
     public static SceneObject Pig(string name, string? clip = null, params ReadOnlySpan<SceneObject?> children) =>
-        Skeleton(name, PigController.GoalRig, clip, children);
+        Skeleton(name, PigRig, clip, children);
 
     /// <summary>The sunburst behind a prize.</summary>
     public static SceneObject Rays(params ReadOnlySpan<SceneObject?> children) => Sprite("Rays", "UI/rays", children);

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Shows a control as a button that sinks when pressed and turns grey when it cannot be used.</summary>
 public sealed class ButtonSkin : Component

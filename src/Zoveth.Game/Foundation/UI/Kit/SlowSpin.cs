@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>Keeps its object turning, like the rays behind a reward.</summary>
 public sealed class SlowSpin : Component

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The colours of the interface.</summary>
 public static class Palette
@@ -36,14 +36,18 @@ public static class Layers
 {
     public const int Map = 0;
     public const int Screen = 10;
+
+    /// <summary>Effects that play over a screen, under any dialog.</summary>
+    public const int Effects = 50;
+
     public const int Dialog = 100;
     public const int Highlight = 150;
     public const int Popup = 200;
-    public const int Effects = 300;
     public const int TouchBlock = 400;
     public const int Loading = 450;
     public const int Toast = 500;
     public const int Banner = 600;
+    public const int Notice = 650;
     public const int Overlay = 700;
     public const int Ripples = 900;
 

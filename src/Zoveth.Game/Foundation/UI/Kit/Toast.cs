@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// A short message that fades in below the middle of the screen and goes by itself. A new one replaces the last.

@@ -1,13 +1,10 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// The base of a scene's controller: it counts the visit, and saves on entering and on pausing. Overrides call the base first.
 /// </summary>
 public abstract class BaseController : Component
 {
-    /// <summary>The object that answers the back key.</summary>
-    public SceneObject? gameMaster => GameMaster.Instance?.Object;
-
     public string sceneName { get; private set; } = "";
 
     /// <summary>How many times this scene has been entered, this time included.</summary>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The action of the button on its object.</summary>
 public class MyButton : Component

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>An image that shows a picture from a web address.</summary>
 public class Photo : Component

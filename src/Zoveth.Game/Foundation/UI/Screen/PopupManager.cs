@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>The loading indicator, and small notices that stand outside the dialog stack.</summary>
 public sealed class PopupManager : Singleton<PopupManager>

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Foundation;
 
 /// <summary>
 /// Swallows every touch while anyone holds the block. Pair each <c>SetActive(true)</c> with a <c>SetActive(false)</c>.

@@ -1,13 +1,15 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The plan of a house, which fills with brickwork from the ground up as thrown bricks land on it.</summary>
 public sealed class Brickwork : Component
 {
-    /// <summary>From the bottom of the pictures to the foot of the walls, and from there to the ridge.</summary>
-    const float Ground = 18, Height = 384;
+    /// <summary>From the bottom of the pictures to the foot of the walls, and from there to the top of every plan.</summary>
+    const float Ground = 18, Height = 336;
     const float FlightSeconds = 0.42f, RiseRate = 14, Arc = 90;
 
-    SceneObject courses = null!, flights = null!;
+    SceneObject courses = null!, bricks = null!, flights = null!;
     UserCharacter? owner;
     int inFlight;
 
@@ -29,27 +31,29 @@ public sealed class Brickwork : Component
     public static SceneObject Build(string name)
     {
         var work = new Brickwork();
-        return Sprite(name, "closet/house_silhouette",
-            Node("Courses", Sprite("Bricks", "closet/house_bricks").Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0))
-                .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0).Sized(440, 0).Clipped().Keep(out work.courses),
+        return Houses.Frame(name,
+            Node("Courses", Houses.Frame("Bricks").Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0).Keep(out work.bricks))
+                .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0).Sized(Houses.Size.X, 0).Clipped().Keep(out work.courses),
             Node("Flights").At(Anchor.Bottom, 0, Ground).Keep(out work.flights)).With(work);
     }
 
-    /// <summary>Follows that character's bricks from now on.</summary>
+    /// <summary>Shows that character's plan and follows its bricks from now on.</summary>
     public void Show(UserCharacter user)
     {
         if (user == owner)
             return;
 
         owner = user;
+        Houses.Show(Object, user.id, "plan");
+        Houses.Show(bricks, user.id, "bricks");
         Settle();
     }
 
     /// <summary>Sends the brick that was just added from a point of the canvas to the top of the wall.</summary>
     public void Throw(Vector2 from)
     {
-        // The roof narrows towards the ridge.
-        float level = Landed, reach = 130 * Math.Min(2 * (1 - level), 1);
+        // The narrowest house is 232 wide, and every roof narrows towards its top.
+        float level = Landed, reach = 110 * Math.Min(2 * (1 - level), 1);
         inFlight++;
         StartRoutine(Fly(flights.ToLocal(from), new Vector2(Rng.Range(-1f, 1f) * reach, level * Height)));
     }

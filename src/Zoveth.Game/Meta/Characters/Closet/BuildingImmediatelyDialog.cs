@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Offers to finish the selected character's house at once, for fruit money.</summary>
 public class BuildingImmediatelyDialog : Dialog
@@ -7,6 +9,7 @@ public class BuildingImmediatelyDialog : Dialog
     const string Indent = "       ";
 
     Text message = null!;
+    RigGraphic house = null!;
     UserCharacter? user;
 
     /// <summary>The dialog stays when the player cannot pay.</summary>
@@ -29,6 +32,7 @@ public class BuildingImmediatelyDialog : Dialog
             return;
         }
 
+        house.Skin = Houses.Skin(user.id);
         int price = user.character.build_finish_asset_count;
         message.Value = Indent + LocalizationManager.Format("ui_popup_build_finish_immediately_message", price);
     }
@@ -47,7 +51,7 @@ public class BuildingImmediatelyDialog : Dialog
     {
         var dialog = new BuildingImmediatelyDialog();
         return DialogFrame(dialog, "ui_popup_build_finish_immediately_title", new Vector2(620, 620),
-            Skeleton("House", "house", "house construction").At(0, 116).Scaled(0.7f),
+            Skeleton("House", Houses.Rig, "house construction").At(0, 116).Scaled(0.7f).Keep(out dialog.house),
             Label("TextField", size: 30).Fitted().Sized(0, 48).At(0, -82).Keep(out dialog.message)
                 .Holding(Icon("ImageIcon", "Icon/fruit", 54).At(Anchor.Left, 22, 3)),
             TextButton("ButtonOK", Tint.Green, "ui_character_finish_now", dialog.OnOkClick).Sized(340, 104)

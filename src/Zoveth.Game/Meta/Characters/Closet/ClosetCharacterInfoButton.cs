@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The button that opens and closes the box which tells of the selected character and its trait.</summary>
 public sealed class ClosetCharacterInfoButton : Singleton<ClosetCharacterInfoButton>

@@ -1,4 +1,7 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+using Zoveth.Online;
+
+namespace Zoveth.Meta;
 
 // What the page's buttons and its timer do.
 public sealed partial class ClosetControl

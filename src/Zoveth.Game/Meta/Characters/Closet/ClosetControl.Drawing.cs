@@ -1,6 +1,7 @@
-using static Zoveth.BUILDING_CATEGORY;
+using Zoveth.Foundation;
+using static Zoveth.Meta.BUILDING_CATEGORY;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 public sealed partial class ClosetControl
 {
@@ -60,6 +61,7 @@ public sealed partial class ClosetControl
     void DrawBuildingGroup(BUILDING_CATEGORY category, UserCharacter user)
     {
         buildingCategory = category;
+        ShowHouseOf(user.id);
         bool stands = user.hasBuilding && show == null;
         imageBuilding.SetActive(stands);
         imageBuildingSilhouette.SetActive(category is BRICK or BUILDING);
@@ -90,6 +92,16 @@ public sealed partial class ClosetControl
                 Write(button, "Text", LocalizationManager.Format("ui_character_call_character", locName.Value));
                 break;
         }
+    }
+
+    /// <summary>Every stage of the build, and both shows, are drawn in the character's own house.</summary>
+    void ShowHouseOf(int id)
+    {
+        if (spineBuilding.Skin == Houses.Skin(id))
+            return;
+
+        spineBuilding.Skin = Houses.Skin(id);
+        Houses.Show(imageBuilding, id, "house");
     }
 
     Button ButtonOf(BUILDING_CATEGORY category) => category switch

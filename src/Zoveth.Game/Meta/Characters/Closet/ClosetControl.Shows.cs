@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 // The house's two shows. No redraw cuts one short; only selecting another character does.
 public sealed partial class ClosetControl

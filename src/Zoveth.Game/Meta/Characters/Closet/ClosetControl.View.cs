@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 public sealed partial class ClosetControl
 {
@@ -40,8 +42,8 @@ public sealed partial class ClosetControl
     SceneObject BuildingGroup() =>
         Node("BuildingGroup",
             Brickwork.Build("BuildingSilhouette").At(0, HouseY).Keep(out imageBuildingSilhouette).Keep(out brickwork),
-            Sprite("Building", "closet/house").At(0, HouseY).Keep(out imageBuilding),
-            Skeleton("BuildingSpine", "house").At(0, HouseY).Keep(out spineBuilding),
+            Houses.Frame("Building").At(0, HouseY).Keep(out imageBuilding),
+            Skeleton("BuildingSpine", Houses.Rig).At(0, HouseY).Keep(out spineBuilding),
             Speech("BalloonGroup", null, tailX: -54).Sized(310, 110).At(-190, 22).Keep(out trBalloonGroup),
             Step("ButtonBrick", Tint.Green, buttonBrick = new UIButton(), "ui_character_add_bricks",
                 Region("BrickRegion", "Icon/brick")).Marked(TutorialTarget.Bricks),

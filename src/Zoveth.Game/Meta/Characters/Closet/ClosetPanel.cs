@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>One character's card in the closet's list.</summary>
 public sealed class ClosetPanel : Component

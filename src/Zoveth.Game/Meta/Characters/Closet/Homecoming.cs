@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>A called character's walk in at its door, and the glare that hides the cut to its room.</summary>
 public sealed class Homecoming : Component

@@ -1,6 +1,7 @@
-using static Zoveth.CharacterTraitType;
+using Zoveth.Foundation;
+using static Zoveth.Foundation.CharacterTraitType;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>A trait at a glance: an icon and two or three words.</summary>
 public sealed class TraitSummary : Component

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Keeps the label on its object showing one balance; hearts as "3/5".</summary>
 public class GameMoneyDrawer : Component

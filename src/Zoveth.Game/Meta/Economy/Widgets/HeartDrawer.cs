@@ -1,6 +1,7 @@
-using static Zoveth.MoneyWidgets;
+using Zoveth.Foundation;
+using static Zoveth.Meta.MoneyWidgets;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>The hearts with their gauge and refill countdown; while hot time runs, its countdown in their place.</summary>
 public sealed class HeartDrawer : Component
@@ -13,6 +14,12 @@ public sealed class HeartDrawer : Component
     SecondTicker timerCheckHotTime;
     bool flagLastHotTimeActive;
     long? drawnCount;
+
+    // What is on show. It is read afresh while the balances may be shown; during a gacha draw, whose prizes it would give
+    // away, the clock alone carries it on, so that the countdowns keep counting.
+    DateTime hotTimeEnd, nextHeart;
+    long hearts;
+    GameMoney? heartRow;
 
     /// <summary>The widget, as large as a <see cref="BalancePill"/>. The refill countdown hangs 22 below it.</summary>
     public static SceneObject Build(string name = "Hearts")
@@ -47,8 +54,7 @@ public sealed class HeartDrawer : Component
 
     protected override void OnFrame()
     {
-        // Like the other balances it stands still during a gacha draw, whose prizes it would give away.
-        if (timerCheckHotTime.Tick(TERM_CHECK_HOTTIME) && AssetController.FlagEventListener)
+        if (timerCheckHotTime.Tick(TERM_CHECK_HOTTIME))
             Refresh();
     }
 
@@ -60,7 +66,12 @@ public sealed class HeartDrawer : Component
 
     void Refresh()
     {
-        bool isHotTime = HotTimeController.IsActivatedHotTime();
+        if (AssetController.FlagEventListener || heartRow == null)
+            Read();
+        else
+            CarryOn();
+
+        bool isHotTime = hotTimeEnd > DateTimeController.Now;
         groupHotTime.SetActive(isHotTime);
         groupNormal.SetActive(!isHotTime);
         if (isHotTime && !flagLastHotTimeActive)
@@ -68,25 +79,44 @@ public sealed class HeartDrawer : Component
         flagLastHotTimeActive = isHotTime;
 
         if (isHotTime)
-            labelHotTimeRemain.Value = DateTimeController.FormatCountdown(HotTimeController.RemainingSeconds);
+            labelHotTimeRemain.Value = DateTimeController.FormatCountdown(DateTimeController.WholeSecondsUntil(hotTimeEnd));
         else
             DrawHearts();
     }
 
+    void Read()
+    {
+        hotTimeEnd = HotTimeController.IsActivatedHotTime() ? HotTimeController.GetHotTimeEndDate() : DateTime.MinValue;
+        if (GameMoneyController.Instance.GetGameMoney(ID_MONEY.HEART) is not { } purse)
+            return;
+
+        (hearts, heartRow) = (purse.count, purse.gameMoney);
+        nextHeart = purse.regenBeginDate.AddSeconds(heartRow.regenerate_rate);
+    }
+
+    /// <summary>Refills what is on show as the purse itself would refill, a heart each time the countdown runs out.</summary>
+    void CarryOn()
+    {
+        int rate = heartRow!.regenerate_rate;
+        while (rate > 0 && hearts < heartRow.regenerate_max && nextHeart <= DateTimeController.Now)
+            (hearts, nextHeart) = (hearts + 1, nextHeart.AddSeconds(rate));
+    }
+
     void DrawHearts()
     {
-        if (GameMoneyController.Instance.GetGameMoney(ID_MONEY.HEART) is not { } hearts)
+        if (heartRow is not { regenerate_max: var max })
             return;
 
         // A full purse has no countdown, so its texts are not made anew each second.
-        if (hearts.IsFull && hearts.count == drawnCount)
+        bool isFull = hearts >= max;
+        if (isFull && hearts == drawnCount)
             return;
 
-        drawnCount = hearts.count;
-        refilling.SetActive(!hearts.IsFull);
-        full.SetActive(hearts.IsFull);
-        labelNormalQuantity.Value = labelNormalFullyQuantity.Value = hearts.CountOverMax;
-        labelNormalRegenTime.Value = DateTimeController.FormatCountdown(hearts.SecondsToNextUnit);
-        imageNormalGuage.FillAmount = hearts.IsFull ? 1 : (float)hearts.count / hearts.gameMoney.regenerate_max;
+        drawnCount = hearts;
+        refilling.SetActive(!isFull);
+        full.SetActive(isFull);
+        labelNormalQuantity.Value = labelNormalFullyQuantity.Value = UserGameMoney.OverMax(hearts, max);
+        labelNormalRegenTime.Value = DateTimeController.FormatCountdown(DateTimeController.WholeSecondsUntil(nextHeart));
+        imageNormalGuage.FillAmount = isFull ? 1 : (float)hearts / max;
     }
 }

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Explains the hot time that runs. Only the local kind also keeps interstitials away.</summary>
 public sealed class HotTimeDialog : Dialog

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Names the money that fell short, and leads to where it is earned.</summary>
 public sealed class MoneyLackDialog : Dialog

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>The balances at the top of a screen. For hearts with their timers, see <see cref="HeartDrawer.Build"/>.</summary>
 public static class MoneyWidgets

@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>Keeps the label on its object counting down to the next unit of a money that refills.</summary>
 public sealed class RagenerableMoneyTimeDrawer : Component

@@ -1,7 +1,7 @@
 using System.Text;
-using Zoveth.Utility;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>Lays out its object's children from a layout file, and writes such a file. The object fills its block.</summary>
 public abstract class BlockLayout : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>Where a stage button lies, in fractions of its block from the bottom left.</summary>
 public sealed class Coord()

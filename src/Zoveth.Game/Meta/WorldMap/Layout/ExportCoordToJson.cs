@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>A block's background, its size and the slots of its stage buttons.</summary>
 public sealed class ExportCoordToJson : BlockLayout

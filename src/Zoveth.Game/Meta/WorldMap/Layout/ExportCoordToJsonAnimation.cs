@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Meta;
 
 /// <summary>A block's animated decorations. A block without a layout file has none.</summary>
 public sealed class ExportCoordToJsonAnimation : BlockLayout

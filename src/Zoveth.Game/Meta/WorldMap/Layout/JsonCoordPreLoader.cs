@@ -1,6 +1,7 @@
+using Zoveth.Foundation;
 using Layouts = System.Collections.Generic.Dictionary<(int Design, int Block), string[]>;
 
-namespace Zoveth;
+namespace Zoveth.Meta;
 
 /// <summary>Reads the map's layout files when it is created, which must be before the first block is initialised.</summary>
 public sealed class JsonCoordPreLoader : Singleton<JsonCoordPreLoader>

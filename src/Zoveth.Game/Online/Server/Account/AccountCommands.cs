@@ -1,4 +1,4 @@
-namespace Zoveth.NetworkWrapper;
+namespace Zoveth.Online;
 
 public sealed class CreateUserSession : ServerCommand
 {

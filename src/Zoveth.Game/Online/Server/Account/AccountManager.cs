@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 public static class AccountManager
 {

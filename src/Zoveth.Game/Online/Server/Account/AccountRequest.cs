@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>The commands of the server's "Account" handler.</summary>
 public static class AccountRequest

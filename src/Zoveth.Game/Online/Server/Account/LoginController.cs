@@ -1,7 +1,7 @@
 using System.Globalization;
-using Zoveth.NetworkWrapper;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>
 /// Connects the device's anonymous account whenever its scene starts, and creates it first if there is none. The player is told
@@ -24,12 +24,23 @@ public sealed class LoginController : Singleton<LoginController>
     public void Login()
     {
         if (IsSavedUserAccount())
+        {
             StartConnectUserAccount();
-        else
-            StartCreateUserAccount();
+            return;
+        }
+
+        if (HasAccountId())
+            Log.Warning($"[Login] The token of account {StoredAccount.Id} cannot be read, so a new account is made.");
+        StartCreateUserAccount();
     }
 
-    public bool IsSavedUserAccount() => long.TryParse(StoredAccount.Id, CultureInfo.InvariantCulture, out long id) && id != 0;
+    /// <summary>
+    /// An account is stored, with a token that opens it. A token that cannot be decrypted (its key file lost or from another
+    /// install) would be refused for ever, so that account counts as none.
+    /// </summary>
+    public bool IsSavedUserAccount() => HasAccountId() && StoredAccount.Token != "";
+
+    static bool HasAccountId() => long.TryParse(StoredAccount.Id, CultureInfo.InvariantCulture, out long id) && id != 0;
 
     public void StartCreateUserAccount() => StartRoutine(CreateUserAccount.MakeRoutine(this, HandleResponseCreateUserAccount));
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>
 /// The commands of the server's "Login" handler. Each routine applies a success and then calls back, success or not.

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>What the device keeps of its account. A write is saved at once.</summary>
 public static class StoredAccount

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>A row of one of the game server's tables. Its members travel as JSON under exactly these names.</summary>
 public abstract class BaseModel

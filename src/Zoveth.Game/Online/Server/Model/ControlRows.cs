@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Meta;
+
+namespace Zoveth.Online;
 
 /// <summary>A window of global hot time. While active it opens every day, between the times of day of its two dates.</summary>
 public sealed class ControlHotTime : BaseModel

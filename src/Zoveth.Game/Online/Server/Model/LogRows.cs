@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Zoveth.Meta;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 public enum LogType { NONE = 0, BUY_COSTUME = 1, CHANGE_ASSET = 2, CLEAR_STAGE = 4, SEE_AD = 5 }
 

@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>The game server's tables, as the queries see them.</summary>
 public interface IModelContext

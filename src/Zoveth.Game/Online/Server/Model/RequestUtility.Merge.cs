@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 // Puts the rows of an answer into a table. The server's word replaces whatever the client had made up: temporary rows go.
 public static partial class RequestUtility

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Zoveth.Meta;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>A device's anonymous account.</summary>
 public sealed class UserAccount : BaseModel

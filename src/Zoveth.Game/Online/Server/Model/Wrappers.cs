@@ -1,4 +1,4 @@
-namespace Zoveth;
+namespace Zoveth.Online;
 
 // Queries over the server's tables. Each list is a new one, in table order.
 

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Zoveth.Foundation;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>A friend in a list of invitations: a photo, a name and a tick.</summary>
 public sealed class InviteFriendListItem : Component

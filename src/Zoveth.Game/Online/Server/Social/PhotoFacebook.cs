@@ -1,4 +1,6 @@
-namespace Zoveth;
+using Zoveth.Foundation;
+
+namespace Zoveth.Online;
 
 /// <summary>The place of the social sign-in in a scene. The game has no such sign-in, so it does nothing.</summary>
 public sealed class FacebookController : Component;

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>
 /// The game server's cipher: AES-CBC with PKCS#7 padding and a vector of zeros. The key's own length overrides the size asked

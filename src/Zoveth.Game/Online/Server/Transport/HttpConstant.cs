@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>How bodies are encoded. Either way they travel as Base64, and answers are compressed.</summary>
 public enum ServerCryotogaphy { NONE, ENCRYPT }
@@ -16,6 +16,13 @@ public sealed class ServerEndpoint(string url, string key, HttpMessageHandler ha
     public string Url => url;
     public string Key => key;
     public HttpMessageHandler Handler => handler;
+
+    /// <summary>
+    /// Told, with their ids, once the gifts of posts that the server handed over are granted and on disk; perhaps on the
+    /// store's worker. The protocol has no such acknowledgement, so a server elsewhere never hears it: only one inside this
+    /// process can wait for it before it marks the posts as taken.
+    /// </summary>
+    public Action<IReadOnlyList<long>>? OnGrantSaved { get; init; }
 }
 
 public static class SharedConstant

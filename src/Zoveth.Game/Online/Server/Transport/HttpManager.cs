@@ -1,8 +1,9 @@
 using System.Net;
 using System.Text;
+using Zoveth.Foundation;
 using WebRequest = Zoveth.Platform.WebRequest;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>A request on its way through the queue.</summary>
 public sealed class HttpRequest(string url, string postData)

@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>The number in an answer's "ServerResult" member.</summary>
 public enum ServerResult

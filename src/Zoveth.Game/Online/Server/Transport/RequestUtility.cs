@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>Builds the envelopes of commands, and takes their answers in.</summary>
 public static partial class RequestUtility

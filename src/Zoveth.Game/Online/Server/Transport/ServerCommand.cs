@@ -1,6 +1,6 @@
-using Zoveth.Utility;
+using Zoveth.Foundation;
 
-namespace Zoveth.NetworkWrapper;
+namespace Zoveth.Online;
 
 /// <summary>
 /// One run of a server command. Each command's static <c>MakeRoutine</c> gives a routine for its owner to start, which ends by

@@ -3,7 +3,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Zoveth;
+namespace Zoveth.Online;
 
 /// <summary>The two text encodings of a request. The server expects them to the byte, and the base library's differ.</summary>
 public static class WireFormat

@@ -1,3 +1,5 @@
+using Zoveth.Foundation;
+
 namespace Zoveth.Tests;
 
 public sealed class EffectTests : HostedTest
