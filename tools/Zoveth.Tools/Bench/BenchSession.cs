@@ -164,9 +164,6 @@ sealed partial class BenchSession(WindowHost host)
     void AwaitScene(string scene)
     {
         host.RunUntil(() => Scene.IsLoading || host.Ads.IsShowing);
-        // A card can come up a little before the stage starts to change, which cancels a tap that it takes meanwhile.
-        if (host.Ads.IsShowing)
-            host.Run(0.5f);
         host.DismissAd();
         host.RunUntilScene(scene);
     }
