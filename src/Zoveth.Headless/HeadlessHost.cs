@@ -109,10 +109,14 @@ public sealed partial class HeadlessHost : ScriptedHost, IDisposable
         }
     }
 
+    /// <summary>Called after each frame, for a test that looks at every one.</summary>
+    public Action? AfterFrame { get; set; }
+
     protected override void RunFrame(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Engine.Step(seconds);
+        AfterFrame?.Invoke();
     }
 
     Engine Start()

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zoveth.Desktop;
 
-/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws with OpenGL. The picture is kept in a texture, where only what changed is drawn again; the back buffer, which
+/// swapping leaves undefined, is then filled from it. A frame that changes nothing is not swapped in.
+/// </summary>
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
@@ -15,12 +18,15 @@ sealed unsafe class GlSurface : IWindowSurface
     static readonly string[] CardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     readonly DrawListPlayer player = new();
+    readonly ChangedAreas changes = new();
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
-    SKSurface? surface;
+    SKSurface? surface, kept;
     SKCanvas? canvas;
     Viewport size;
+    bool isLost = true;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -68,17 +74,28 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         if (frame.Viewport != size)
             Resize(frame.Viewport);
-        if (canvas == null)
+        if (canvas == null || kept == null)
             return;
 
-        player.Play(frame, canvas);
+        changes.Update(frame);
+        if (changes.IsEmpty && !isLost)
+            return;
+
+        foreach (var area in changes.Areas)
+            player.Play(frame, kept.Canvas, area);
+        kept.Draw(canvas, 0, 0, copy);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        isLost = false;
     }
+
+    public void Invalidate() => isLost = true;
 
     public void Dispose()
     {
         surface?.Dispose();
+        kept?.Dispose();
+        copy.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         player.Dispose();
@@ -99,9 +116,13 @@ sealed unsafe class GlSurface : IWindowSurface
         size = wanted;
         skia.SetResourceCacheLimit(RasterCache.BoundFor(size.Scale) + TexturesBeyondRasters);
         surface?.Dispose();
+        kept?.Dispose();
         using var target = new GRBackendRenderTarget(
             size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         canvas = surface?.Canvas;
+        kept = SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        changes.Forget();
+        isLost = true;
     }
 }

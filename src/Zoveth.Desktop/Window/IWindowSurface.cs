@@ -5,6 +5,12 @@ interface IWindowSurface : IDisposable
 {
     string Name { get; }
 
-    /// <summary>Draws the frame and shows it, unless the window cannot be drawn into just now.</summary>
+    /// <summary>
+    /// Draws what the frame changes and shows it, unless the window cannot be drawn into just now. A frame that changes
+    /// nothing shows nothing.
+    /// </summary>
     void Show(DrawList frame);
+
+    /// <summary>The window has lost its pixels: the next frame shows them all again.</summary>
+    void Invalidate();
 }

@@ -2,13 +2,18 @@ using SkiaSharp;
 
 namespace Zoveth.Desktop;
 
-/// <summary>Draws with the processor, for a system without a graphics card.</summary>
+/// <summary>
+/// Draws with the processor, for a system without a graphics card. The picture stays in memory between frames, so only what
+/// changed is drawn again and sent to the window.
+/// </summary>
 sealed unsafe class RasterSurface : IWindowSurface
 {
     readonly SDL_Window* window;
+    readonly ChangedAreas changes = new();
     SKBitmap? bitmap;
     StripeCrew? crew;
     SDL_Surface* pixels;
+    SDL_Surface* shownOn;
 
     public RasterSurface(SDL_Window* window)
     {
@@ -26,12 +31,35 @@ sealed unsafe class RasterSurface : IWindowSurface
         var size = frame.Viewport;
         if (bitmap?.Width != size.Width || bitmap.Height != size.Height)
             Resize(size);
-        crew!.Draw(frame);
+        changes.Update(frame);
+        crew!.Draw(frame, changes.Areas);
+
+        // The window's own pixels are new after it is resized, and may have been lost while it was covered.
+        var target = SDL_GetWindowSurface(window);
+        if (target != shownOn)
+        {
+            shownOn = target;
+            if (SDL_BlitSurface(pixels, null, target, null))
+                SDL_UpdateWindowSurface(window);
+            return;
+        }
+
+        var areas = changes.Areas;
+        var rects = stackalloc SDL_Rect[areas.Length];
+        int count = 0;
+        foreach (var area in areas)
+        {
+            var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            if (SDL_BlitSurface(pixels, &rect, target, &rect))
+                rects[count++] = rect;
+        }
 
         // The copy converts to whatever pixel format the display has.
-        if (SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null))
-            SDL_UpdateWindowSurface(window);
+        if (count > 0)
+            SDL_UpdateWindowSurfaceRects(window, rects, count);
     }
+
+    public void Invalidate() => shownOn = null;
 
     public void Dispose()
     {
@@ -47,5 +75,7 @@ sealed unsafe class RasterSurface : IWindowSurface
         crew = new StripeCrew(bitmap);
         pixels = SDL_CreateSurfaceFrom(
             size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        changes.Forget();
+        shownOn = null;
     }
 }

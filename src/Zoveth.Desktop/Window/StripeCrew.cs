@@ -10,11 +10,16 @@ sealed class StripeCrew : IDisposable
 {
     const int Stripes = 16, MostThreads = 6;
 
+    // Fewer pixels than this, as a screen at rest changes, are drawn by one thread: the others would cost more to wake.
+    const int AlonePixels = 1 << 17;
+
     readonly Hand[] hands;
     readonly SemaphoreSlim wake = new(0);
     readonly CountdownEvent undone = new(0);
+    readonly SKRectI[] whole = new SKRectI[1];
     DrawList frame = null!;
-    int untaken;
+    SKRectI[] parts = [];
+    int partCount, untaken;
     volatile bool isClosed;
 
     public StripeCrew(SKBitmap target)
@@ -30,7 +35,27 @@ sealed class StripeCrew : IDisposable
     /// <summary>Returns when the whole frame is drawn. The calling thread takes part.</summary>
     public void Draw(DrawList list)
     {
-        frame = list;
+        whole[0] = new SKRectI(0, 0, list.Viewport.Width, list.Viewport.Height);
+        Draw(list, whole);
+    }
+
+    /// <summary>Draws those parts of the frame, and leaves all other pixels alone.</summary>
+    public void Draw(DrawList list, ReadOnlySpan<SKRectI> areas)
+    {
+        long pixels = 0;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+        if (pixels < AlonePixels)
+        {
+            foreach (var area in areas)
+                hands[0].Player.Play(list, hands[0].Canvas, area);
+            return;
+        }
+
+        if (parts.Length < areas.Length)
+            parts = new SKRectI[areas.Length];
+        areas.CopyTo(parts);
+        (frame, partCount) = (list, areas.Length);
         undone.Reset(Stripes);
         Volatile.Write(ref untaken, Stripes);
         WakeHelpers();
@@ -67,8 +92,13 @@ sealed class StripeCrew : IDisposable
         while (Interlocked.Decrement(ref untaken) is >= 0 and var stripe)
         {
             var (width, height) = frame.Viewport;
-            int top = height * stripe / Stripes, bottom = height * (stripe + 1) / Stripes;
-            hand.Player.Play(frame, hand.Canvas, new Rect(0, top, width, bottom - top));
+            var band = new SKRectI(0, height * stripe / Stripes, width, height * (stripe + 1) / Stripes);
+            for (int i = 0; i < partCount; i++)
+            {
+                if (SKRectI.Intersect(band, parts[i]) is { IsEmpty: false } part)
+                    hand.Player.Play(frame, hand.Canvas, part);
+            }
+
             undone.Signal();
         }
     }

@@ -12,6 +12,9 @@ sealed class DrawListPlayer : IDisposable
 
     public void Play(DrawList list, SKCanvas canvas) => Play(list, canvas, list.Viewport.Pixels);
 
+    public void Play(DrawList list, SKCanvas canvas, SKRectI pixels) =>
+        Play(list, canvas, new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
+
     /// <summary>Draws what falls in <paramref name="part"/>, and leaves all other pixels alone.</summary>
     public void Play(DrawList list, SKCanvas canvas, Rect part)
     {

@@ -16,7 +16,7 @@ static class Fonts
     static readonly string[] Families = ["Quicksand", "Nunito", "Arial Rounded MT Bold", "Segoe UI"];
     static readonly Lazy<SKTypeface> Main = new(FindMain);
     static readonly ConcurrentDictionary<(int, SystemLanguage, string?), Glyph> Glyphs = [];
-    static readonly Dictionary<SystemLanguage, SKTypeface> Fallbacks = [];
+    static readonly ConcurrentDictionary<SystemLanguage, SKTypeface> Fallbacks = [];
 
     public static Glyph Find(int codePoint, SystemLanguage language, string? family = null) =>
         Glyphs.GetOrAdd((codePoint, language, family), static key => Match(key.Item1, key.Item2, key.Item3));
@@ -35,18 +35,20 @@ static class Fonts
         if (Measure(preferred ?? Main.Value, codePoint) is { Id: not 0 } glyph)
             return glyph;
 
-        // Asking the system takes milliseconds, and the face that served the last character nearly always serves the next.
-        lock (Fallbacks)
-        {
-            if (Fallbacks.TryGetValue(language, out var known) && Measure(known, codePoint) is { Id: not 0 } again)
-                return again;
+        // Asking the system takes milliseconds, and the language's own face has nearly every character that the main one lacks.
+        // That face is the one for a character of the language's script, so what draws a character never depends on what was
+        // drawn before it, in this engine or in another.
+        if (Measure(FallbackOf(language), codePoint) is { Id: not 0 } common)
+            return common;
 
-            var face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Tag(language)], codePoint) ?? Main.Value;
-            if (codePoint >= 0x3040)
-                Fallbacks[language] = face;
-            return Measure(face, codePoint);
-        }
+        return Measure(Ask(language, codePoint), codePoint);
     }
+
+    static SKTypeface FallbackOf(SystemLanguage language) =>
+        Fallbacks.GetOrAdd(language, static language => Ask(language, Sample(language)));
+
+    static SKTypeface Ask(SystemLanguage language, int codePoint) =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Tag(language)], codePoint) ?? Main.Value;
 
     static Glyph Measure(SKTypeface face, int codePoint)
     {
@@ -60,6 +62,15 @@ static class Fonts
             .FirstOrDefault(match => match.face?.FamilyName == match.family).face
         ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold)
         ?? SKTypeface.Default;
+
+    // A character that only the language's script has.
+    static int Sample(SystemLanguage language) => language switch
+    {
+        SystemLanguage.Japanese => 'あ',
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => '们',
+        SystemLanguage.ChineseTraditional => '們',
+        _ => '한',
+    };
 
     // The same character has different shapes in these languages.
     static string Tag(SystemLanguage language) => language switch

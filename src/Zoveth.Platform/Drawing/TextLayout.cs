@@ -13,7 +13,10 @@ readonly record struct TextRequest(
 /// </summary>
 sealed class TextLayout : Drawable
 {
-    const float LineHeight = 1.22f, Baseline = 0.96f, SmallestSize = 8;
+    /// <summary>From one line to the next, in font sizes.</summary>
+    internal const float LineHeight = 1.22f;
+
+    const float Baseline = 0.96f, SmallestSize = 8;
     const int MostBalancedLines = 4;
 
     readonly List<Letter> letters;

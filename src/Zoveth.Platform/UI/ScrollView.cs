@@ -26,6 +26,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public SceneObject Content { get; }
 
+    /// <summary>When above 0, the view comes to rest only on multiples of it, such as whole lines of a text.</summary>
+    public float Step { get; set; }
+
     public SceneObject Viewport => Content.Parent!;
 
     public Axis Axis { get; }
@@ -100,9 +103,11 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         float velocity = Math.Clamp(motion.Velocity, -TopSpeed, TopSpeed) * MathF.Exp(-Friction * Time.DeltaTime);
         motion.Velocity = Math.Abs(velocity) < RestSpeed ? 0 : velocity;
 
-        float step = wheelStep + Direction * motion.Velocity * Time.DeltaTime;
-        if (step != 0 && !Place(Offset + step))
+        float move = wheelStep + Direction * motion.Velocity * Time.DeltaTime;
+        if (move != 0 && !Place(Offset + move))
             StopGliding();
+        else if (move == 0 && Step > 0 && !Input.PointerHeld)
+            Settle();
     }
 
     protected internal override void OnLateFrame()
@@ -124,6 +129,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         if (Math.Abs(motion.Velocity) > CatchSpeed && Input.HitTest(press)?.IsWithin(Object) == true)
             Input.HandOverDrag(this);
         StopGliding();
+    }
+
+    /// <summary>Eases the view onto the nearest multiple of <see cref="Step"/>.</summary>
+    void Settle()
+    {
+        float rest = Math.Clamp(MathF.Round(Offset / Step) * Step, 0, Range), left = rest - Offset;
+        if (left != 0)
+            Place(Math.Abs(left) < 0.5f ? rest : Offset + left * (1 - MathF.Exp(-WheelRate * Time.DeltaTime)));
     }
 
     void StopGliding()

@@ -35,6 +35,9 @@ public sealed class Text : Graphic
         }
     } = 30;
 
+    /// <summary>From one line to the next at that size: a label that shows n lines in full is n of these high.</summary>
+    public static float LineAdvance(float fontSize) => TextLayout.LineHeight * fontSize;
+
     /// <summary>An installed font family to prefer to the usual one.</summary>
     public string? FontFamily { get; set; }
 

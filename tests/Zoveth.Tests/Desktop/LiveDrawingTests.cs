@@ -1,11 +1,14 @@
 using SkiaSharp;
 using Zoveth.Desktop;
+using Zoveth.Foundation;
 using Zoveth.Headless;
 
 namespace Zoveth.Tests;
 
 public sealed class LiveDrawingTests
 {
+    static readonly Viewport Small = new(360, 640);
+
     [Fact]
     public void AFrameDrawnInStripesHasNoSeams()
     {
@@ -37,5 +40,98 @@ public sealed class LiveDrawingTests
         var rested = Enumerable.Repeat(720, 60).Select(DrawnAt).ToList()[^1];
         Assert.Equal(2 * first.Width, rested.Width, tolerance: 1f);
         Assert.NotNull(rested.Image);
+    }
+
+    [Fact]
+    public void AFrameThatChangesNothingDrawsNothingAndOneThatMovesAPictureDrawsWhereItWasAndIs()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var changes = new ChangedAreas();
+        var star = host.Show(Tree.Node("Star").Sized(100).With(new Image { Picture = Resources.Picture("Icon/star") }));
+        SKRectI Pixels(Rect reach) => SKRectI.Round(new SKRect(reach.X, reach.Y, reach.Right, reach.Top));
+        SKRectI MoveBy(float x)
+        {
+            star.AnchoredPosition += new Vector2(x, 0);
+            host.Step();
+            var frame = renderer.Record(Small);
+            changes.Update(frame);
+            return Pixels(frame.Calls[^1].Reach);
+        }
+
+        var first = MoveBy(0);
+        Assert.True(changes.IsWhole);
+        Assert.Equal(new SKRectI(0, 0, Small.Width, Small.Height), Assert.Single(changes.Areas.ToArray()));
+
+        MoveBy(0);
+        Assert.True(changes.IsEmpty);
+
+        var near = MoveBy(10);
+        Assert.Equal(SKRectI.Union(first, near), Assert.Single(changes.Areas.ToArray()));
+
+        var far = MoveBy(250);
+        Assert.Equal([near, far], changes.Areas.ToArray().OrderBy(area => area.Left));
+
+        star.SetActive(false);
+        host.Step();
+        changes.Update(renderer.Record(Small));
+        Assert.Equal(far, Assert.Single(changes.Areas.ToArray()));
+    }
+
+    /// <summary>
+    /// A stage's walk, its fruit and the win dialog, the home page, the map flung, and a dialog opened over it and shut. As the
+    /// stripes of a whole frame do, an area may leave a few pixels a shade off where its edge cuts a resampled picture; a
+    /// picture left behind would differ far more.
+    /// </summary>
+    [Fact]
+    public void DrawingOnlyWhatChangedGivesThePictureOfAWholeFrame()
+    {
+        using var host = new HeadlessHost().AtStage(0, 3, stagesCleared: 20);
+        using var renderer = new Renderer(host.Engine);
+        using var kept = new SKBitmap(Small.Width, Small.Height);
+        using var whole = new SKBitmap(Small.Width, Small.Height);
+        using var keptCrew = new StripeCrew(kept);
+        using var wholeCrew = new StripeCrew(whole);
+        var changes = new ChangedAreas();
+        int frames = 0, partial = 0;
+        host.AfterFrame = () =>
+        {
+            var frame = renderer.Record(Small);
+            changes.Update(frame);
+            keptCrew.Draw(frame, changes.Areas);
+            wholeCrew.Draw(frame);
+            frames++;
+            partial += changes.IsWhole ? 0 : 1;
+            var (bytes, largest) = Differences(kept, whole);
+            if (bytes > 256 || largest > 16)
+                Assert.Fail($"Frame {frames} in \"{Scene.Name}\" differs in {bytes} bytes, by up to {largest}.");
+        };
+
+        host.WinStage();
+        host.Run(1);
+        host.Load(SceneNames.Home);
+        host.Run(1);
+        host.Drag(new Vector2(0, -200), new Vector2(0, 560), frames: 4);
+        host.Run(1);
+        host.Back();
+        host.Run(0.5f);
+        host.Back();
+        host.Run(0.5f);
+
+        Assert.InRange(partial, frames / 3, frames);
+    }
+
+    static (int Bytes, int Largest) Differences(SKBitmap one, SKBitmap other)
+    {
+        var (bytes, largest) = (0, 0);
+        ReadOnlySpan<byte> first = one.GetPixelSpan(), second = other.GetPixelSpan();
+        for (int i = 0; i < first.Length; i++)
+        {
+            int difference = Math.Abs(first[i] - second[i]);
+            bytes += difference > 0 ? 1 : 0;
+            largest = Math.Max(largest, difference);
+        }
+
+        return (bytes, largest);
     }
 }

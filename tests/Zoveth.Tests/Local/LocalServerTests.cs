@@ -55,7 +55,7 @@ public sealed class LocalServerTests
     }
 
     [Fact]
-    public void APostThatCannotBeMarkedComesAgainButPaysOnceAndDamagedRecordsAreSetAside()
+    public void APostWhoseMarkIsLostIsNotOfferedAgainAndDamagedRecordsAreSetAside()
     {
         using var host = new HeadlessHost().AtHome();
         long hints = Balance(ID_MONEY.HINT);
@@ -64,10 +64,12 @@ public sealed class LocalServerTests
         obstacle.Delete();
         Assert.Contains(host.Log.Lines, line => line.Contains("could not be marked"));
 
+        // The server lists it again, but the mailbox does not offer it, and tells the server again that it is taken.
         host.Restart();
-        var again = Assert.Single(Posts(host.AtHome()));
-        Assert.True(Receive(host, again).IsSuccess);
-        PostItem.GetPostItem(again);
+        Assert.Single(Posts(host.AtHome()));
+        host.Tap("ButtonPost");
+        host.Run(0.5f);
+        Assert.Equal(MonthlyReward.DueToday().Count(), Scene.FindAll<PostItem>().Count());
         Assert.Equal(hints + 5, Balance(ID_MONEY.HINT));
         Assert.Empty(Posts(host));
 

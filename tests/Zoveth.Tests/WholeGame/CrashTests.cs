@@ -17,7 +17,10 @@ public sealed class CrashTests
     /// <summary>Dash's house needs 10 bricks, 300 seconds or 3 fruit, and 90 coins.</summary>
     const int Dash = 2;
 
-    /// <summary>Keys that a run changes by itself, whatever the player does.</summary>
+    /// <summary>
+    /// Keys that are no part of the change: what a run counts by itself, the analytics, and the count of videos watched,
+    /// since watching one before a draw or a purchase is a change of its own.
+    /// </summary>
     static readonly string[] Bookkeeping =
         ["TotalPlayTime", "numof_enter_scene_", "gamemoney_regen_", "first_event_", "TotalRewardShownCount"];
 
@@ -75,6 +78,17 @@ public sealed class CrashTests
             host => Tap(host, TakeOne)),
         ["bricks"] = (host => host.InCloset(bricks: 20).SelectCharacter(Dash), host => Tap(host, "ButtonBrick")),
         ["build"] = (ReadyToBuild, host => Tap(host, "ButtonBuilding")),
+        ["finish on time"] = (host =>
+            {
+                ReadyToBuild(host);
+                Tap(host, "ButtonBuilding");
+            },
+            host =>
+            {
+                host.Clock.Now = host.Clock.Now.AddMinutes(6);
+                host.Run(2);
+            }
+        ),
         ["finish at once"] = (host =>
             {
                 ReadyToBuild(host);

@@ -5,7 +5,7 @@ namespace Zoveth.Foundation;
 /// </summary>
 public static class LocalizationManager
 {
-    static readonly Dictionary<SystemLanguage, LanguageType> DIC_LANGUAGE = new()
+    static readonly IReadOnlyDictionary<SystemLanguage, LanguageType> DIC_LANGUAGE = new Dictionary<SystemLanguage, LanguageType>
     {
         [SystemLanguage.Korean] = LanguageType.KOREAN,
         [SystemLanguage.Japanese] = LanguageType.JAPANESE,

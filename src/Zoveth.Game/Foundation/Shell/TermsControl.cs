@@ -3,6 +3,9 @@ namespace Zoveth.Foundation;
 /// <summary>The terms of use and the privacy notice, both of which must be ticked.</summary>
 public sealed class TermsControl : Dialog
 {
+    const float TextSize = 22;
+    const int VisibleLines = 9;
+
     public Action? onOkClick;
 
     Text terms = null!, personalInfo = null!;
@@ -44,11 +47,17 @@ public sealed class TermsControl : Dialog
                 .At(Anchor.Bottom, 0, 116).Keep(out dialog.confirmButton));
     }
 
-    static SceneObject Section(string name, string agreeKey, out Text text, out Toggle toggle) =>
-        Node(name,
+    static SceneObject Section(string name, string agreeKey, out Text text, out Toggle toggle)
+    {
+        // The box shows whole lines and comes to rest on whole lines, and the thumb beside it says that there is more.
+        float line = Text.LineAdvance(TextSize), height = VisibleLines * line;
+        var list = ScrollList("Scroll View", Axis.Vertical, 0, 0,
+                Label("Text", size: TextSize).Sized(516, 0).Aligned(Anchor.TopLeft).Fitted(TextFit.Height).Keep(out text))
+            .Sized(516, height).At(-12, 36).Set<ScrollView>(view => view.Step = line);
+        return Node(name,
             Sprite("Well", "UI/well").Sized(570, 290).At(0, 36),
-            ScrollList("Scroll View", Axis.Vertical, 0, 12,
-                Label("Text", size: 22).Sized(520, 0).Aligned(Anchor.TopLeft).Fitted(TextFit.Height).Keep(out text))
-                    .Sized(556, 268).At(0, 35),
+            list,
+            ScrollThumb.Build(list.Require<ScrollView>(), height).At(262, 36),
             CheckBox("Check", agreeKey).Sized(560, 64).At(0, -146).Keep(out toggle));
+    }
 }

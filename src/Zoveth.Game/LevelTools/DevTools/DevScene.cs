@@ -8,7 +8,7 @@ public static class DevScene
     /// <summary>The height of the title bar at the top of the canvas.</summary>
     public const float HeaderHeight = 100;
 
-    static readonly Dictionary<string, string> TitleKeys = new()
+    static readonly IReadOnlyDictionary<string, string> TitleKeys = new Dictionary<string, string>
     {
         [SceneNames.LevelEditor] = "dev_level_editor",
         [SceneNames.TestTools] = "dev_test_tools",

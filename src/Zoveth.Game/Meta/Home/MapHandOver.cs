@@ -1,6 +1,9 @@
 namespace Zoveth.Meta;
 
-/// <summary>The open part of the main page. A tap, a vertical drag or the wheel there hands the screen to the map.</summary>
+/// <summary>
+/// The open part of the main page. A tap, a vertical drag or the wheel there hands the screen to the map, and a tap on one
+/// of the map's buttons in view also presses it, as it would on the map.
+/// </summary>
 public sealed class MapHandOver : Component, IPressHandler, IDragHandler, IWheelHandler
 {
     // A main page that is sliding away can still be touched, but the page that replaces it would hide the map.
@@ -8,12 +11,11 @@ public sealed class MapHandOver : Component, IPressHandler, IDragHandler, IWheel
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (HandOver() is not { } map)
+        if (HandOver() == null)
             return;
 
-        // Going back to the pig is free, so it needs no second tap. A stage, which costs a heart, does.
-        var button = Input.HitTest(pointer.Position)?.Get<Button>();
-        if (button == map.goToPigTop || button == map.goToPigBottom)
+        // The player aimed at the stage or the way back to the pig that shows through, and would think a first tap lost.
+        if (Input.HitTest(pointer.Position)?.GetInParents<Button>() is { Interactable: true } button)
             button.OnClick.Raise();
     }
 

@@ -15,6 +15,8 @@ static class GrantedPosts
     /// </summary>
     const int Kept = 200;
 
+    public static bool Contains(long id) => Read().Contains(id);
+
     /// <summary>Records the id, and answers whether it was new.</summary>
     public static bool Add(long id)
     {

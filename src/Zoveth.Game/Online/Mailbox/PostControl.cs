@@ -126,8 +126,9 @@ public sealed partial class PostControl : Singleton<PostControl>
 
         Log.Info(nameof(HandleResponseGetUserPost));
         isFetching = false;
-        if (PostCommand.PostsIn(response) is { } posts)
+        if (PostCommand.PostsIn(response) is { } listed)
         {
+            var posts = WithoutPaid(listed);
             Log.Info($"postQuantity : {posts.Count}");
             RemoveRows(row => row.IsOnServer || posts.Count > 0);
             foreach (var post in posts.Take(MaxServerRows))
@@ -166,6 +167,17 @@ public sealed partial class PostControl : Singleton<PostControl>
 
     public void OnCurrentCostumeChanged() =>
         MyUtility.SetSpineGraphicSkin(graphic, DataLoader.Instance.CurrentCharacter?.character_spine);
+
+    /// <summary>
+    /// Leaves out the posts already paid for, which a server lists again when its mark of them did not last, and tells it
+    /// again that they are taken.
+    /// </summary>
+    static List<UserPost> WithoutPaid(List<UserPost> posts)
+    {
+        var paid = posts.Where(post => GrantedPosts.Contains(post.Id)).Select(post => post.Id).ToList();
+        PostItem.TellTaken(paid);
+        return posts.FindAll(post => !paid.Contains(post.Id));
+    }
 
     /// <summary>
     /// Grants what the server handed over and takes each of the device's rows through its own grant, all in one save, and

@@ -65,8 +65,14 @@ public sealed partial class PostItem : Component
             return ids;
         });
 
-        if (serverPosts.Count > 0 && App.Service<ServerEndpoint>().OnGrantSaved is { } tell)
-            Preferences.WhenSaved(() => tell(serverPosts));
+        TellTaken(serverPosts);
+    }
+
+    /// <summary>Tells a server that listens, once the store is on disk, that the gifts of these posts are granted.</summary>
+    internal static void TellTaken(List<long> postIds)
+    {
+        if (postIds.Count > 0 && App.Service<ServerEndpoint>().OnGrantSaved is { } tell)
+            Preferences.WhenSaved(() => tell(postIds));
     }
 
     /// <param name="type">While the tutorial runs every post is granted on the device, whatever this says.</param>

@@ -32,9 +32,6 @@ public partial class Tile : Component
     /// <summary>Told the new cell when a slide has landed, while <see cref="position"/> is still the old one.</summary>
     public Action<Tile, Vector3>? onTileMoveComplete;
 
-    /// <summary>A goal of the mini puzzle. A box takes the house's place, so it is drawn as a start is.</summary>
-    public bool holdsBox;
-
     public bool isAbleToMoveOnBoardUntouchableState;
 
     /// <summary>What the piece draws and where: the state of its board.</summary>
@@ -85,7 +82,7 @@ public partial class Tile : Component
     public void UpdateUI()
     {
         var registry = MonoUtils.instance;
-        currTileIndex = registry.IndexOfShape(holdsBox ? new TileP { type = Type.Start, paths = p.paths } : p);
+        currTileIndex = registry.IndexOfShape(p);
         image.Object.Sized(width - Gap);
         image.Picture = registry.tileSprites[MonoUtils.DrawSlot(currTileIndex)];
         if (!IsGoalShape)

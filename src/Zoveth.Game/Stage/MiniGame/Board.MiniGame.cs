@@ -15,8 +15,8 @@ public sealed partial class Board
             if (GetTile(cell) is not { } tile)
                 continue;
 
-            tile.holdsBox = true;
-            var box = Resources.LoadTemplate(MiniGameDialog.BoxPath)?.Instantiate(tile.Object);
+            var box = Resources.LoadTemplate(MiniGameDialog.BoxPath)?.Instantiate(tile.Object)
+                .Scaled(0.7f).At(tile.width * 0.22f, -tile.width * 0.22f);
             MyUtility.SetSpineGraphicAnimation(box?.Find("Spine"), clip, loop: true);
         }
 

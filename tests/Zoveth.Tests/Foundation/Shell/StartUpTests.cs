@@ -6,6 +6,31 @@ namespace Zoveth.Tests;
 
 public sealed class StartUpTests
 {
+    [Fact]
+    public void TheTermsBoxesShowWholeLinesAndSayThatTheyScroll()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { Language = SystemLanguage.Korean });
+        Scene.Load(0);
+        host.RunUntilScene(SceneNames.Consent);
+        host.RunUntil(() => host.Sees("Terms/ScrollThumb/Thumb"));
+        var view = host.Find("Terms/Scroll View").Require<ScrollView>();
+        float line = Text.LineAdvance(view.Content.GetInChildren<Text>()[0].FontSize);
+
+        foreach (var (notches, drag) in ((float, float)[])[(-1, 0), (0, 97), (-30, 0)])
+        {
+            if (notches != 0)
+                host.Wheel(view.Viewport.WorldRect.Center, notches);
+            else
+                host.Drag("Terms/Scroll View", new Vector2(0, drag));
+            host.Run(2);
+            Assert.True(view.Offset > 0);
+            Assert.All([view.Offset, view.Viewport.Size.Y, view.Offset + view.Viewport.Size.Y],
+                length => Assert.Equal(0, length / line - MathF.Round(length / line), 0.01));
+        }
+
+        Assert.Equal(view.Range, view.Offset, 0.01);
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English, false)]
     [InlineData(SystemLanguage.Korean, true)]

@@ -62,7 +62,7 @@ public sealed class HomeTests : HostedTest
         else if (gesture == "wheel")
             host.Wheel(OpenGround, 2);
         else
-            host.Tap(WorldMapController.Instance!.GetCurrentLevelButton()!.Object.WorldPosition);
+            host.Tap(OpenGround);
         host.Run(1);
 
         Assert.Equal(gesture != "tap", Map.Offset < start - 250);
@@ -72,6 +72,18 @@ public sealed class HomeTests : HostedTest
         host.Run(0.6f);
         Assert.Equal((1, true, true), (TabOn, host.CanTouch("Play"), host.CanTouch("ButtonSetting")));
         Assert.Equal([1], host.Events("collect_state").Select(sent => sent["state"]));
+    }
+
+    [Fact]
+    public void ATapOnAStageInViewStartsIt()
+    {
+        host.AtHome(25);
+        var stage = WorldMapController.Instance!.GetCurrentLevelButton()!;
+        Assert.False(host.CanTouch(stage.Object));
+
+        host.Tap(stage.Object.WorldPosition);
+        host.RunUntilScene(SceneNames.Main);
+        Assert.Equal((25, 4), (Prefs.CurrentLevelTotal, Hearts));
     }
 
     [Fact]

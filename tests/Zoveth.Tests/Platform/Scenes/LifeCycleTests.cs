@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Text.Json.Serialization;
 using Zoveth.Foundation;
 using Zoveth.Headless;
 using static Zoveth.Platform.Tree;
@@ -111,15 +109,7 @@ public sealed class LifeCycleTests()
         host.Restart();
         Assert.Empty(Steps.Value);
 
-        // Any other static state would leak from one run into the next, and between tests.
-        const BindingFlags Static = (BindingFlags)(-1) & ~BindingFlags.Instance;
-        Assert.Empty(
-            from type in typeof(Dialog).Assembly.GetTypes()
-            where !type.FullName!.Contains('<')
-                && !type.IsAssignableTo(typeof(JsonSerializerContext))
-            from field in type.GetFields(Static)
-            where !field.IsLiteral && (!field.IsInitOnly || field.FieldType.Name.StartsWith(nameof(Signal)))
-            select $"{type}.{field.Name}");
+        // StaticStateTests holds that nothing else outlives a run.
     }
 
     [Scene("Probes")]

@@ -116,6 +116,36 @@ public sealed class PreferencesTests
         Assert.Equal((0L, 1L), (StoredRows.Value(folder, "coins"), StoredRows.Value(folder, "hat")));
     }
 
+    [Fact]
+    public void WhatFollowsASaveWaitsUntilItIsOnDiskAndIsDroppedWithAnUndoneGroup()
+    {
+        using var host = new HeadlessHost();
+        string folder = host.Data.Location;
+        List<object?> seen = [];
+        Preferences.SetInt("coins", 10);
+        Preferences.Save();
+        StoredRows.Query(
+            folder, "CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'hat' BEGIN SELECT RAISE(ABORT, 'full'); END");
+
+        Preferences.Together(() =>
+        {
+            Preferences.SetInt("hat", 1);
+            Preferences.WhenSaved(() => seen.Add(StoredRows.Value(folder, "hat")));
+            Assert.Empty(seen);
+        });
+        Preferences.Save();
+        Assert.Empty(seen);
+
+        StoredRows.Query(folder, "DROP TRIGGER full");
+        Assert.Throws<InvalidOperationException>(() => Preferences.Together(() =>
+        {
+            Preferences.WhenSaved(() => seen.Add("undone"));
+            throw new InvalidOperationException();
+        }));
+        Preferences.Save();
+        Assert.Equal([1L], seen);
+    }
+
     [Theory]
     [InlineData("header")]
     [InlineData("middle")]

@@ -10,6 +10,19 @@ public sealed class MiniGameTests : EconomyTest
 
     static MiniGameControl Puzzle => MiniGameControl.Instance;
 
+    [Fact]
+    public void EachBoxStandsOnAPieceDrawnAsAGoal()
+    {
+        host.Run(0.5f);
+        var boxes = host.Find("MiniGameBoard").GetInChildren<Tile>(includeInactive: false)
+            .Where(tile => tile.Object.Find("Box") != null).ToList();
+        var pictures = boxes.Select(tile => tile.image.Picture).ToList();
+
+        Assert.Equal(2, boxes.Count);
+        Assert.All(boxes, tile => Assert.True(MonoUtils.IsGoalSlot(tile.currTileIndex)));
+        Assert.All(pictures, picture => Assert.Contains("/tile/b_goal", picture!.Path));
+    }
+
     [Theory]
     [InlineData(0, "A_open")]
     [InlineData(1, "B_open")]
