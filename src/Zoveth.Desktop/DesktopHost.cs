@@ -52,6 +52,9 @@ public sealed class DesktopHost : IDisposable
             icon.ContinueWith(drawn => engine.Post(() => window.SetIcon(drawn.Result)));
             events = new EventPump(engine.Input, window);
             engine.Rasters.IsLive = true;
+
+            // A scene load is a long frame anyway, and what the last scene freed is then worth giving back.
+            engine.Scenes.BeforeLoad.Add(NativeHeap.Trim);
             renderer = Own(new Renderer(engine));
         }
         catch (Exception exception)
