@@ -114,7 +114,7 @@ public sealed partial class WinDialog : Dialog
         ShowResultScenery(numStar);
         // The confetti falls behind all that the panel holds, so that it crosses no text.
         if (numStar > 0)
-            SpineEffectController.Instance.ShowBehindWhatFollows("ui_common", "paper_flower", sunburst);
+            SpineEffectController.Instance.ShowBehind("ui_common", "paper_flower", sunburst);
     }
 
     /// <summary>After a perfect result the character says one of its lines.</summary>

@@ -34,14 +34,6 @@ public sealed class ClosetTests : HostedTest
         host.TapWhenReady("ButtonCallCharacter");
         Assert.Equal(["purchase_character"], host.Ads.Placements);
         host.DismissAd();
-
-        // The confetti of the moving in falls behind every word of the page.
-        var page = host.Find("Closet");
-        host.RunUntil(() => page.GetInChildren<SpineEffectObject>(includeInactive: false).Count > 0);
-        var drawn = page.GetInChildren<Graphic>(includeInactive: false);
-        int confetti = drawn.FindIndex(graphic => graphic.Object.Get<SpineEffectObject>() != null);
-        Assert.All(drawn.Where(graphic => graphic is Text && !graphic.Object.IsWithin(page.Find("Scroll View")!)),
-            text => Assert.True(drawn.IndexOf(text) > confetti, $"The confetti covers {text.Object}."));
         host.TapWhenReady("ButtonEquip");
 
         Assert.Equal(Dash, Prefs.CurrentCostumeId);
@@ -112,6 +104,24 @@ public sealed class ClosetTests : HostedTest
         host.SelectCharacter(3);
         Assert.True(host.Sees("ButtonBrick") && host.Sees("Closet/Pig"));
         Assert.False(host.Sees("Walker") || host.Sees("BuildingSpine"));
+    }
+
+    [Fact]
+    public void TheConfettiOfAFriendMovingInFallsBehindTheSignTheBalloonAndTheButton()
+    {
+        StartBuild(coins: 90, fruit: 3);
+        host.Tap("ButtonProgress");
+        host.TapWhenReady("ButtonOK");
+        host.TapWhenReady("ButtonCallCharacter");
+        host.DismissAd();
+        host.RunUntil(() => host.Sees("ButtonEquip"));
+
+        var drawn = host.Find("Closet").GetInChildren<Graphic>(includeInactive: false);
+        int confetti = drawn.FindIndex(graphic => graphic.Object.Get<SpineEffectObject>() != null);
+        var cards = host.Find("Closet/Scroll View");
+        Assert.InRange(confetti, 0, drawn.Count);
+        Assert.All(drawn.Index().Where(item => item.Item is Text && !item.Item.Object.IsWithin(cards)),
+            text => Assert.True(text.Index > confetti, text.Item.Object.Name));
     }
 
     [Fact]

@@ -50,10 +50,10 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
         ShowAnimation(spineName, animationName, Rig.DefaultSkin, callback);
 
     /// <summary>
-    /// Plays the clip once in the middle of the screen, drawn right after <paramref name="backdrop"/>: whatever follows it in
-    /// its layer, such as words, stays in front.
+    /// Plays the clip once in the middle of the screen, drawn just after <paramref name="backdrop"/> and so behind whatever
+    /// its parent holds after it: confetti that falls behind a panel's texts crosses none of them.
     /// </summary>
-    public RigGraphic? ShowBehindWhatFollows(string spineName, string animationName, SceneObject backdrop)
+    public RigGraphic? ShowBehind(string spineName, string animationName, SceneObject backdrop)
     {
         if (ShowAnimation(spineName, animationName) is not { } graphic)
             return null;

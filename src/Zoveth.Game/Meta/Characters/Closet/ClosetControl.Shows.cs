@@ -64,8 +64,8 @@ public sealed partial class ClosetControl
 
         Perform("closet");
 
-        // In front of the new room, behind the words and buttons of the page.
-        SpineEffectController.Instance.ShowBehindWhatFollows("ui_common", "paper_flower", spineInterior2.Object);
+        // Behind the room's balloon and button and the name sign, so that the confetti crosses no text.
+        SpineEffectController.Instance.ShowBehind("ui_common", "paper_flower", spineInterior2.Object);
     }
 
     /// <summary>The large pig plays the clip once and comes to rest.</summary>
