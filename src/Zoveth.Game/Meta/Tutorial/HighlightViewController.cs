@@ -11,7 +11,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     const float HandReach = 150;
 
     /// <summary>How far the fingertip keeps from the target's words, and the steps of the balloon's search for room.</summary>
-    const float WordClearance = 10, SearchStep = 20, WordsRefreshSeconds = 0.25f;
+    const float WordClearance = 20, SearchStep = 20, WordsRefreshSeconds = 0.25f;
 
     static readonly Rect BalloonArea = Rect.Around(new Vector2(100, 0), new Vector2(490, 170));
     static readonly Rect PipiArea = Rect.Around(new Vector2(-262, -20), new Vector2(150, 190));
