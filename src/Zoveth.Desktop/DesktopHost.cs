@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException"/>
     public DesktopHost(DesktopOptions options)
     {
+        NativeHeap.Configure();
         try
         {
             signals = Own(new QuitSignals());
@@ -51,6 +52,9 @@ public sealed class DesktopHost : IDisposable
             icon.ContinueWith(drawn => engine.Post(() => window.SetIcon(drawn.Result)));
             events = new EventPump(engine.Input, window);
             engine.Rasters.IsLive = true;
+
+            // A scene load is a long frame anyway, and what the last scene freed is then worth giving back.
+            engine.Scenes.BeforeLoad.Add(NativeHeap.Trim);
             renderer = Own(new Renderer(engine));
         }
         catch (Exception exception)

@@ -19,7 +19,7 @@ public static class Closets
     }
 
     /// <summary>Scrolls to a character's card, taps it and lets the page settle.</summary>
-    public static void SelectCharacter(this HeadlessHost host, int id)
+    public static void SelectCharacter(this ScriptedHost host, int id)
     {
         var card = host.Find($"Item{id}");
         card.GetInParents<ScrollView>()!.CenterOn(card);
@@ -28,7 +28,7 @@ public static class Closets
     }
 
     /// <summary>Holds the brick button until the selected house has all its bricks.</summary>
-    public static void FillHouse(this HeadlessHost host)
+    public static void FillHouse(this ScriptedHost host)
     {
         host.Press("ButtonBrick");
         host.RunUntil(() => host.Sees("ButtonBuilding"));

@@ -11,6 +11,9 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint GlRenderer = 0x1F01, GlRgba8 = 0x8058;
 
+    // For what Skia draws besides the rasters: glyphs, shapes and the window's own buffers.
+    const long TexturesBeyondRasters = 32 << 20;
+
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic"];
     static readonly string[] CardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
@@ -118,7 +121,9 @@ sealed unsafe class GlSurface : IWindowSurface
 
     void Resize(Viewport wanted)
     {
+        // Skia keeps a texture for each raster that it has drawn, up to a quarter of a gigabyte unless told otherwise.
         size = wanted;
+        skia.SetResourceCacheLimit(RasterCache.BoundFor(size.Scale) + TexturesBeyondRasters);
         surface?.Dispose();
         kept?.Dispose();
         using var target = new GRBackendRenderTarget(

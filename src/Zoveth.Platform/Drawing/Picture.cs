@@ -28,11 +28,17 @@ public sealed partial class Picture : Drawable
         render = canvas => RenderSvg(File.ReadAllText(file), Size, canvas);
     }
 
-    Picture(SKImage image, Vector2 size)
+    // Decoded anew for each raster, so that the raster cache alone holds pixels, within its bound.
+    Picture(byte[] encoded, Vector2 size)
     {
         Path = "";
         Bounds = Rect.Around(Vector2.Zero, size);
-        render = canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        render = canvas =>
+        {
+            using var image = SKImage.FromEncodedData(encoded);
+            if (image != null)
+                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        };
     }
 
     /// <summary>The resource path; empty for a decoded picture.</summary>
@@ -46,10 +52,11 @@ public sealed partial class Picture : Drawable
     public Border? Border { get; }
 
     /// <summary>A picture from the bytes of a PNG, JPEG or WebP file; null when they are none.</summary>
-    public static Picture? Decode(byte[] bytes) =>
-        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image
-            ? new Picture(image, new Vector2(image.Width, image.Height))
-            : null;
+    public static Picture? Decode(byte[] bytes)
+    {
+        using var image = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
+        return image == null ? null : new Picture(bytes, new Vector2(image.Width, image.Height));
+    }
 
     /// <summary>Loads and compiles the SVG reader, which otherwise stalls the first frame that draws a picture.</summary>
     public static void WarmUp()

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Zoveth.Platform;
 
 /// <summary>
-/// A drawable as pixels at one scale. Its size is known at once; the first thread to need the pixels makes them.
+/// A drawable as pixels at one scale. Its size is known at once; the first thread to need the pixels makes them. Once
+/// disposed it has no pixels, even when a worker was still making them.
 /// </summary>
 sealed class Raster : IDisposable
 {
@@ -13,14 +14,15 @@ sealed class Raster : IDisposable
     static readonly TaskScheduler Background = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
 
     readonly Drawable source;
-    readonly Lazy<SKImage> pixels;
-    bool isRequested;
+    readonly Lock making = new(), keeping = new();
+    volatile SKImage? image;
+    volatile bool isDisposed;
+    bool isRequested, hasFailed;
 
     public Raster(Drawable source, float scale)
     {
         this.source = source;
         (Width, Height) = (Side(source.Bounds.Width * scale), Side(source.Bounds.Height * scale));
-        pixels = new Lazy<SKImage>(Render);
     }
 
     public int Width { get; }
@@ -30,7 +32,7 @@ sealed class Raster : IDisposable
     public int Bytes => Width * Height * 4;
 
     /// <summary>Null until it has been made.</summary>
-    public SKImage? Image => pixels.IsValueCreated ? pixels.Value : null;
+    public SKImage? Image => image;
 
     /// <summary>Whether it hides all that lies behind it. Known, once it has been made, for large ones only.</summary>
     public bool IsOpaque { get; private set; }
@@ -41,8 +43,28 @@ sealed class Raster : IDisposable
     /// <summary>How often another raster has been drawn in its place.</summary>
     public int FramesMissed { get; set; }
 
-    /// <summary>Makes the pixels now, or waits for the thread that is making them.</summary>
-    public void Make() => _ = pixels.Value;
+    /// <summary>
+    /// Makes the pixels now, or waits for the thread that is making them. A drawable that fails is not tried again.
+    /// </summary>
+    public void Make()
+    {
+        lock (making)
+        {
+            if (image != null || isDisposed || hasFailed)
+                return;
+
+            hasFailed = true;
+            var made = Render();
+            hasFailed = false;
+            lock (keeping)
+            {
+                if (isDisposed)
+                    made.Dispose();
+                else
+                    image = made;
+            }
+        }
+    }
 
     /// <summary>Has a worker make the pixels as soon as it can.</summary>
     public void MakeSoon()
@@ -55,7 +77,15 @@ sealed class Raster : IDisposable
     /// <summary>Queues it behind the others that no frame has needed yet.</summary>
     public void MakeAhead() => new Task(Make).Start(Background);
 
-    public void Dispose() => Image?.Dispose();
+    public void Dispose()
+    {
+        lock (keeping)
+        {
+            isDisposed = true;
+            image?.Dispose();
+            image = null;
+        }
+    }
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
 

@@ -32,6 +32,9 @@ sealed class RasterCache(Action prefetchScene)
     /// </summary>
     public bool IsLive { get; set; }
 
+    /// <summary>The pixels of all rasters held, made or still to be made.</summary>
+    public long Bytes => bytes;
+
     /// <param name="pixelScale">Pixels to a canvas unit.</param>
     public void BeginFrame(float pixelScale)
     {
@@ -45,7 +48,7 @@ sealed class RasterCache(Action prefetchScene)
             prefetchScene();
         }
 
-        long bound = (long)(BytesAtUnitScale * Math.Max(rasterScale * rasterScale, 0.5f));
+        long bound = BoundFor(rasterScale);
         if (bytes > bound && (!IsLive || frame - trimmedAt >= FramesBetweenTrims))
         {
             // A page that lies out of sight is worth more than what has scrolled away since it was last drawn.
@@ -54,6 +57,9 @@ sealed class RasterCache(Action prefetchScene)
             trimmedAt = frame;
         }
     }
+
+    /// <summary>The bytes of pixels that may be kept for a window with that many pixels to a canvas unit.</summary>
+    public static long BoundFor(float pixelScale) => (long)(BytesAtUnitScale * Math.Max(pixelScale * pixelScale, 0.5f));
 
     /// <summary>The raster to draw with that many pixels to a unit of the source. It has its pixels by the frame's end.</summary>
     public Raster Get(Drawable source, float pixelsPerUnit)

@@ -78,6 +78,17 @@ public sealed class CrashTests
             host => Tap(host, TakeOne)),
         ["bricks"] = (host => host.InCloset(bricks: 20).SelectCharacter(Dash), host => Tap(host, "ButtonBrick")),
         ["build"] = (ReadyToBuild, host => Tap(host, "ButtonBuilding")),
+        ["finish on time"] = (host =>
+            {
+                ReadyToBuild(host);
+                Tap(host, "ButtonBuilding");
+            },
+            host =>
+            {
+                host.Clock.Now = host.Clock.Now.AddMinutes(6);
+                host.Run(2);
+            }
+        ),
         ["finish at once"] = (host =>
             {
                 ReadyToBuild(host);

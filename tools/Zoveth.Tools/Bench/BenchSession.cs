@@ -6,9 +6,9 @@ using Zoveth.Meta;
 namespace Zoveth.Tools.Bench;
 
 /// <summary>One sitting at the game, from the logo on. Frames are timed when first seen, with nothing warmed for them.</summary>
-sealed class BenchSession(WindowHost host)
+sealed partial class BenchSession(WindowHost host)
 {
-    const double Percentile = 0.99, Megabyte = 1_000_000;
+    const double Percentile = 0.99;
     const int AllStages = ShippedLevels.WorldCount * ShippedLevels.StagesPerWorld;
     const int Stages = 3, Flings = 12, IdleFrames = 300, TimedTrips = 5, Trips = 200;
     const float RestSeconds = 10;
@@ -25,13 +25,6 @@ sealed class BenchSession(WindowHost host)
 
         Figures.Note($"{Size.Width} x {Size.Height}, {host.Graphics}");
         new BenchSession(host).Play();
-    }
-
-    static double SettledMemory()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        return Environment.WorkingSet / Megabyte;
     }
 
     void Play()
@@ -64,11 +57,12 @@ sealed class BenchSession(WindowHost host)
         Figures.Report("enter_home", "ms", homeEntries);
         Figures.Report("enter_stage", "ms", stageEntries);
 
-        double warm = SettledMemory();
+        double warm = Memory.Settled();
         for (int trip = 0; trip < Trips; trip++)
             MakeTrip();
-        Figures.Print("memory_growth", SettledMemory() - warm, "MB");
-        Figures.Print("peak_memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
+        Figures.Print("memory_growth", Memory.Settled() - warm, "MB");
+        PlayEvening();
+        Figures.Print("peak_memory", Memory.Peak(), "MB");
     }
 
     void ReturnWith(int stagesCleared)

@@ -15,6 +15,9 @@ public sealed partial class WinDialog : Dialog
 
     static readonly string[] ResultClips = ["result_3", "result2_2", "result2_1", "result1"];
 
+    /// <summary>The line that the character said last, which it does not say again at the next stage.</summary>
+    static readonly RunLocal<string?> lastLine = new();
+
     Text levelName = null!;
     RigGraphic spineCharacter = null!, spineLabel = null!;
     SceneObject baskets = null!, balloons = null!, balloonGroup = null!, defaultUI = null!;
@@ -113,22 +116,23 @@ public sealed partial class WinDialog : Dialog
         ShowFruits(balloons, numStar > 0 ? pictures.Skip(numStar) : []);
         ShowResultScenery(numStar);
         // The confetti falls behind all that the panel holds, so that it crosses no text.
-        if (numStar > 0 && SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower") is { Object: var confetti })
-        {
-            confetti.SetParent(sunburst.Parent, keepWorldPlace: true);
-            confetti.SiblingIndex = sunburst.SiblingIndex + 1;
-        }
+        if (numStar > 0)
+            SpineEffectController.Instance.ShowBehind("ui_common", "paper_flower", sunburst);
     }
 
-    /// <summary>After a perfect result the character says one of its lines.</summary>
+    /// <summary>After a perfect result the character says one of its lines, not the one it said last.</summary>
     public void ShowBalloonMessage()
     {
         balloonGroup.SetActive(numFruits == Level.FruitCount);
         if (!balloonGroup.ActiveSelf)
             return;
 
-        if (UserCharacterController.Instance.GetCurrentUserCharacter()?.character.GetSpeechList() is { Length: > 0 } lines)
-            balloonGroup.Find<Text>("LabelMessage")!.Value = LocalizationManager.GetByKey(lines[Rng.Range(0, lines.Length)]);
+        if (UserCharacterController.Instance.GetCurrentUserCharacter()?.character.GetSpeechList() is not { Length: > 0 } lines)
+            return;
+
+        string[] fresh = lines.Length > 1 ? [.. lines.Where(line => line != lastLine.Value)] : lines;
+        lastLine.Value = fresh[Rng.Range(0, fresh.Length)];
+        balloonGroup.Find<Text>("LabelMessage")!.Value = LocalizationManager.GetByKey(lastLine.Value);
     }
 
     /// <summary>The ribbon's words appear when it has unrolled.</summary>

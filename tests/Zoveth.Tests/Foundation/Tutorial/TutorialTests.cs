@@ -30,6 +30,16 @@ public sealed class TutorialTests() : HostedTest(new HeadlessHost().AsNewcomer()
             var target = Highlighted!;
             var (area, message) = (target.WorldRect, host.Find("MessageGroup").WorldRect);
             Assert.False(message.Overlaps(area), $"The message covers {target}.");
+            var fingertip = host.Find("Highlight/Group/Hand").WorldPosition;
+            Assert.DoesNotContain(target.GetInChildren<Text>(includeInactive: false), text => WordsOf(text).Contains(fingertip));
+
+            // The closet's own words stay readable around the message.
+            var balloon = host.Find("MessageGroup/Balloon").WorldRect;
+            foreach (string label in (string[])["ButtonBrick/Text", "BalloonGroup/Text"])
+            {
+                if (host.Sees(label))
+                    Assert.False(balloon.Overlaps(WordsOf(host.Find(label).Require<Text>())), $"{touch} hides {label}.");
+            }
             Assert.True(message.Top <= Canvas.Bounds.Top && message.Bottom >= Canvas.Bounds.Bottom + Layers.BannerHeight);
             Assert.Empty(LabelCheck.FindFaults());
 
@@ -51,6 +61,12 @@ public sealed class TutorialTests() : HostedTest(new HeadlessHost().AsNewcomer()
         Assert.False(host.Ads.IsShowing);
         host.Drag(Vector2.Zero, new Vector2(340, 0));
         Assert.Equal(HomeFooterControl.MainPage, HomeFooterControl.Instance.CurrentPage);
+    }
+
+    static Rect WordsOf(Text text)
+    {
+        var (a, b) = (text.Object.ToWorld(text.TextRect.Min), text.Object.ToWorld(text.TextRect.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
     }
 
     [Fact]

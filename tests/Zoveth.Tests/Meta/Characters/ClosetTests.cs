@@ -107,6 +107,24 @@ public sealed class ClosetTests : HostedTest
     }
 
     [Fact]
+    public void TheConfettiOfAFriendMovingInFallsBehindTheSignTheBalloonAndTheButton()
+    {
+        StartBuild(coins: 90, fruit: 3);
+        host.Tap("ButtonProgress");
+        host.TapWhenReady("ButtonOK");
+        host.TapWhenReady("ButtonCallCharacter");
+        host.DismissAd();
+        host.RunUntil(() => host.Sees("ButtonEquip"));
+
+        var drawn = host.Find("Closet").GetInChildren<Graphic>(includeInactive: false);
+        int confetti = drawn.FindIndex(graphic => graphic.Object.Get<SpineEffectObject>() != null);
+        var cards = host.Find("Closet/Scroll View");
+        Assert.InRange(confetti, 0, drawn.Count);
+        Assert.All(drawn.Index().Where(item => item.Item is Text && !item.Item.Object.IsWithin(cards)),
+            text => Assert.True(text.Index > confetti, text.Item.Object.Name));
+    }
+
+    [Fact]
     public void EachCharacterHasAHouseOfItsOwnAtEveryStage()
     {
         host.InCloset();

@@ -231,6 +231,25 @@ public sealed class StageFlowTests : HostedTest
     }
 
     [Fact]
+    public void ThePigSaysANewLineAfterEachPerfectStageInARow()
+    {
+        host.AtStage(0, 20);
+        GameMoneyController.Instance.AddGameMoney(ID_MONEY.HEART, 5);
+        string? said = null;
+        for (int win = 0; win < 6; win++)
+        {
+            host.WinStage();
+            string line = host.TextOf("ImageBalloon/LabelMessage");
+            Assert.NotEqual(said, line);
+            said = line;
+            host.DismissAd();
+            host.TapWhenReady("Next");
+            AwaitNextScene();
+            host.DismissAd();
+        }
+    }
+
+    [Fact]
     public void TheWinDialogsConfettiFallsBehindEveryText()
     {
         host.AtStage(0, 5).WinStage();

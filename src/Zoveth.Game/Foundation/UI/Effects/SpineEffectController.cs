@@ -49,6 +49,20 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
     public RigGraphic? ShowAnimation(string spineName, string animationName, Action? callback = null) =>
         ShowAnimation(spineName, animationName, Rig.DefaultSkin, callback);
 
+    /// <summary>
+    /// Plays the clip once in the middle of the screen, drawn just after <paramref name="backdrop"/> and so behind whatever
+    /// its parent holds after it: confetti that falls behind a panel's texts crosses none of them.
+    /// </summary>
+    public RigGraphic? ShowBehind(string spineName, string animationName, SceneObject backdrop)
+    {
+        if (ShowAnimation(spineName, animationName) is not { } graphic)
+            return null;
+
+        graphic.Object.SetParent(backdrop.Parent, keepWorldPlace: true);
+        graphic.Object.SiblingIndex = backdrop.SiblingIndex + 1;
+        return graphic;
+    }
+
     /// <summary>An active effect object at the controller's origin, upright and at its own size.</summary>
     public RigGraphic? Pop()
     {

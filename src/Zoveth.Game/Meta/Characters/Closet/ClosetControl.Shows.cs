@@ -63,7 +63,9 @@ public sealed partial class ClosetControl
             return;
 
         Perform("closet");
-        SpineEffectController.Instance.ShowAnimation("ui_common", "paper_flower");
+
+        // Behind the room's balloon and button and the name sign, so that the confetti crosses no text.
+        SpineEffectController.Instance.ShowBehind("ui_common", "paper_flower", spineInterior2.Object);
     }
 
     /// <summary>The large pig plays the clip once and comes to rest.</summary>
