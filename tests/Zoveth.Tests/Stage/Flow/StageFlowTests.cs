@@ -184,6 +184,10 @@ public sealed class StageFlowTests : HostedTest
         Prefs.SetNumStar(0, 3, 2, forcedOverwrite: true);
         host.Tap("Skip");
         host.TapWhenReady("Button Yes");
+        host.Run(0.5f);
+        var toast = host.Find("Toast/Plate").WorldRect;
+        Assert.DoesNotContain(Scene.FindAll<Button>(), button =>
+            button.Object.GetInParents<Dialog>() != null && button.Object.WorldRect.Overlaps(toast));
         host.TapWhenReady("Button Close");
         Assert.False(MainController.instance!.isComplete);
 
