@@ -74,16 +74,25 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         if (frame.Viewport != size)
             Resize(frame.Viewport);
-        if (canvas == null || kept == null)
+        if (canvas == null)
             return;
 
-        changes.Update(frame);
-        if (changes.IsEmpty && !isLost)
-            return;
+        // Without room on the card for a second picture, every frame is drawn whole, straight into the back buffer.
+        if (kept == null)
+        {
+            player.Play(frame, canvas);
+        }
+        else
+        {
+            changes.Update(frame);
+            if (changes.IsEmpty && !isLost)
+                return;
 
-        foreach (var area in changes.Areas)
-            player.Play(frame, kept.Canvas, area);
-        kept.Draw(canvas, 0, 0, copy);
+            foreach (var area in changes.Areas)
+                player.Play(frame, kept.Canvas, area);
+            kept.Draw(canvas, 0, 0, copy);
+        }
+
         skia.Flush();
         SDL_GL_SwapWindow(window);
         isLost = false;
