@@ -32,8 +32,11 @@ sealed class RasterCache(Action prefetchScene)
     /// </summary>
     public bool IsLive { get; set; }
 
-    /// <summary>The pixels of all rasters held, made or still to be made.</summary>
+    /// <summary>The pixels of all rasters held, made or still to be made. The bound is on these.</summary>
     public long Bytes => bytes;
+
+    /// <summary>The pixels of the rasters that have been made.</summary>
+    public long MadeBytes => levels.Values.SelectMany(slots => slots).Sum(raster => raster?.Image != null ? raster.Bytes : 0);
 
     /// <param name="pixelScale">Pixels to a canvas unit.</param>
     public void BeginFrame(float pixelScale)

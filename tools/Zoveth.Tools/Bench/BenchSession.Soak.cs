@@ -7,7 +7,8 @@ namespace Zoveth.Tools.Bench;
 
 /// <summary>
 /// A long evening, hurried: round after round of stages, a gacha draw, a house built in the closet and a look at the mailbox.
-/// What stays resident after the first minute is set against what stays at the end, both in the game's own time.
+/// What stays resident after the first minute is set against what stays at the end, both in the game's own time and both at
+/// the end of a round.
 /// </summary>
 sealed partial class BenchSession
 {
@@ -23,18 +24,19 @@ sealed partial class BenchSession
         // As a player who has been asked for a review, which would otherwise stop the stages once.
         ReviewController.SetReviewRecordAll(true);
         ReturnWith(stagesCleared: 4 * ShippedLevels.StagesPerWorld);
-        Action[] parts = [PlayRound, RollGacha, BuildHouse, VisitMailbox];
         double start = Time.Elapsed, first = 0;
         while (Time.Elapsed - start < EveningSeconds)
         {
-            foreach (var part in parts)
+            PlayRound();
+            RollGacha();
+            BuildHouse();
+            VisitMailbox();
+
+            // Both figures are read at the same point of a round, where the same pages have been seen.
+            if (first == 0 && Time.Elapsed - start >= FirstSeconds)
             {
-                part();
-                if (first == 0 && Time.Elapsed - start >= FirstSeconds)
-                {
-                    first = Memory.Settled();
-                    Figures.Note($"after the first minute: {Memory.Describe()}");
-                }
+                first = Memory.Settled();
+                Figures.Note($"after the first round past a minute, at {Time.Elapsed - start:0} s: {Memory.Describe()}");
             }
         }
 

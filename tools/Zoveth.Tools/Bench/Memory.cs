@@ -26,8 +26,10 @@ static partial class Memory
         var heap = GC.GetGCMemoryInfo();
         string malloc = OperatingSystem.IsLinux() && mallinfo2() is var c
             ? $", the C heap {Mega(c.uordblks + c.hblkhd)} and {Mega(c.fordblks)} free" : "";
+        var rasters = Engine.Current.Rasters;
         return $"{Resident():0} MB resident, {Status("RssAnon:"):0} anonymous; the .NET heap {Mega(heap.HeapSizeBytes)} "
-            + $"of {Mega(heap.TotalCommittedBytes)} committed{malloc}; rasters {Mega(Engine.Current.Rasters.Bytes)}, "
+            + $"({Mega(heap.FragmentedBytes)} of it free) of {Mega(heap.TotalCommittedBytes)} committed{malloc}; "
+            + $"rasters {Mega(rasters.MadeBytes)} made of {Mega(rasters.Bytes)}, "
             + $"Skia's caches {Mega(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed())}";
     }
 
