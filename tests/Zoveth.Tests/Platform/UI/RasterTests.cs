@@ -21,6 +21,22 @@ public sealed class RasterTests
         Assert.Equal(1, drawable.Renders);
     }
 
+    [Fact]
+    public void ADecodedPictureIsDrawnFromItsBytesAtTheRastersSize()
+    {
+        using var bitmap = new SKBitmap(8, 4);
+        bitmap.Erase(SKColors.Red);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var picture = Picture.Decode(png.ToArray())!;
+        using var raster = new Raster(picture, scale: 2);
+
+        raster.Make();
+
+        using var pixels = SKBitmap.FromImage(raster.Image!);
+        Assert.Equal((new Vector2(8, 4), 16, 8), (picture.Size, pixels.Width, pixels.Height));
+        Assert.Equal(SKColors.Red, pixels.GetPixel(15, 7));
+    }
+
     /// <summary>Renders only when let.</summary>
     sealed class HeldDrawable : Drawable, IDisposable
     {
