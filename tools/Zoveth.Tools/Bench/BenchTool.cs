@@ -17,19 +17,8 @@ sealed partial class BenchTool : ITool
 
     public Command CreateCommand()
     {
-        var bare = new Option<bool>("--bare") { Description = "Only the bare window, on DISPLAY.", Hidden = true };
-        var command = new Command("bench", "Measures the real window under Xvfb and prints one `name value unit` a line.")
-        {
-            bare,
-        };
-        command.SetAction(result =>
-        {
-            if (!result.GetValue(bare))
-                return Measure();
-
-            BareWindow.Measure();
-            return 0;
-        });
+        var command = new Command("bench", "Measures the real window under Xvfb and prints one `name value unit` a line.");
+        command.SetAction(_ => Measure());
         return command;
     }
 
@@ -49,19 +38,14 @@ sealed partial class BenchTool : ITool
             var starts = Enumerable.Range(0, Starts).Select(n => TimeStart(display, Path.Combine(folder.FullName, $"start{n}")));
             Figures.Report("first_frame", "ms", [.. starts]);
 
-            var bare = new ProcessStartInfo("dotnet", [typeof(BenchTool).Assembly.Location, "bench", "--bare"])
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null },
-            };
+            var bare = Hooked(display, Path.Combine(folder.FullName, "bare"));
+            bare.Environment[StartupHook.BareVariable] = "1";
             var bareFigures = new Dictionary<string, double>();
             int code = Relay(bare, (name, value) => bareFigures[name] = value);
             if (code != 0)
                 return code;
 
-            var session = PlayOn(display, Path.Combine(folder.FullName, "session"));
-            session.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
-            return Relay(session, (name, value) =>
+            return Relay(Hooked(display, Path.Combine(folder.FullName, "session")), (name, value) =>
             {
                 if (bareFigures.GetValueOrDefault(BareName(name)) is > 0 and var bareValue)
                     Figures.PrintRatio(name + "_vs_bare", value, bareValue);
@@ -123,6 +107,14 @@ sealed partial class BenchTool : ITool
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return start;
+    }
+
+    /// <summary>The game's process, taken over by <see cref="StartupHook"/> before the game starts.</summary>
+    static ProcessStartInfo Hooked(VirtualDisplay display, string dataFolder)
+    {
+        var start = PlayOn(display, dataFolder);
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
         return start;
     }
 

@@ -11,6 +11,7 @@ sealed class WindowHost : ScriptedHost, IDisposable
 
     readonly DesktopHost window;
     List<double>? frames;
+    Collections? collections;
 
     public WindowHost(string dataFolder)
     {
@@ -29,8 +30,10 @@ sealed class WindowHost : ScriptedHost, IDisposable
     public List<double> TimeFrames(Action play)
     {
         var timed = frames = [];
+        var met = collections = new Collections();
         InRealTime(play);
-        frames = null;
+        (frames, collections) = (null, null);
+        Figures.Note(met.Describe());
         return timed;
     }
 
@@ -61,5 +64,6 @@ sealed class WindowHost : ScriptedHost, IDisposable
         if (!window.RunFrame(Hurries ? HurriedSeconds : null))
             throw new OperationCanceledException("The game quit.");
         frames?.Add(window.LastFrame.TotalMilliseconds);
+        collections?.Count(window.LastFrame.TotalMilliseconds);
     }
 }
