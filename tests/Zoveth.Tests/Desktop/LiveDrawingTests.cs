@@ -78,7 +78,7 @@ public sealed class LiveDrawingTests
         Assert.Equal(far, Assert.Single(changes.Areas.ToArray()));
     }
 
-    /// <summary>A picture that moves under a plain fill, or under the opaque middle of a rounded board, changes no pixel.</summary>
+    /// <summary>A picture that moves under a plain fill, or under the opaque middle of a board, changes no pixel.</summary>
     [Theory]
     [InlineData("fill")]
     [InlineData("picture")]
