@@ -27,7 +27,10 @@ sealed class ChangedAreas
     readonly List<SKRectI> areas = [];
 
     // Of the frame shown and of the next, the calls that hide what lies behind them, and the pixels where they do.
-    List<(int Index, Rect Hidden)> shownHiders = [], nextHiders = [];
+    List<(int Index, SKRectI Hidden)> shownHiders = [], nextHiders = [];
+
+    // The parts of one call's pixels that no later call hides.
+    readonly List<SKRectI> seen = [];
     Viewport viewport;
     bool isKnown;
 
@@ -118,44 +121,83 @@ sealed class ChangedAreas
 
     /// <summary>
     /// Adds the pixels that the calls from <paramref name="first"/> up to <paramref name="end"/> reach, but for those hidden
-    /// behind a later call of the same frame, and answers how many. A hidden call needs no drawing whichever way its cover
-    /// went: a cover found in both frames hides it in both, and one that changed marks all that it covers.
+    /// behind a later call of the same frame, and answers how many. Hidden pixels need no drawing whichever way their cover
+    /// went: a cover found in both frames hides them in both, and one that changed marks all that it covers.
     /// </summary>
-    long Mark(ReadOnlySpan<DrawCall> calls, int first, int end, List<(int Index, Rect Hidden)> hiders)
+    long Mark(ReadOnlySpan<DrawCall> calls, int first, int end, List<(int Index, SKRectI Hidden)> hiders)
     {
         long marked = 0;
         for (int i = first; i < end; i++)
         {
             var pixels = Pixels(calls[i].Reach);
-            if (pixels.Width > 0 && pixels.Height > 0 && !IsHidden(i, pixels, hiders))
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+                continue;
+
+            seen.Clear();
+            seen.Add(pixels);
+            foreach (var (hider, hidden) in hiders)
             {
-                areas.Add(pixels);
-                marked += Size(pixels);
+                if (hider > i)
+                    Uncover(hidden);
+            }
+
+            foreach (var part in seen)
+            {
+                areas.Add(part);
+                marked += Size(part);
             }
         }
 
         return marked;
     }
 
-    static bool IsHidden(int index, SKRectI pixels, List<(int Index, Rect Hidden)> hiders)
+    /// <summary>Takes what <paramref name="hidden"/> covers out of the parts seen, where what is left is rectangles.</summary>
+    void Uncover(SKRectI hidden)
     {
-        foreach (var (hider, hidden) in hiders)
+        for (int i = seen.Count - 1; i >= 0; i--)
         {
-            if (hider > index && hidden.Left <= pixels.Left && hidden.Right >= pixels.Right
-                && hidden.Bottom <= pixels.Top && hidden.Top >= pixels.Bottom)
-                return true;
-        }
+            var part = seen[i];
+            if (!part.IntersectsWith(hidden))
+                continue;
 
-        return false;
+            bool isAcross = hidden.Left <= part.Left && hidden.Right >= part.Right;
+            bool isAlong = hidden.Top <= part.Top && hidden.Bottom >= part.Bottom;
+            if (!isAcross && !isAlong)
+                continue;
+
+            seen.RemoveAt(i);
+            if (isAcross)
+            {
+                AddSeen(new SKRectI(part.Left, part.Top, part.Right, hidden.Top));
+                AddSeen(new SKRectI(part.Left, hidden.Bottom, part.Right, part.Bottom));
+            }
+            else
+            {
+                AddSeen(new SKRectI(part.Left, part.Top, hidden.Left, part.Bottom));
+                AddSeen(new SKRectI(hidden.Right, part.Top, part.Right, part.Bottom));
+            }
+        }
     }
 
-    static void FindHiders(ReadOnlySpan<DrawCall> calls, List<(int Index, Rect Hidden)> hiders)
+    void AddSeen(SKRectI part)
+    {
+        if (part.Width > 0 && part.Height > 0)
+            seen.Add(part);
+    }
+
+    /// <summary>The calls that hide what lies behind them, with the whole pixels that they hide.</summary>
+    static void FindHiders(ReadOnlySpan<DrawCall> calls, List<(int Index, SKRectI Hidden)> hiders)
     {
         hiders.Clear();
         for (int i = 0; i < calls.Length; i++)
         {
             if (calls[i].Hidden() is { } hidden)
-                hiders.Add((i, hidden));
+            {
+                var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Bottom),
+                    (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Top));
+                if (inside.Width > 0 && inside.Height > 0)
+                    hiders.Add((i, inside));
+            }
         }
     }
 
