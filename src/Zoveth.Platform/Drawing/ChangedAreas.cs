@@ -16,11 +16,21 @@ sealed class ChangedAreas
     // More areas than this are joined, the two that waste fewest pixels together first.
     const int MostAreas = 64;
 
+    // Two areas are drawn as one where that draws fewer pixels than this that neither needs: a few more pixels cost less than
+    // drawing again the calls under a second area.
+    const int JoinedWaste = 1024;
+
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
     readonly List<DrawCall> shown = [];
     readonly List<SKRectI> areas = [];
+
+    // Of the frame shown and of the next, the calls that hide what lies behind them, and the pixels where they do.
+    List<(int Index, SKRectI Hidden)> shownHiders = [], nextHiders = [];
+
+    // The parts of one call's pixels that no later call hides.
+    readonly List<SKRectI> seen = [];
     Viewport viewport;
     bool isKnown;
 
@@ -38,6 +48,7 @@ sealed class ChangedAreas
     public void Update(DrawList next)
     {
         areas.Clear();
+        FindHiders(CollectionsMarshal.AsSpan(next.Calls), nextHiders);
         IsWhole = !isKnown || next.Viewport != viewport || !Compare(CollectionsMarshal.AsSpan(shown), next);
         if (IsWhole)
         {
@@ -50,6 +61,7 @@ sealed class ChangedAreas
         foreach (var call in next.Calls)
             shown.Add(call.Raster is { Image: null } ? call with { Raster = null } : call);
         (viewport, isKnown) = (next.Viewport, true);
+        (shownHiders, nextHiders) = (nextHiders, shownHiders);
     }
 
     /// <summary>False once so much has changed that the frame is better drawn whole.</summary>
@@ -70,22 +82,22 @@ sealed class ChangedAreas
             int added = Find(after, now + 1, before[old]), removed = Find(before, old + 1, after[now]);
             if (added >= 0 && (removed < 0 || added - now <= removed - old))
             {
-                marked += Mark(after[now..added]);
+                marked += Mark(after, now, added, nextHiders);
                 now = added;
             }
             else if (removed >= 0)
             {
-                marked += Mark(before[old..removed]);
+                marked += Mark(before, old, removed, shownHiders);
                 old = removed;
             }
             else
             {
-                marked += Mark(before.Slice(old++, 1)) + Mark(after.Slice(now++, 1));
+                marked += Mark(before, old, ++old, shownHiders) + Mark(after, now, ++now, nextHiders);
             }
         }
 
         // Overlaps are counted twice until the areas are joined.
-        marked += Mark(before[old..]) + Mark(after[now..]);
+        marked += Mark(before, old, before.Length, shownHiders) + Mark(after, now, after.Length, nextHiders);
         if (marked > 2 * most)
             return false;
 
@@ -107,21 +119,86 @@ sealed class ChangedAreas
         return -1;
     }
 
-    /// <summary>Adds the pixels that the calls reach, and answers how many.</summary>
-    long Mark(ReadOnlySpan<DrawCall> calls)
+    /// <summary>
+    /// Adds the pixels that the calls from <paramref name="first"/> up to <paramref name="end"/> reach, but for those hidden
+    /// behind a later call of the same frame, and answers how many. Hidden pixels need no drawing whichever way their cover
+    /// went: a cover found in both frames hides them in both, and one that changed marks all that it covers.
+    /// </summary>
+    long Mark(ReadOnlySpan<DrawCall> calls, int first, int end, List<(int Index, SKRectI Hidden)> hiders)
     {
         long marked = 0;
-        foreach (ref readonly var call in calls)
+        for (int i = first; i < end; i++)
         {
-            var pixels = Pixels(call.Reach);
-            if (pixels.Width > 0 && pixels.Height > 0)
+            var pixels = Pixels(calls[i].Reach);
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+                continue;
+
+            seen.Clear();
+            seen.Add(pixels);
+            foreach (var (hider, hidden) in hiders)
             {
-                areas.Add(pixels);
-                marked += Size(pixels);
+                if (hider > i)
+                    Uncover(hidden);
+            }
+
+            foreach (var part in seen)
+            {
+                areas.Add(part);
+                marked += Size(part);
             }
         }
 
         return marked;
+    }
+
+    /// <summary>Takes what <paramref name="hidden"/> covers out of the parts seen, where what is left is rectangles.</summary>
+    void Uncover(SKRectI hidden)
+    {
+        for (int i = seen.Count - 1; i >= 0; i--)
+        {
+            var part = seen[i];
+            if (!part.IntersectsWith(hidden))
+                continue;
+
+            bool isAcross = hidden.Left <= part.Left && hidden.Right >= part.Right;
+            bool isAlong = hidden.Top <= part.Top && hidden.Bottom >= part.Bottom;
+            if (!isAcross && !isAlong)
+                continue;
+
+            seen.RemoveAt(i);
+            if (isAcross)
+            {
+                AddSeen(new SKRectI(part.Left, part.Top, part.Right, hidden.Top));
+                AddSeen(new SKRectI(part.Left, hidden.Bottom, part.Right, part.Bottom));
+            }
+            else
+            {
+                AddSeen(new SKRectI(part.Left, part.Top, hidden.Left, part.Bottom));
+                AddSeen(new SKRectI(hidden.Right, part.Top, part.Right, part.Bottom));
+            }
+        }
+    }
+
+    void AddSeen(SKRectI part)
+    {
+        if (part.Width > 0 && part.Height > 0)
+            seen.Add(part);
+    }
+
+    /// <summary>The calls that hide what lies behind them, with the whole pixels that they hide.</summary>
+    static void FindHiders(ReadOnlySpan<DrawCall> calls, List<(int Index, SKRectI Hidden)> hiders)
+    {
+        hiders.Clear();
+        for (int i = 0; i < calls.Length; i++)
+        {
+            if (calls[i].Hidden() is { } hidden)
+            {
+                var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Bottom),
+                    (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Top));
+                if (inside.Width > 0 && inside.Height > 0)
+                    hiders.Add((i, inside));
+            }
+        }
     }
 
     // Pixels count down from the top, so a rectangle's least y is its top edge.
@@ -129,14 +206,17 @@ sealed class ChangedAreas
         Math.Max((int)MathF.Floor(reach.X), 0), Math.Max((int)MathF.Floor(reach.Y), 0),
         Math.Min((int)MathF.Ceiling(reach.Right), viewport.Width), Math.Min((int)MathF.Ceiling(reach.Top), viewport.Height));
 
-    /// <summary>Joins the areas that overlap or touch, so that no pixel is drawn twice, then those that waste least.</summary>
+    /// <summary>
+    /// Joins the areas that overlap or touch where the rectangle round both covers few pixels that neither does, then, past the
+    /// most, those that waste least. Areas may overlap: each is drawn from a call that covers it whole.
+    /// </summary>
     void Join()
     {
         for (int i = 0; i < areas.Count; i++)
         {
             for (int j = i + 1; j < areas.Count; j++)
             {
-                if (Touch(areas[i], areas[j]))
+                if (Touch(areas[i], areas[j]) && Waste(areas[i], areas[j]) <= JoinedWaste)
                 {
                     areas[i] = SKRectI.Union(areas[i], areas[j]);
                     areas.RemoveAt(j);
@@ -163,6 +243,9 @@ sealed class ChangedAreas
             Join();
         }
     }
+
+    static long Waste(SKRectI one, SKRectI other) =>
+        Size(SKRectI.Union(one, other)) - Size(one) - Size(other) + Size(SKRectI.Intersect(one, other));
 
     static bool Touch(SKRectI one, SKRectI other) =>
         one.Left <= other.Right && other.Left <= one.Right && one.Top <= other.Bottom && other.Top <= one.Bottom;

@@ -52,8 +52,60 @@ readonly record struct DrawCall(DrawKind Kind, SKMatrix Matrix, SKRect Area, SKC
 
     public float CornerRadius { get; init; }
 
-    public bool Hides(Rect part) =>
-        Kind == DrawKind.Copy && Color.Alpha == byte.MaxValue && Raster!.IsOpaque
-        && Clip.Intersect(new Rect(Area.Left, Area.Top, Area.Width, Area.Height)) is var hidden
-        && hidden.Contains(part.Min) && hidden.Contains(part.Max);
+    public bool Hides(Rect part) => Hidden() is { } hidden && hidden.Contains(part.Min) && hidden.Contains(part.Max);
+
+    /// <summary>The pixels that it covers with opaque ones, where that is known.</summary>
+    public Rect? Hidden()
+    {
+        // Smoothing blends the edge of a stretched picture with what lies outside the part that is opaque.
+        const float Edge = 2;
+        if (Color.Alpha != byte.MaxValue)
+            return null;
+        if (Kind == DrawKind.Fill && CornerRadius == 0 && Matrix.SkewX == 0 && Matrix.SkewY == 0)
+            return Covered(Area, 1);
+        if (Raster is not { Image: not null, OpaqueArea: { IsEmpty: false } opaque } raster)
+            return null;
+        if (Kind == DrawKind.Copy)
+            return Clip.Intersect(new Rect(Area.Left + opaque.Left, Area.Top + opaque.Top, opaque.Width, opaque.Height));
+        if (Kind is not (DrawKind.Stretch or DrawKind.NineSlice) || Matrix.SkewX != 0 || Matrix.SkewY != 0)
+            return null;
+
+        Span<float> fromX = stackalloc float[4], toX = stackalloc float[4];
+        Span<float> fromY = stackalloc float[4], toY = stackalloc float[4];
+        var middle = Kind == DrawKind.NineSlice ? SKRectI.Round(Inner) : new SKRectI(0, 0, raster.Width, raster.Height);
+        SliceStops(Area.Left, Area.Right, middle.Left, middle.Right, raster.Width, fromX, toX);
+        SliceStops(Area.Top, Area.Bottom, middle.Top, middle.Bottom, raster.Height, fromY, toY);
+        var opaqueArea = new SKRect(Place(opaque.Left, fromX, toX), Place(opaque.Top, fromY, toY),
+            Place(opaque.Right, fromX, toX), Place(opaque.Bottom, fromY, toY));
+        return Covered(opaqueArea, Edge);
+    }
+
+    /// <summary>
+    /// Where the edges of a nine-slice's pieces lie along one side, in its picture and in its area. The corners keep their
+    /// size, the middle stretches; where the area is too small for the corners they shrink together.
+    /// </summary>
+    public static void SliceStops(float start, float end, int first, int last, int size, Span<float> from, Span<float> to)
+    {
+        (from[0], from[1], from[2], from[3]) = (0, first, last, size);
+        float ends = first + size - last, shrink = Math.Min((end - start) / Math.Max(ends, 1), 1);
+        (to[0], to[1], to[2], to[3]) = (start, start + first * shrink, end - (size - last) * shrink, end);
+    }
+
+    /// <summary>Where a point of the picture lands in the area, by the stops of <see cref="SliceStops"/>.</summary>
+    static float Place(float at, ReadOnlySpan<float> from, ReadOnlySpan<float> to)
+    {
+        int piece = at <= from[1] ? 0 : at <= from[2] ? 1 : 2;
+        float length = from[piece + 1] - from[piece];
+        return length <= 0 ? to[piece] : to[piece] + (at - from[piece]) / length * (to[piece + 1] - to[piece]);
+    }
+
+    /// <summary>The pixels that <paramref name="area"/> maps to, less a margin, in the clip; the matrix must not turn.</summary>
+    Rect? Covered(SKRect area, float margin)
+    {
+        float left = area.Left * Matrix.ScaleX + Matrix.TransX, right = area.Right * Matrix.ScaleX + Matrix.TransX;
+        float top = area.Top * Matrix.ScaleY + Matrix.TransY, bottom = area.Bottom * Matrix.ScaleY + Matrix.TransY;
+        var mapped = new Rect(Math.Min(left, right) + margin, Math.Min(top, bottom) + margin,
+            Math.Abs(right - left) - 2 * margin, Math.Abs(bottom - top) - 2 * margin);
+        return mapped.Width > 0 && mapped.Height > 0 ? Clip.Intersect(mapped) : null;
+    }
 }

@@ -40,6 +40,27 @@ sealed class DrawListPlayer : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>Draws the pieces of a nine-slice one by one, so that those outside the clip cost nothing.</summary>
+    void DrawSliced(SKCanvas canvas, SKImage image, SKRectI middle, SKRect area)
+    {
+        Span<float> fromX = stackalloc float[4], toX = stackalloc float[4];
+        Span<float> fromY = stackalloc float[4], toY = stackalloc float[4];
+        DrawCall.SliceStops(area.Left, area.Right, middle.Left, middle.Right, image.Width, fromX, toX);
+        DrawCall.SliceStops(area.Top, area.Bottom, middle.Top, middle.Bottom, image.Height, fromY, toY);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (to.Width > 0 && to.Height > 0 && !canvas.QuickReject(to))
+                {
+                    var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                    canvas.DrawImage(image, from, to, Smooth, paint);
+                }
+            }
+        }
+    }
+
     public void Dispose()
     {
         paint.Dispose();
@@ -59,7 +80,7 @@ sealed class DrawListPlayer : IDisposable
                 canvas.DrawImage(image, call.Area, call.Kind == DrawKind.Copy ? Exact : Smooth, paint);
                 break;
             case DrawKind.NineSlice when call.Raster!.Image is { } image:
-                canvas.DrawImageNinePatch(image, SKRectI.Round(call.Inner), call.Area, SKFilterMode.Linear, paint);
+                DrawSliced(canvas, image, SKRectI.Round(call.Inner), call.Area);
                 break;
             case DrawKind.Fill:
                 canvas.DrawRoundRect(call.Area, call.CornerRadius, call.CornerRadius, paint);

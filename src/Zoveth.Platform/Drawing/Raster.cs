@@ -34,8 +34,11 @@ sealed class Raster : IDisposable
     /// <summary>Null until it has been made.</summary>
     public SKImage? Image => image;
 
-    /// <summary>Whether it hides all that lies behind it. Known, once it has been made, for large ones only.</summary>
-    public bool IsOpaque { get; private set; }
+    /// <summary>
+    /// A rectangle of its pixels, about its middle, that hides all that lies behind it; empty until it has been made, and for
+    /// one that is clear in the middle or too small to hide much.
+    /// </summary>
+    public SKRectI OpaqueArea { get; private set; }
 
     /// <summary>The number of the last frame that wanted it.</summary>
     public long LastUsed { get; set; }
@@ -96,7 +99,66 @@ sealed class Raster : IDisposable
         surface.Canvas.Scale(Width / source.Bounds.Width, Height / source.Bounds.Height);
         source.Render(surface.Canvas);
         using (var made = surface.PeekPixels())
-            IsOpaque = source.IsLarge && made.ComputeIsOpaque();
+            OpaqueArea = FindOpaqueArea(made);
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// The widest opaque run through the middle row with as many rows above and below as are opaque all along it, or the same
+    /// with columns, whichever is larger. A rounded panel gives all but the height of its corners.
+    /// </summary>
+    static SKRectI FindOpaqueArea(SKPixmap pixels)
+    {
+        const int Smallest = 16;
+        if (pixels.Width < Smallest || pixels.Height < Smallest || pixels.BytesPerPixel != 4)
+            return SKRectI.Empty;
+
+        var alpha = new Alpha(pixels.GetPixelSpan(), pixels.RowBytes);
+        int width = pixels.Width, height = pixels.Height, middleX = width / 2, middleY = height / 2;
+        if (!alpha.IsOpaque(middleX, middleY, middleX + 1, middleY + 1))
+            return SKRectI.Empty;
+
+        var byRows = new SKRectI(middleX, middleY, middleX + 1, middleY + 1);
+        while (byRows.Left > 0 && alpha.IsOpaque(byRows.Left - 1, middleY, byRows.Left, middleY + 1))
+            byRows.Left--;
+        while (byRows.Right < width && alpha.IsOpaque(byRows.Right, middleY, byRows.Right + 1, middleY + 1))
+            byRows.Right++;
+        while (byRows.Top > 0 && alpha.IsOpaque(byRows.Left, byRows.Top - 1, byRows.Right, byRows.Top))
+            byRows.Top--;
+        while (byRows.Bottom < height && alpha.IsOpaque(byRows.Left, byRows.Bottom, byRows.Right, byRows.Bottom + 1))
+            byRows.Bottom++;
+
+        var byColumns = new SKRectI(middleX, middleY, middleX + 1, middleY + 1);
+        while (byColumns.Top > 0 && alpha.IsOpaque(middleX, byColumns.Top - 1, middleX + 1, byColumns.Top))
+            byColumns.Top--;
+        while (byColumns.Bottom < height && alpha.IsOpaque(middleX, byColumns.Bottom, middleX + 1, byColumns.Bottom + 1))
+            byColumns.Bottom++;
+        while (byColumns.Left > 0 && alpha.IsOpaque(byColumns.Left - 1, byColumns.Top, byColumns.Left, byColumns.Bottom))
+            byColumns.Left--;
+        while (byColumns.Right < width && alpha.IsOpaque(byColumns.Right, byColumns.Top, byColumns.Right + 1, byColumns.Bottom))
+            byColumns.Right++;
+
+        return (long)byRows.Width * byRows.Height >= (long)byColumns.Width * byColumns.Height ? byRows : byColumns;
+    }
+
+    /// <summary>The alpha of premultiplied 32-bit pixels, red first or blue first: the fourth byte of each.</summary>
+    readonly ref struct Alpha(ReadOnlySpan<byte> bytes, int rowBytes)
+    {
+        readonly ReadOnlySpan<byte> bytes = bytes;
+
+        /// <summary>Whether every pixel from the first corner up to the second, which lies outside, is opaque.</summary>
+        public bool IsOpaque(int left, int top, int right, int bottom)
+        {
+            for (int y = top; y < bottom; y++)
+            {
+                for (int x = left; x < right; x++)
+                {
+                    if (bytes[y * rowBytes + x * 4 + 3] != byte.MaxValue)
+                        return false;
+                }
+            }
+
+            return true;
+        }
     }
 }

@@ -78,6 +78,34 @@ public sealed class LiveDrawingTests
         Assert.Equal(far, Assert.Single(changes.Areas.ToArray()));
     }
 
+    /// <summary>A picture that moves under a plain fill, or under the opaque middle of a board, changes no pixel.</summary>
+    [Theory]
+    [InlineData("fill")]
+    [InlineData("picture")]
+    public void APictureThatMovesBehindSomethingOpaqueDrawsNothing(string cover)
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var changes = new ChangedAreas();
+        var star = Tree.Node("Star").Sized(40).With(new Image { Picture = Resources.Picture("Icon/star") });
+        var over = Tree.Node("Cover").Sized(300).With(cover == "fill"
+            ? new Fill { Color = Color.Hex(0x3D6B8A) }
+            : new Image { Picture = Resources.Picture("stage1/board_stage1") });
+        host.Show(Tree.Node("Both", star, over));
+        bool IsDrawnAfterMovingBy(float x)
+        {
+            star.AnchoredPosition += new Vector2(x, 0);
+            host.Step();
+            changes.Update(renderer.Record(Small));
+            return !changes.IsEmpty;
+        }
+
+        IsDrawnAfterMovingBy(0);
+        Assert.False(IsDrawnAfterMovingBy(0));
+        Assert.False(IsDrawnAfterMovingBy(10));
+        Assert.True(IsDrawnAfterMovingBy(300));
+    }
+
     /// <summary>
     /// A stage's walk, its fruit and the win dialog, the home page, the map flung, and a dialog opened over it and shut. As the
     /// stripes of a whole frame do, an area may leave a few pixels a shade off where its edge cuts a resampled picture; a
