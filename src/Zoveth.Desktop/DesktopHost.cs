@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
 
     readonly Stack<IDisposable> owned = [];
     readonly FramePacer pacer = new();
+    readonly RestPace rest = new();
     readonly QuitSignals signals;
     readonly GameWindow window;
     readonly AudioMixer? mixer;
@@ -97,7 +98,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (hurriedSeconds != null)
             pacer.Restart();
-        float seconds = hurriedSeconds ?? pacer.WaitForTurn(Engine.TargetFrameRate);
+        float seconds = hurriedSeconds ?? pacer.WaitForTurn(rest.FrameRate(Engine.TargetFrameRate), rest.IsResting);
         long start = Stopwatch.GetTimestamp();
         events.Pump();
         if (events.IsCloseRequested || signals.IsRaised || Engine.QuitRequested)
@@ -116,6 +117,7 @@ public sealed class DesktopHost : IDisposable
         {
             Engine.Step(seconds);
             window.Surface.Show(renderer.Record(window.Viewport));
+            rest.Follow(SDL_GetTicksNS() / 1e9, events.HadInput, window.Surface.ChangedShare, Engine.IsPlayingOut);
         }
 
         LastFrame = Stopwatch.GetElapsedTime(start);

@@ -4,22 +4,31 @@ namespace Zoveth.Desktop;
 sealed class FramePacer
 {
     const double NanosecondsPerSecond = 1e9;
+    const ulong NanosecondsPerMillisecond = 1_000_000;
 
-    ulong due;
+    // When the last frame's turn came: the time it was due, or later when it came late.
+    ulong turn;
     ulong? previous;
 
-    /// <summary>Sleeps until the next frame is due, and answers the seconds since the last one began.</summary>
-    public float WaitForTurn(int framesPerSecond)
+    /// <summary>
+    /// Sleeps until the next frame is due, or with <paramref name="wakesOnEvent"/> until an event comes if that is sooner,
+    /// and answers the seconds since the last one began. The rate may change from one frame to the next.
+    /// </summary>
+    public float WaitForTurn(int framesPerSecond, bool wakesOnEvent = false)
     {
-        ulong period = (ulong)(NanosecondsPerSecond / Math.Max(framesPerSecond, 1));
+        ulong due = turn + (ulong)(NanosecondsPerSecond / Math.Max(framesPerSecond, 1));
         ulong now = SDL_GetTicksNS();
-        if (now < due)
-            SDL_DelayNS(due - now);
 
-        // Counting from the time due makes up for oversleeping; a late frame is not made up for with a burst.
-        due = Math.Max(due, now) + period;
+        // Counting from the time due makes up for oversleeping; a late frame is not made up for with a burst, and one that
+        // an event brought early counts from then.
+        turn = Math.Max(due, now);
+        if (now < due && wakesOnEvent && EventPump.WaitForEvent((int)((due - now) / NanosecondsPerMillisecond)))
+            turn = SDL_GetTicksNS();
+        else if (SDL_GetTicksNS() is var awake && awake < due)
+            SDL_DelayNS(due - awake);
+
         now = SDL_GetTicksNS();
-        ulong elapsed = now - previous ?? period;
+        ulong elapsed = now - previous ?? (ulong)(NanosecondsPerSecond / Math.Max(framesPerSecond, 1));
         previous = now;
         return (float)(elapsed / NanosecondsPerSecond);
     }

@@ -8,11 +8,16 @@ sealed unsafe class EventPump(InputRouter input, GameWindow window)
 {
     public bool IsCloseRequested { get; private set; }
 
-    public static void WaitForEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+    /// <summary>Whether the last pump brought the player's pointer, buttons, keys or text.</summary>
+    public bool HadInput { get; private set; }
+
+    /// <summary>Waits until an event comes or the time is up, and answers whether one came.</summary>
+    public static bool WaitForEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
     public void Pump()
     {
         window.TakesText = input.WantsText;
+        HadInput = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next);
@@ -20,7 +25,11 @@ sealed unsafe class EventPump(InputRouter input, GameWindow window)
 
     void Deliver(in SDL_Event e)
     {
-        switch ((SDL_EventType)e.type)
+        var type = (SDL_EventType)e.type;
+        HadInput |= type is >= SDL_EventType.SDL_EVENT_KEY_DOWN and <= SDL_EventType.SDL_EVENT_TEXT_INPUT
+            or >= SDL_EventType.SDL_EVENT_MOUSE_MOTION and <= SDL_EventType.SDL_EVENT_MOUSE_WHEEL
+            or >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_MOTION;
+        switch (type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 IsCloseRequested = true;

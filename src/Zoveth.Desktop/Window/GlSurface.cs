@@ -39,6 +39,8 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public string Name { get; }
 
+    public float ChangedShare { get; private set; }
+
     /// <summary>False where OpenGL could only be a driver's imitation, which is slow even to load.</summary>
     public static bool IsWorthTrying => AcceptsSoftware || !OperatingSystem.IsLinux() || CardDevices.Any(Path.Exists);
 
@@ -81,10 +83,12 @@ sealed unsafe class GlSurface : IWindowSurface
         if (kept == null)
         {
             player.Play(frame, canvas);
+            ChangedShare = 1;
         }
         else
         {
             changes.Update(frame);
+            ChangedShare = changes.Share;
             if (changes.IsEmpty && !isLost)
                 return;
 

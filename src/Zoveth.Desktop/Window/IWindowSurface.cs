@@ -11,6 +11,9 @@ interface IWindowSurface : IDisposable
     /// </summary>
     void Show(DrawList frame);
 
+    /// <summary>The share of the window that the last frame shown drew again: 1 when it drew it whole.</summary>
+    float ChangedShare { get; }
+
     /// <summary>The window has lost its pixels: the next frame shows them all again.</summary>
     void Invalidate();
 }

@@ -59,6 +59,8 @@ sealed unsafe class RasterSurface : IWindowSurface
             SDL_UpdateWindowSurfaceRects(window, rects, count);
     }
 
+    public float ChangedShare => changes.Share;
+
     public void Invalidate() => shownOn = null;
 
     public void Dispose()

@@ -32,6 +32,16 @@ public static class App
         set => Engine.Current.TargetFrameRate = value;
     }
 
+    /// <summary>
+    /// Whether the game plays something out for the player to watch, such as the walk to the goal. A host that slows its
+    /// frames while nothing is touched keeps them all meanwhile.
+    /// </summary>
+    public static bool IsPlayingOut
+    {
+        get => Engine.Current.IsPlayingOut;
+        set => Engine.Current.IsPlayingOut = value;
+    }
+
     /// <summary>What the host supplies as <typeparamref name="T"/>.</summary>
     public static T Service<T>() where T : class => Engine.Current.Services.Get<T>();
 

@@ -43,6 +43,9 @@ public sealed class Engine : IDisposable
     public ServiceRegistry Services { get; } = new();
     public InputRouter Input { get; }
     public int TargetFrameRate { get; internal set; } = 60;
+
+    /// <summary>Whether the game plays something out for the player to watch; see <see cref="App.IsPlayingOut"/>.</summary>
+    public bool IsPlayingOut { get; internal set; }
     public bool QuitRequested { get; internal set; }
 
     internal Random Random { get; }

@@ -41,6 +41,9 @@ sealed class ChangedAreas
 
     public bool IsEmpty => areas.Count == 0;
 
+    /// <summary>The share of the window that the areas cover, counting twice where they overlap.</summary>
+    public float Share { get; private set; }
+
     /// <summary>Makes the next frame whole, for a surface whose pixels have been lost.</summary>
     public void Forget() => isKnown = false;
 
@@ -55,6 +58,11 @@ sealed class ChangedAreas
             areas.Clear();
             areas.Add(new SKRectI(0, 0, next.Viewport.Width, next.Viewport.Height));
         }
+
+        long covered = 0;
+        foreach (var area in areas)
+            covered += Size(area);
+        Share = (float)covered / Math.Max((long)next.Viewport.Width * next.Viewport.Height, 1);
 
         // A raster whose pixels are not there yet draws nothing, and must not pass for the same raster once they are.
         shown.Clear();

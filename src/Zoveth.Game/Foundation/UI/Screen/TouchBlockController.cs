@@ -51,8 +51,10 @@ public sealed class TouchBlockController : Singleton<TouchBlockController>
         Switch(RefCount > 0);
     }
 
+    // What holds touches off is played out for the player to watch, and so is worth every frame.
     void Switch(bool on)
     {
+        App.IsPlayingOut = on;
         raycaster?.TakesInput = on;
         fadeImage?.Enabled = on;
     }

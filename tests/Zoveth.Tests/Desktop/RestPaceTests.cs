@@ -1,0 +1,36 @@
+using Zoveth.Desktop;
+
+namespace Zoveth.Tests;
+
+public sealed class RestPaceTests
+{
+    /// <summary>
+    /// Seconds of frames at 60 a second: a scene that comes in, then quiet. The rest begins once all has been quiet for two
+    /// seconds, and a touch, a large change or a moment played out ends it; small changes alone do not.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.02f, false, 30)]
+    [InlineData(true, 0.02f, false, 60)]
+    [InlineData(false, 0.5f, false, 60)]
+    [InlineData(false, 0.02f, true, 60)]
+    public void TheFramesSlowOnceAllIsQuietUntilTheNextTouch(bool touched, float changedShare, bool isPlayingOut, int after)
+    {
+        var pace = new RestPace();
+        double clock = 0;
+        void Second(bool input, float share, bool playingOut)
+        {
+            for (int frame = 0; frame < 60; frame++)
+                pace.Follow(clock += 1.0 / 60, input && frame == 30, share, playingOut);
+        }
+
+        Second(false, 1, false);
+        Second(false, 0.02f, false);
+        Assert.Equal(60, pace.FrameRate(60));
+        Second(false, 0.02f, false);
+        Second(false, 0.02f, false);
+        Assert.Equal(30, pace.FrameRate(60));
+
+        Second(touched, changedShare, isPlayingOut);
+        Assert.Equal(after, pace.FrameRate(60));
+    }
+}
