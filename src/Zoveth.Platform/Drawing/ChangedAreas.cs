@@ -23,7 +23,14 @@ sealed class ChangedAreas
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
-    readonly List<DrawCall> shown = [];
+    // Moves smaller than this share of a pixel are not drawn: they change no pixel by more than a shade or two.
+    const float LeastMove = 1f / 128;
+
+    // The calls of the frame shown as they were drawn, and a list to build the next in.
+    List<DrawCall> shown = [], drawn = [];
+
+    // Pairs of a call of the next frame and a call of the frame shown that moved too little to be drawn again.
+    readonly List<(int Next, int Shown)> unmoved = [];
     readonly List<SKRectI> areas = [];
 
     // Of the frame shown and of the next, the calls that hide what lies behind them, and the pixels where they do.
@@ -51,6 +58,7 @@ sealed class ChangedAreas
     public void Update(DrawList next)
     {
         areas.Clear();
+        unmoved.Clear();
         FindHiders(CollectionsMarshal.AsSpan(next.Calls), nextHiders);
         IsWhole = !isKnown || next.Viewport != viewport || !Compare(CollectionsMarshal.AsSpan(shown), next);
         if (IsWhole)
@@ -64,10 +72,18 @@ sealed class ChangedAreas
             covered += Size(area);
         Share = (float)covered / Math.Max((long)next.Viewport.Width * next.Viewport.Height, 1);
 
-        // A raster whose pixels are not there yet draws nothing, and must not pass for the same raster once they are.
-        shown.Clear();
+        // A raster whose pixels are not there yet draws nothing, and must not pass for the same raster once they are. A call
+        // that moved too little stays as it was drawn, so that small moves add up until they show.
+        drawn.Clear();
         foreach (var call in next.Calls)
-            shown.Add(call.Raster is { Image: null } ? call with { Raster = null } : call);
+            drawn.Add(call.Raster is { Image: null } ? call with { Raster = null } : call);
+        if (!IsWhole)
+        {
+            foreach (var (now, old) in unmoved)
+                drawn[now] = shown[old];
+        }
+
+        (shown, drawn) = (drawn, shown);
         (viewport, isKnown) = (next.Viewport, true);
         (shownHiders, nextHiders) = (nextHiders, shownHiders);
     }
@@ -80,8 +96,10 @@ sealed class ChangedAreas
         int old = 0, now = 0;
         while (old < before.Length && now < after.Length && marked <= most)
         {
-            if (before[old].Equals(after[now]))
+            if (IsSame(before[old], after[now]))
             {
+                if (!before[old].Equals(after[now]))
+                    unmoved.Add((now, old));
                 old++;
                 now++;
                 continue;
@@ -126,6 +144,23 @@ sealed class ChangedAreas
 
         return -1;
     }
+
+    /// <summary>Whether two calls give the same pixels, or as good as: one placed under the least move from the other.</summary>
+    static bool IsSame(in DrawCall before, in DrawCall after)
+    {
+        if (before.Equals(after))
+            return true;
+        if (!(before with { Matrix = after.Matrix, Reach = after.Reach }).Equals(after))
+            return false;
+
+        var (one, other, area) = (before.Matrix, after.Matrix, after.Area);
+        return IsNear(one, other, area.Left, area.Top) && IsNear(one, other, area.Right, area.Top)
+            && IsNear(one, other, area.Left, area.Bottom) && IsNear(one, other, area.Right, area.Bottom);
+    }
+
+    static bool IsNear(in SKMatrix one, in SKMatrix other, float x, float y) =>
+        Math.Abs((one.ScaleX - other.ScaleX) * x + (one.SkewX - other.SkewX) * y + one.TransX - other.TransX) < LeastMove
+        && Math.Abs((one.SkewY - other.SkewY) * x + (one.ScaleY - other.ScaleY) * y + one.TransY - other.TransY) < LeastMove;
 
     /// <summary>
     /// Adds the pixels that the calls from <paramref name="first"/> up to <paramref name="end"/> reach, but for those hidden

@@ -78,6 +78,27 @@ public sealed class LiveDrawingTests
         Assert.Equal(far, Assert.Single(changes.Areas.ToArray()));
     }
 
+    /// <summary>A move far under a pixel draws nothing, but such moves add up until they show.</summary>
+    [Fact]
+    public void MovesTooSmallToSeeAreDrawnOnceTheyAddUp()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var changes = new ChangedAreas();
+        var star = host.Show(Tree.Node("Star").Sized(100).With(new Image { Picture = Resources.Picture("Icon/star") }));
+        bool IsDrawnAfterMovingBy(float x)
+        {
+            star.AnchoredPosition += new Vector2(x, 0);
+            host.Step();
+            changes.Update(renderer.Record(Small));
+            return !changes.IsEmpty;
+        }
+
+        // Half a canvas unit to a pixel at this size: each move is a five-hundredth of a pixel.
+        IsDrawnAfterMovingBy(0);
+        Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(_ => IsDrawnAfterMovingBy(0.004f)));
+    }
+
     /// <summary>A picture that moves under a plain fill, or under the opaque middle of a board, changes no pixel.</summary>
     [Theory]
     [InlineData("fill")]
@@ -108,7 +129,8 @@ public sealed class LiveDrawingTests
 
     /// <summary>
     /// A stage's walk, its fruit and the win dialog, the home page, the map flung, and a dialog opened over it and shut. As the
-    /// stripes of a whole frame do, an area may leave a few pixels a shade off where its edge cuts a resampled picture; a
+    /// stripes of a whole frame do, an area may leave a few pixels a shade off where its edge cuts a resampled picture, and a
+    /// picture that moved by less than a hundredth of a pixel is left where it was, a level or two off at its edges; a
     /// picture left behind would differ far more.
     /// </summary>
     [Fact]
@@ -132,7 +154,7 @@ public sealed class LiveDrawingTests
             partial += changes.IsWhole ? 0 : 1;
             var (bytes, largest) = Differences(kept, whole);
             if (bytes > 256 || largest > 16)
-                Assert.Fail($"Frame {frames} in \"{Scene.Name}\" differs in {bytes} bytes, by up to {largest}.");
+                Assert.Fail($"Frame {frames} in \"{Scene.Name}\" differs in {bytes} bytes by more than 3, by up to {largest}.");
         };
 
         host.WinStage();
@@ -149,14 +171,16 @@ public sealed class LiveDrawingTests
         Assert.InRange(partial, frames / 3, frames);
     }
 
+    /// <summary>The bytes that differ by more than a small move left behind makes them, and the largest difference.</summary>
     static (int Bytes, int Largest) Differences(SKBitmap one, SKBitmap other)
     {
+        const int Shade = 3;
         var (bytes, largest) = (0, 0);
         ReadOnlySpan<byte> first = one.GetPixelSpan(), second = other.GetPixelSpan();
         for (int i = 0; i < first.Length; i++)
         {
             int difference = Math.Abs(first[i] - second[i]);
-            bytes += difference > 0 ? 1 : 0;
+            bytes += difference > Shade ? 1 : 0;
             largest = Math.Max(largest, difference);
         }
 
