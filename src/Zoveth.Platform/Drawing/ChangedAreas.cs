@@ -34,7 +34,7 @@ sealed class ChangedAreas
     readonly List<SKRectI> areas = [];
 
     // Of the frame shown and of the next, the calls that hide what lies behind them, and the pixels where they do.
-    List<(int Index, SKRectI Hidden)> shownHiders = [], nextHiders = [];
+    readonly List<(int Index, SKRectI Hidden)> shownHiders = [];
 
     // The parts of one call's pixels that no later call hides.
     readonly List<SKRectI> seen = [];
@@ -59,7 +59,6 @@ sealed class ChangedAreas
     {
         areas.Clear();
         unmoved.Clear();
-        FindHiders(CollectionsMarshal.AsSpan(next.Calls), nextHiders);
         IsWhole = !isKnown || next.Viewport != viewport || !Compare(CollectionsMarshal.AsSpan(shown), next);
         if (IsWhole)
         {
@@ -85,7 +84,8 @@ sealed class ChangedAreas
 
         (shown, drawn) = (drawn, shown);
         (viewport, isKnown) = (next.Viewport, true);
-        (shownHiders, nextHiders) = (nextHiders, shownHiders);
+        shownHiders.Clear();
+        shownHiders.AddRange(next.Hiders);
     }
 
     /// <summary>False once so much has changed that the frame is better drawn whole.</summary>
@@ -108,7 +108,7 @@ sealed class ChangedAreas
             int added = Find(after, now + 1, before[old]), removed = Find(before, old + 1, after[now]);
             if (added >= 0 && (removed < 0 || added - now <= removed - old))
             {
-                marked += Mark(after, now, added, nextHiders);
+                marked += Mark(after, now, added, next.Hiders);
                 now = added;
             }
             else if (removed >= 0)
@@ -118,12 +118,12 @@ sealed class ChangedAreas
             }
             else
             {
-                marked += Mark(before, old, ++old, shownHiders) + Mark(after, now, ++now, nextHiders);
+                marked += Mark(before, old, ++old, shownHiders) + Mark(after, now, ++now, next.Hiders);
             }
         }
 
         // Overlaps are counted twice until the areas are joined.
-        marked += Mark(before, old, before.Length, shownHiders) + Mark(after, now, after.Length, nextHiders);
+        marked += Mark(before, old, before.Length, shownHiders) + Mark(after, now, after.Length, next.Hiders);
         if (marked > 2 * most)
             return false;
 
@@ -226,22 +226,6 @@ sealed class ChangedAreas
     {
         if (part.Width > 0 && part.Height > 0)
             seen.Add(part);
-    }
-
-    /// <summary>The calls that hide what lies behind them, with the whole pixels that they hide.</summary>
-    static void FindHiders(ReadOnlySpan<DrawCall> calls, List<(int Index, SKRectI Hidden)> hiders)
-    {
-        hiders.Clear();
-        for (int i = 0; i < calls.Length; i++)
-        {
-            if (calls[i].Hidden() is { } hidden)
-            {
-                var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Bottom),
-                    (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Top));
-                if (inside.Width > 0 && inside.Height > 0)
-                    hiders.Add((i, inside));
-            }
-        }
     }
 
     // Pixels count down from the top, so a rectangle's least y is its top edge.

@@ -13,14 +13,42 @@ sealed class DrawList
 
     public List<DrawCall> Calls { get; } = [];
 
+    /// <summary>
+    /// The calls that hide what lies behind them, in order, with the whole pixels that they hide; found once the frame is
+    /// recorded. Those that hide too little to matter are left out.
+    /// </summary>
+    public List<(int Index, SKRectI Hidden)> Hiders { get; } = [];
+
     /// <summary>The calls from the last one on that hides all before it in <paramref name="part"/>.</summary>
     public ReadOnlySpan<DrawCall> CallsSeenIn(Rect part)
     {
         var calls = CollectionsMarshal.AsSpan(Calls);
-        int first = calls.Length - 1;
-        while (first > 0 && !calls[first].Hides(part))
-            first--;
-        return calls[first..];
+        for (int i = Hiders.Count - 1; i >= 0; i--)
+        {
+            var (index, hidden) = Hiders[i];
+            if (hidden.Left <= part.Left && hidden.Right >= part.Right && hidden.Top <= part.Bottom && hidden.Bottom >= part.Top)
+                return calls[index..];
+        }
+
+        return calls;
+    }
+
+    /// <summary>Finds <see cref="Hiders"/>, once the calls are all there.</summary>
+    public void FindHiders()
+    {
+        const int FewestPixels = 256;
+        Hiders.Clear();
+        var calls = CollectionsMarshal.AsSpan(Calls);
+        for (int i = 0; i < calls.Length; i++)
+        {
+            if (calls[i].Hidden() is not { } hidden)
+                continue;
+
+            var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Bottom),
+                (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Top));
+            if (inside.Width > 0 && inside.Height > 0 && inside.Width * inside.Height >= FewestPixels)
+                Hiders.Add((i, inside));
+        }
     }
 }
 
@@ -51,8 +79,6 @@ readonly record struct DrawCall(DrawKind Kind, SKMatrix Matrix, SKRect Area, SKC
     public SKRect Inner { get; init; }
 
     public float CornerRadius { get; init; }
-
-    public bool Hides(Rect part) => Hidden() is { } hidden && hidden.Contains(part.Min) && hidden.Contains(part.Max);
 
     /// <summary>The pixels that it covers with opaque ones, where that is known.</summary>
     public Rect? Hidden()

@@ -107,6 +107,7 @@ public sealed class Painter : IDisposable
     internal DrawList End()
     {
         rasters.EndFrame();
+        list.FindHiders();
         return list;
     }
 
