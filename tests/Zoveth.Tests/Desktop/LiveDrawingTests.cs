@@ -83,20 +83,12 @@ public sealed class LiveDrawingTests
     public void MovesTooSmallToSeeAreDrawnOnceTheyAddUp()
     {
         using var host = new HeadlessHost();
-        using var renderer = new Renderer(host.Engine);
-        var changes = new ChangedAreas();
         var star = host.Show(Tree.Node("Star").Sized(100).With(new Image { Picture = Resources.Picture("Icon/star") }));
-        bool IsDrawnAfterMovingBy(float x)
-        {
-            star.AnchoredPosition += new Vector2(x, 0);
-            host.Step();
-            changes.Update(renderer.Record(Small));
-            return !changes.IsEmpty;
-        }
+        using var mover = new Mover(host, star);
 
         // Half a canvas unit to a pixel at this size: each move is a five-hundredth of a pixel.
-        IsDrawnAfterMovingBy(0);
-        Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(_ => IsDrawnAfterMovingBy(0.004f)));
+        mover.IsDrawnAfterMovingBy(0);
+        Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(_ => mover.IsDrawnAfterMovingBy(0.004f)));
     }
 
     /// <summary>A picture that moves under a plain fill, or under the opaque middle of a board, changes no pixel.</summary>
@@ -106,25 +98,17 @@ public sealed class LiveDrawingTests
     public void APictureThatMovesBehindSomethingOpaqueDrawsNothing(string cover)
     {
         using var host = new HeadlessHost();
-        using var renderer = new Renderer(host.Engine);
-        var changes = new ChangedAreas();
         var star = Tree.Node("Star").Sized(40).With(new Image { Picture = Resources.Picture("Icon/star") });
         var over = Tree.Node("Cover").Sized(300).With(cover == "fill"
             ? new Fill { Color = Color.Hex(0x3D6B8A) }
             : new Image { Picture = Resources.Picture("stage1/board_stage1") });
         host.Show(Tree.Node("Both", star, over));
-        bool IsDrawnAfterMovingBy(float x)
-        {
-            star.AnchoredPosition += new Vector2(x, 0);
-            host.Step();
-            changes.Update(renderer.Record(Small));
-            return !changes.IsEmpty;
-        }
+        using var mover = new Mover(host, star);
 
-        IsDrawnAfterMovingBy(0);
-        Assert.False(IsDrawnAfterMovingBy(0));
-        Assert.False(IsDrawnAfterMovingBy(10));
-        Assert.True(IsDrawnAfterMovingBy(300));
+        mover.IsDrawnAfterMovingBy(0);
+        Assert.False(mover.IsDrawnAfterMovingBy(0));
+        Assert.False(mover.IsDrawnAfterMovingBy(10));
+        Assert.True(mover.IsDrawnAfterMovingBy(300));
     }
 
     /// <summary>
@@ -169,6 +153,23 @@ public sealed class LiveDrawingTests
         host.Run(0.5f);
 
         Assert.InRange(partial, frames / 3, frames);
+    }
+
+    /// <summary>Moves a picture across, then finds what the next frame changes.</summary>
+    sealed class Mover(HeadlessHost host, SceneObject item) : IDisposable
+    {
+        readonly Renderer renderer = new(host.Engine);
+        readonly ChangedAreas changes = new();
+
+        public bool IsDrawnAfterMovingBy(float x)
+        {
+            item.AnchoredPosition += new Vector2(x, 0);
+            host.Step();
+            changes.Update(renderer.Record(Small));
+            return !changes.IsEmpty;
+        }
+
+        public void Dispose() => renderer.Dispose();
     }
 
     /// <summary>The bytes that differ by more than a small move left behind makes them, and the largest difference.</summary>
