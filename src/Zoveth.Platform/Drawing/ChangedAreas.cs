@@ -33,7 +33,7 @@ sealed class ChangedAreas
     readonly List<(int Next, int Shown)> unmoved = [];
     readonly List<SKRectI> areas = [];
 
-    // Of the frame shown and of the next, the calls that hide what lies behind them, and the pixels where they do.
+    // The calls of the frame shown that hide what lies behind them, and the pixels where they do.
     readonly List<(int Index, SKRectI Hidden)> shownHiders = [];
 
     // The parts of one call's pixels that no later call hides.
@@ -66,10 +66,7 @@ sealed class ChangedAreas
             areas.Add(new SKRectI(0, 0, next.Viewport.Width, next.Viewport.Height));
         }
 
-        long covered = 0;
-        foreach (var area in areas)
-            covered += Size(area);
-        Share = (float)covered / Math.Max((long)next.Viewport.Width * next.Viewport.Height, 1);
+        Share = (float)CoveredPixels() / Math.Max((long)next.Viewport.Width * next.Viewport.Height, 1);
 
         // A raster whose pixels are not there yet draws nothing, and must not pass for the same raster once they are. A call
         // that moved too little stays as it was drawn, so that small moves add up until they show.
@@ -128,10 +125,15 @@ sealed class ChangedAreas
             return false;
 
         Join();
+        return CoveredPixels() <= most;
+    }
+
+    long CoveredPixels()
+    {
         long covered = 0;
         foreach (var area in areas)
             covered += Size(area);
-        return covered <= most;
+        return covered;
     }
 
     static int Find(ReadOnlySpan<DrawCall> calls, int from, in DrawCall wanted)
