@@ -21,7 +21,9 @@ public sealed class UserGameMoney
 
     public bool IsFull => count >= gameMoney.regenerate_max;
 
-    public int SecondsToNextUnit => DateTimeController.WholeSecondsUntil(regenBeginDate.AddSeconds(gameMoney.regenerate_rate));
+    /// <summary>At most one whole unit's wait, also while the clock lies behind the refill clock.</summary>
+    public int SecondsToNextUnit =>
+        DateTimeController.Countdown(regenBeginDate.AddSeconds(gameMoney.regenerate_rate), gameMoney.regenerate_rate);
 
     /// <summary>The balance over what it refills to, as "3/5".</summary>
     public string CountOverMax => OverMax(count, gameMoney.regenerate_max);
