@@ -66,7 +66,7 @@ public sealed partial class BoardEditor
 
     internal SceneObject BuildTilePalette()
     {
-        static Vector2 Spot(int column, int row) => new(-186 + PalettePitch * column, 1.5f * PaletteRowPitch - PaletteRowPitch * row);
+        static Vector2 Spot(int column, int row) => new(-186 + PalettePitch * column, PaletteRowPitch * (1.5f - row));
 
         static Vector2 SpotOf(int cell) => PaletteShape(cell) switch
         {
