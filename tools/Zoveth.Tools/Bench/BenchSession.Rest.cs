@@ -115,7 +115,7 @@ sealed partial class BenchSession
         });
     }
 
-    /// <summary>Sizes the game's window, which fills the display at its largest, and waits until its pictures are sharp.</summary>
+    /// <summary>Sizes the window, which at its largest fills the display, and waits until its pictures are sharp.</summary>
     unsafe void ResizeTo(Viewport size)
     {
         if (host.Viewport == size)
