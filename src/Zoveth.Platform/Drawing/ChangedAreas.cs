@@ -90,8 +90,13 @@ sealed class ChangedAreas
     {
         var after = CollectionsMarshal.AsSpan(next.Calls);
         long most = (long)(WholeShare * next.Viewport.Width * next.Viewport.Height), marked = 0;
+
+        // The parts of a character overlap one another, and do so in both frames: their sum says little of the pixels that
+        // they cover together, which are counted once it passes the most.
+        bool IsTooMuch(long more) => (marked += more) > most && (marked = Joined()) > most;
+
         int old = 0, now = 0;
-        while (old < before.Length && now < after.Length && marked <= most)
+        while (old < before.Length && now < after.Length)
         {
             if (IsSame(before[old], after[now]))
             {
@@ -103,29 +108,46 @@ sealed class ChangedAreas
             }
 
             int added = Find(after, now + 1, before[old]), removed = Find(before, old + 1, after[now]);
+            long more;
             if (added >= 0 && (removed < 0 || added - now <= removed - old))
             {
-                marked += Mark(after, now, added, next.Hiders);
+                more = Mark(after, now, added, next.Hiders);
                 now = added;
             }
             else if (removed >= 0)
             {
-                marked += Mark(before, old, removed, shownHiders);
+                more = Mark(before, old, removed, shownHiders);
                 old = removed;
             }
             else
             {
-                marked += Mark(before, old, ++old, shownHiders) + Mark(after, now, ++now, next.Hiders);
+                more = Mark(before, old, ++old, shownHiders) + Mark(after, now, ++now, next.Hiders);
             }
+
+            if (IsTooMuch(more))
+                return false;
         }
 
-        // Overlaps are counted twice until the areas are joined.
-        marked += Mark(before, old, before.Length, shownHiders) + Mark(after, now, after.Length, next.Hiders);
-        if (marked > 2 * most)
-            return false;
+        for (; old < before.Length; old++)
+        {
+            if (IsTooMuch(Mark(before, old, old + 1, shownHiders)))
+                return false;
+        }
 
+        for (; now < after.Length; now++)
+        {
+            if (IsTooMuch(Mark(after, now, now + 1, next.Hiders)))
+                return false;
+        }
+
+        return Joined() <= most;
+    }
+
+    /// <summary>Joins the areas, and answers how many pixels they then cover.</summary>
+    long Joined()
+    {
         Join();
-        return CoveredPixels() <= most;
+        return CoveredPixels();
     }
 
     long CoveredPixels()

@@ -112,6 +112,24 @@ public sealed class LiveDrawingTests
     }
 
     /// <summary>
+    /// A character's parts overlap one another, and all of them move as it breathes: what is drawn again is the pixels that
+    /// they cover together, not the whole window that their sizes add up to.
+    /// </summary>
+    [Fact]
+    public void ManyOverlappingPartsThatMoveDrawOnlyThePixelsTheyCover()
+    {
+        using var host = new HeadlessHost();
+        var parts = Enumerable.Range(0, 30)
+            .Select(i => Tree.Node($"Part{i}").Sized(300).With(new Image { Picture = Resources.Picture("Icon/star") }));
+        using var mover = new Mover(host, host.Show(Tree.Node("Character", [.. parts])));
+
+        mover.IsDrawnAfterMovingBy(0);
+        Assert.True(mover.IsDrawnAfterMovingBy(2));
+        Assert.False(mover.Changes.IsWhole);
+        Assert.InRange(mover.Changes.Share, 0.05f, 0.15f);
+    }
+
+    /// <summary>
     /// A stage's walk, its fruit and the win dialog, the home page, the map flung, and a dialog opened over it and shut. As the
     /// stripes of a whole frame do, an area may leave a few pixels a shade off where its edge cuts a resampled picture, and a
     /// picture that moved by less than a hundredth of a pixel is left where it was, a level or two off at its edges; a
@@ -159,14 +177,15 @@ public sealed class LiveDrawingTests
     sealed class Mover(HeadlessHost host, SceneObject item) : IDisposable
     {
         readonly Renderer renderer = new(host.Engine);
-        readonly ChangedAreas changes = new();
+
+        public ChangedAreas Changes { get; } = new();
 
         public bool IsDrawnAfterMovingBy(float x)
         {
             item.AnchoredPosition += new Vector2(x, 0);
             host.Step();
-            changes.Update(renderer.Record(Small));
-            return !changes.IsEmpty;
+            Changes.Update(renderer.Record(Small));
+            return !Changes.IsEmpty;
         }
 
         public void Dispose() => renderer.Dispose();
