@@ -23,22 +23,17 @@ sealed class ChangedAreas
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
-    // Moves smaller than this share of a pixel are not drawn: they change no pixel by more than a shade or two.
-    const float LeastMove = 1f / 128;
-
-    // The calls of the frame shown as they were drawn, and a list to build the next in.
-    List<DrawCall> shown = [], drawn = [];
+    // The frame shown as it was drawn, and a list to build the next in.
+    DrawList shown = new(), drawn = new();
 
     // Pairs of a call of the next frame and a call of the frame shown that moved too little to be drawn again.
     readonly List<(int Next, int Shown)> unmoved = [];
     readonly List<SKRectI> areas = [];
 
-    // The calls of the frame shown that hide what lies behind them, and the pixels where they do.
-    readonly List<(int Index, SKRectI Hidden)> shownHiders = [];
-
     // The parts of one call's pixels that no later call hides.
     readonly List<SKRectI> seen = [];
     Viewport viewport;
+    float leastMove;
     bool isKnown;
 
     /// <summary>What to draw again: nothing when the frame looks as the last one did, the whole window when it is new.</summary>
@@ -51,6 +46,12 @@ sealed class ChangedAreas
     /// <summary>The share of the window that the areas cover, counting twice where they overlap.</summary>
     public float Share { get; private set; }
 
+    /// <summary>
+    /// The frame as the surface is to draw the areas from, and shows once it has: the last one given, but for the pictures that
+    /// moved too little to be drawn again, which stay where they were drawn, also where an area is drawn over them.
+    /// </summary>
+    public DrawList Shown => shown;
+
     /// <summary>Makes the next frame whole, for a surface whose pixels have been lost.</summary>
     public void Forget() => isKnown = false;
 
@@ -59,7 +60,8 @@ sealed class ChangedAreas
     {
         areas.Clear();
         unmoved.Clear();
-        IsWhole = !isKnown || next.Viewport != viewport || !Compare(CollectionsMarshal.AsSpan(shown), next);
+        leastMove = next.LeastMove;
+        IsWhole = !isKnown || next.Viewport != viewport || !Compare(CollectionsMarshal.AsSpan(shown.Calls), next);
         if (IsWhole)
         {
             areas.Clear();
@@ -70,19 +72,21 @@ sealed class ChangedAreas
 
         // A raster whose pixels are not there yet draws nothing, and must not pass for the same raster once they are. A call
         // that moved too little stays as it was drawn, so that small moves add up until they show.
-        drawn.Clear();
+        drawn.Calls.Clear();
         foreach (var call in next.Calls)
-            drawn.Add(call.Raster is { Image: null } ? call with { Raster = null } : call);
+            drawn.Calls.Add(call.Raster is { Image: null } ? call with { Raster = null } : call);
         if (!IsWhole)
         {
             foreach (var (now, old) in unmoved)
-                drawn[now] = shown[old];
+                drawn.Calls[now] = shown.Calls[old];
         }
 
+        // A picture left behind hides a little more or less than it would have, but within the margin that covers have.
+        drawn.Viewport = next.Viewport;
+        drawn.Hiders.Clear();
+        drawn.Hiders.AddRange(next.Hiders);
         (shown, drawn) = (drawn, shown);
         (viewport, isKnown) = (next.Viewport, true);
-        shownHiders.Clear();
-        shownHiders.AddRange(next.Hiders);
     }
 
     /// <summary>False once so much has changed that the frame is better drawn whole.</summary>
@@ -116,12 +120,12 @@ sealed class ChangedAreas
             }
             else if (removed >= 0)
             {
-                more = Mark(before, old, removed, shownHiders);
+                more = Mark(before, old, removed, shown.Hiders);
                 old = removed;
             }
             else
             {
-                more = Mark(before, old, ++old, shownHiders) + Mark(after, now, ++now, next.Hiders);
+                more = Mark(before, old, ++old, shown.Hiders) + Mark(after, now, ++now, next.Hiders);
             }
 
             if (IsTooMuch(more))
@@ -130,7 +134,7 @@ sealed class ChangedAreas
 
         for (; old < before.Length; old++)
         {
-            if (IsTooMuch(Mark(before, old, old + 1, shownHiders)))
+            if (IsTooMuch(Mark(before, old, old + 1, shown.Hiders)))
                 return false;
         }
 
@@ -170,7 +174,7 @@ sealed class ChangedAreas
     }
 
     /// <summary>Whether two calls give the same pixels, or as good as: one placed under the least move from the other.</summary>
-    static bool IsSame(in DrawCall before, in DrawCall after)
+    bool IsSame(in DrawCall before, in DrawCall after)
     {
         if (before.Equals(after))
             return true;
@@ -182,9 +186,9 @@ sealed class ChangedAreas
             && IsNear(one, other, area.Left, area.Bottom) && IsNear(one, other, area.Right, area.Bottom);
     }
 
-    static bool IsNear(in SKMatrix one, in SKMatrix other, float x, float y) =>
-        Math.Abs((one.ScaleX - other.ScaleX) * x + (one.SkewX - other.SkewX) * y + one.TransX - other.TransX) < LeastMove
-        && Math.Abs((one.SkewY - other.SkewY) * x + (one.ScaleY - other.ScaleY) * y + one.TransY - other.TransY) < LeastMove;
+    bool IsNear(in SKMatrix one, in SKMatrix other, float x, float y) =>
+        Math.Abs((one.ScaleX - other.ScaleX) * x + (one.SkewX - other.SkewX) * y + one.TransX - other.TransX) < leastMove
+        && Math.Abs((one.SkewY - other.SkewY) * x + (one.ScaleY - other.ScaleY) * y + one.TransY - other.TransY) < leastMove;
 
     /// <summary>
     /// Adds the pixels that the calls from <paramref name="first"/> up to <paramref name="end"/> reach, but for those hidden
