@@ -5,8 +5,8 @@ using Zoveth.Online;
 namespace Zoveth.Stage;
 
 /// <summary>
-/// The end of a stage: this play's stars as fruits in a basket, and the ways on. A skip, which plays nothing, shows the
-/// stored stars.
+/// The end of a stage: the stage's stars as fruits in a basket, and the ways on. A replay that scores fewer than stored, and
+/// a skip, which plays nothing, show the stored stars; a replay that fails shows its failure.
 /// </summary>
 public sealed partial class WinDialog : Dialog
 {
@@ -65,10 +65,11 @@ public sealed partial class WinDialog : Dialog
 
     public IEnumerator<Wait> ShowStars()
     {
-        // A replay that does worse than before says so; the stored best, which it cannot lower, still opens the next stage.
+        // A replay that does worse than before shows the stored best, which it cannot lower; but one that fails says so,
+        // and the stored best still opens the next stage.
         var board = Board.instance!;
         bestStars = Stage.IsTrial ? board.Stars : Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel);
-        numFruits = Stage.IsTrial || board.isComplete ? board.Stars : bestStars;
+        numFruits = Stage.IsTrial || (board.isComplete && board.Stars == 0) ? board.Stars : bestStars;
         ShowBalloonMessage();
 
         // Before the wait, or a click in the first frame would lead on from a stage that was never cleared.
