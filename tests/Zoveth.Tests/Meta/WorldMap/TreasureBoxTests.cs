@@ -2,6 +2,7 @@ using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Stage;
 using static Zoveth.Foundation.ID_MONEY;
+using static Zoveth.Foundation.LevelMode;
 
 namespace Zoveth.Tests;
 
@@ -39,7 +40,7 @@ public sealed class TreasureBoxTests : HostedTest
         host.AtHome(Cleared);
         Assert.Equal(2 * BoxCoins, Balance(COIN));
         Assert.EndsWith($"x{2 * BoxCoins}", host.TextOf("TextField"));
-        Assert.Equal([true, true, false], new[] { 0, 1, 2 }.Select(world => Prefs.GetFirstClearReward(LevelMode.Fruits, world, 59)));
+        Assert.Equal([true, true, false], new[] { 0, 1, 2 }.Select(world => Prefs.GetFirstClearReward(Fruits, world, 59)));
 
         host.KillAndRestart();
         host.AtHome(Cleared);
@@ -50,7 +51,7 @@ public sealed class TreasureBoxTests : HostedTest
     void PlayAt(int world, int stage, int frontier, int paidBefore)
     {
         host.AtStage(world, stage, frontier);
-        Prefs.SetAllFirstClearData(LevelMode.Fruits, new string('1', paidBefore));
+        Prefs.SetAllFirstClearData(Fruits, new string('1', paidBefore));
         host.WinStage();
         DialogController.Instance.CloseDialog(DialogType.Review);
         host.Run(2);
