@@ -37,7 +37,7 @@ sealed class ShellScreens : IScreenSet
         }),
         new("notice_treasure_earlier", host =>
         {
-            host.AtHome(stagesCleared: 130);
+            Players.StoreRegular(130);
             Prefs.SetAllFirstClearData(LevelMode.Fruits, new string('0', 130));
             host.Load(SceneNames.Home);
             host.Run(1.5f);
