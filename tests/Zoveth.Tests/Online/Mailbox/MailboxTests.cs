@@ -106,7 +106,7 @@ public sealed class MailboxTests
     [Theory]
     [InlineData("[]", "")]
     [InlineData("null", "x7")]
-    [InlineData("""[null,{"Id":9,"AssetType":99,"AssetCount":2}]""", "x2")]
+    [InlineData("""[null,{"Id":9,"AssetType":1,"AssetId":2,"AssetCount":2}]""", "x2")]
     public void ARebuiltListShowsEachMonthlyRewardOnce(string list, string serverRows)
     {
         using var host = OpenWithPosts(7);
