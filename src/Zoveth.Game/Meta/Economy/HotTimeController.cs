@@ -92,7 +92,8 @@ public static class HotTimeController
                     ((int)product.storeproduct_item1_type, product.storeproduct_item1_quantity),
                     ((int)product.storeproduct_item2_type, product.storeproduct_item2_quantity),
                 }),
-                .. data.DailyBonusProductDictionary.Values.Select(row => ((int)row.dailybonus_item_type, row.dailybonus_item_quantity)),
+                .. data.DailyBonusProductDictionary.Values
+                    .Select(row => ((int)row.dailybonus_item_type, row.dailybonus_item_quantity)),
                 .. data.RandomRewardDictionary.Values.Select(row => (row.asset_type, row.asset_count_max)),
                 .. data.FirstClearRewardDictionary.Values.Select(row => (row.firstclear_item_type, row.firstclear_item_quantity)),
             ];

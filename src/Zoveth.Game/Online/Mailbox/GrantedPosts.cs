@@ -103,7 +103,9 @@ sealed class GrantedPosts
         isChanged = false;
     }
 
-    /// <summary>The key of the record of this run's server and that account. An address may hold a secret, so only its hash.</summary>
+    /// <summary>
+    /// The key of the record of this run's server and that account. An address may hold a secret, so it is hashed.
+    /// </summary>
     static string KeyOf(string accountId)
     {
         byte[] address = SHA256.HashData(Encoding.UTF8.GetBytes(HttpConstant.SERVER_URL));
