@@ -41,6 +41,10 @@ public sealed class GameMaster : Component
         {
             home.SetHomeCanvasActive(true);
         }
+        else if (ClosetCharacterInfoButton.Existing is { IsInView: true } info)
+        {
+            info.Close();
+        }
         else
         {
             dialogs.ShowYesNoDialog("popup_quit_title", "popup_quit_message", App.Quit, null, DialogShow.REPLACE_CURRENT);
