@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.LevelTools;
 using Zoveth.Meta;
 
 namespace Zoveth.Composition;
@@ -12,6 +13,13 @@ public sealed class GameMaster : Component
 
     public static void OnBackButton()
     {
+        // The editor lies outside the game's flow: a tutorial that is under way does not hold its key.
+        if (Scene.Name == SceneNames.LevelEditor)
+        {
+            LevelEditorController.instance?.OnBackButton();
+            return;
+        }
+
         if (!BackKey.IsAllowed())
             return;
 
@@ -32,6 +40,10 @@ public sealed class GameMaster : Component
         else if (HomeController.Instance is { } home && !home.IsHomeCanvasActivated())
         {
             home.SetHomeCanvasActive(true);
+        }
+        else if (ClosetCharacterInfoButton.Existing is { IsInView: true } info)
+        {
+            info.Close();
         }
         else
         {
