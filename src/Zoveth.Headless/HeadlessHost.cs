@@ -20,6 +20,7 @@ public sealed partial class HeadlessHost : ScriptedHost, IDisposable
         Data = new DataFolder(this.options.DataFolder ?? Directory.CreateTempSubdirectory("zoveth-").FullName)
         {
             WriteGate = this.options.WriteGate ?? (_ => true),
+            SyncsToDisk = this.options.SavesLikeTheWindow,
         };
         if (this.options.Settings != null)
             File.WriteAllText(Data.PathOf(SettingsStore.FileName), this.options.Settings);

@@ -30,6 +30,14 @@ public abstract partial class ScriptedHost
         Release();
     }
 
+    /// <summary>Presses and releases within a single frame, as a quick finger does between two frames of the window.</summary>
+    public void QuickTap(Vector2 point)
+    {
+        Engine.Input.PointerDown(point);
+        Engine.Input.PointerUp(point);
+        Step();
+    }
+
     /// <summary>Waits until the widget is there and uncovered, as a player would, and taps it.</summary>
     public void TapWhenReady(string path)
     {

@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.LevelTools;
 using Zoveth.Meta;
 
 namespace Zoveth.Composition;
@@ -19,6 +20,8 @@ public sealed class GameMaster : Component
             OnBackButtonHome();
         else if (Scene.Name == SceneNames.Main)
             OnBackButtonMain();
+        else if (Scene.Name == SceneNames.LevelEditor)
+            LevelEditorController.instance?.OnBackButton();
     }
 
     public static void OnBackButtonHome()
@@ -32,6 +35,10 @@ public sealed class GameMaster : Component
         else if (HomeController.Instance is { } home && !home.IsHomeCanvasActivated())
         {
             home.SetHomeCanvasActive(true);
+        }
+        else if (ClosetCharacterInfoButton.Existing is { IsInView: true } info)
+        {
+            info.Close();
         }
         else
         {

@@ -18,6 +18,40 @@ static class HitTester
         return null;
     }
 
+    /// <summary>
+    /// What a touch at the point is for: the frontmost object there once every canvas whose object there holds taps is passed
+    /// under. Null when that is nothing.
+    /// </summary>
+    public static SceneObject? FindUnderHolders(Vector2 point)
+    {
+        if (!Canvas.Bounds.Contains(point))
+            return null;
+
+        var canvases = Engine.Current.Canvases.BackToFront;
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].TakesInput && Find(canvases[i].Object, canvases[i].Object.WorldMatrix, point) is { } hit
+                && !Holds(hit, point))
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the object that a touch at the point reached keeps the tap for what it covers.</summary>
+    public static bool Holds(SceneObject hit, Vector2 point)
+    {
+        foreach (var component in hit.Components)
+        {
+            if (component is TouchArea area && area.Holds(point))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The first enabled <typeparamref name="T"/> that passes the test, from <paramref name="node"/> upwards.</summary>
     public static T? Handler<T>(SceneObject? node, Func<T, bool>? test = null) where T : class
     {

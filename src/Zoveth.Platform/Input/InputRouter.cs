@@ -6,8 +6,19 @@ namespace Zoveth.Platform;
 /// Takes the host's input events and delivers them, in order, at the start of the next frame; so a press and its
 /// release inside one frame still make a click. Positions are in world space.
 /// </summary>
+/// <remarks>
+/// A tap on an area that holds taps (<see cref="TouchArea.HoldsTaps"/>) is not lost: it is kept for the control under the
+/// area, and that control gets its press and click as soon as a touch there reaches it. It is dropped when something else
+/// comes over the point, the player touches again, the scene leaves, or <see cref="HoldSeconds"/> pass.
+/// </remarks>
 public sealed class InputRouter
 {
+    /// <summary>How long a tap waits for its control: longer than anything that the game plays out over its controls.</summary>
+    public const float HoldSeconds = 5;
+
+    // Farther than this between press and release, and the touch was a swipe, not a tap to keep.
+    const float TapTravel = 12;
+
     readonly Engine engine;
     readonly Queue<Event> events = [];
     readonly List<Vector2> presses = [];
@@ -15,6 +26,8 @@ public sealed class InputRouter
     Component[] pressed = [];
     IDragHandler? dragged;
     Vector2 pressPosition;
+    SceneObject? holdFor;
+    (SceneObject Control, Vector2 Position, double Until)? held;
 
     internal InputRouter(Engine engine) => this.engine = engine;
 
@@ -73,6 +86,7 @@ public sealed class InputRouter
         presses.Clear();
         FreshKeys.Clear();
         DropVanished();
+        Engine.Guard(this, static router => router.DeliverHeld());
         while (events.TryDequeue(out var next))
         {
             Engine.Guard((router: this, next), static call => call.router.Deliver(call.next));
@@ -118,6 +132,7 @@ public sealed class InputRouter
                 Release(Pointer with { IsCancelled = !isOpen });
                 break;
             case Kind.Lost:
+                held = null;
                 CancelPointer();
                 break;
             case Kind.Wheel when isOpen:
@@ -147,6 +162,10 @@ public sealed class InputRouter
         IsHeld = true;
         presses.Add(position);
         touched = HitTester.Find(position);
+        held = null;
+        holdFor = touched != null && HitTester.Holds(touched, position)
+            ? PressTarget(HitTester.FindUnderHolders(position))
+            : null;
         var target = PressTarget(touched);
         if (Focus is Component field && field.Object != target)
             Focus = null;
@@ -188,6 +207,7 @@ public sealed class InputRouter
             && PressTarget(HitTester.Find(Position)) == first.Object
             ? pressed
             : [];
+        bool isTap = !pointer.IsCancelled && dragged == null && pointer.Travel.Length() < TapTravel;
         IsHeld = false;
         touched = null;
         EndPress(pointer);
@@ -196,6 +216,46 @@ public sealed class InputRouter
         {
             if (component.IsAlive)
                 ((IPressHandler)component).OnPointerClick(pointer);
+        }
+
+        if (isTap && holdFor != null)
+        {
+            held = (holdFor, pressPosition, engine.Elapsed + HoldSeconds);
+            DeliverHeld();
+        }
+
+        holdFor = null;
+    }
+
+    /// <summary>Gives the kept tap to its control once a touch reaches it, and forgets it once none can.</summary>
+    void DeliverHeld()
+    {
+        if (held is not var (control, point, until))
+            return;
+
+        var hit = HitTester.Find(point);
+        bool isGone = engine.Scenes.IsLeaving || engine.Elapsed > until || !control.ActiveInHierarchy;
+        if (!isGone && hit != null && HitTester.Holds(hit, point))
+            return;
+
+        held = null;
+        if (isGone || PressTarget(hit) != control)
+            return;
+
+        var pointer = new PointerEvent(point, point);
+        var handlers = Array.FindAll(control.Components.ToArray(), component => component is IPressHandler && component.Enabled);
+        foreach (IPressHandler handler in handlers)
+            handler.OnPointerDown(pointer);
+        foreach (var handler in handlers)
+        {
+            if (handler.IsAlive)
+                ((IPressHandler)handler).OnPointerUp(pointer);
+        }
+
+        foreach (var handler in handlers)
+        {
+            if (handler.IsAlive)
+                ((IPressHandler)handler).OnPointerClick(pointer);
         }
     }
 

@@ -73,5 +73,13 @@ public sealed class TouchArea : Component, IPointerTarget
     /// <summary>Given a world point, whether a touch there passes through.</summary>
     public Func<Vector2, bool>? LetsThrough { get; set; }
 
+    /// <summary>
+    /// Given a world point, whether the area stands there only for a moment, over a control that stays in sight: a tap there
+    /// is then kept for that control, and given to it as soon as the area lets it through.
+    /// </summary>
+    public Func<Vector2, bool>? HoldsTaps { get; set; }
+
     public bool Contains(Vector2 worldPoint) => LetsThrough?.Invoke(worldPoint) != true;
+
+    internal bool Holds(Vector2 worldPoint) => Enabled && HoldsTaps?.Invoke(worldPoint) == true;
 }

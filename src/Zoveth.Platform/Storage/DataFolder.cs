@@ -29,9 +29,18 @@ public sealed class DataFolder
     /// </summary>
     public Func<string, bool> WriteGate { get; init; } = _ => true;
 
+    /// <summary>
+    /// Whether <see cref="Write"/> must also survive a power cut, as the store's commits do where it is set. Without that, a
+    /// cut soon after the rename can leave the new name on a file whose contents never reached the disk.
+    /// </summary>
+    public bool SyncsToDisk { get; init; } = true;
+
     public string PathOf(string name) => Path.Combine(Location, name);
 
-    /// <summary>Replaces a file with an owner-only one, in one step: a kill leaves the old contents or the new.</summary>
+    /// <summary>
+    /// Replaces a file with an owner-only one, in one step: a kill leaves the old contents or the new. With
+    /// <see cref="SyncsToDisk"/> the new contents are on disk before they take the name.
+    /// </summary>
     public void Write(string name, ReadOnlySpan<byte> contents)
     {
         if (!WriteGate(name))
@@ -39,7 +48,12 @@ public sealed class DataFolder
 
         string draft = PathOf(name + ".new");
         using (var stream = new FileStream(draft, OwnerOnly(FileMode.Create, FileAccess.Write, FileShare.Read)))
+        {
             stream.Write(contents);
+            if (SyncsToDisk)
+                stream.Flush(flushToDisk: true);
+        }
+
         File.Move(draft, PathOf(name), overwrite: true);
     }
 

@@ -35,7 +35,13 @@ public sealed class Dropdown : Selectable
 
     public Signal<int> OnValueChanged { get; } = new();
 
+    /// <summary>The list of options is showing.</summary>
+    public bool IsOpen => list != null;
+
     protected override void OnCreated() => Caption.Value = Options[Value];
+
+    /// <summary>Hides the list of options, leaving the choice as it is.</summary>
+    public void Close() => CloseList();
 
     protected override void OnDisabled() => CloseList();
 

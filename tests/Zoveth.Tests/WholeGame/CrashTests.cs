@@ -117,6 +117,13 @@ public sealed class CrashTests
             }
         ),
         ["first clear"] = (host => host.AtStage(0, 12, stagesCleared: 12), host => host.WinStage()),
+        ["treasure box"] = (host =>
+            {
+                // The sixtieth stage asks for a review, a change of its own, unless the player has given one.
+                host.AtStage(0, 59, stagesCleared: 59);
+                Online.ReviewController.SetReviewRecordAll(true);
+            },
+            host => host.WinStage()),
         ["hint"] = (host => host.AtStage(0, 12, stagesCleared: 12), host => Tap(host, "Hint")),
         ["skip"] = (host =>
             {

@@ -17,12 +17,19 @@ sealed partial class BenchTool : ITool
 
     public Command CreateCommand()
     {
-        var command = new Command("bench", "Measures the real window under Xvfb and prints one `name value unit` a line.");
-        command.SetAction(_ => Measure());
+        var restOnly = new Option<bool>("--rest")
+        {
+            Description = "Measures only the rest on each screen and dialog, at two sizes of the window.",
+        };
+        var command = new Command("bench", "Measures the real window under Xvfb and prints one `name value unit` a line.")
+        {
+            restOnly,
+        };
+        command.SetAction(result => Measure(result.GetValue(restOnly)));
         return command;
     }
 
-    static int Measure()
+    static int Measure(bool restOnly)
     {
         using (var build = Process.Start(Play("--version"))!)
         {
@@ -31,30 +38,43 @@ sealed partial class BenchTool : ITool
                 return build.ExitCode;
         }
 
-        using var display = new VirtualDisplay(ScreenWidth, ScreenHeight);
         var folder = Directory.CreateTempSubdirectory("zoveth-bench-");
         try
         {
-            var starts = Enumerable.Range(0, Starts).Select(n => TimeStart(display, Path.Combine(folder.FullName, $"start{n}")));
-            Figures.Report("first_frame", "ms", [.. starts]);
-
-            var bare = Hooked(display, Path.Combine(folder.FullName, "bare"));
-            bare.Environment[StartupHook.BareVariable] = "1";
-            var bareFigures = new Dictionary<string, double>();
-            int code = Relay(bare, (name, value) => bareFigures[name] = value);
+            int code = restOnly ? 0 : MeasureSession(folder.FullName);
             if (code != 0)
                 return code;
 
-            return Relay(Hooked(display, Path.Combine(folder.FullName, "session")), (name, value) =>
-            {
-                if (bareFigures.GetValueOrDefault(BareName(name)) is > 0 and var bareValue)
-                    Figures.PrintRatio(name + "_vs_bare", value, bareValue);
-            });
+            using var restDisplay = new VirtualDisplay(BenchSession.RestScreenWidth, BenchSession.RestScreenHeight);
+            var rest = Hooked(restDisplay, Path.Combine(folder.FullName, "rest"));
+            rest.Environment[StartupHook.RestVariable] = "1";
+            return Relay(rest, (_, _) => { });
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The start, the bare window and a sitting at the game.</summary>
+    static int MeasureSession(string folder)
+    {
+        using var display = new VirtualDisplay(ScreenWidth, ScreenHeight);
+        var starts = Enumerable.Range(0, Starts).Select(n => TimeStart(display, Path.Combine(folder, $"start{n}")));
+        Figures.Report("first_frame", "ms", [.. starts]);
+
+        var bare = Hooked(display, Path.Combine(folder, "bare"));
+        bare.Environment[StartupHook.BareVariable] = "1";
+        var bareFigures = new Dictionary<string, double>();
+        int code = Relay(bare, (name, value) => bareFigures[name] = value);
+        if (code != 0)
+            return code;
+
+        return Relay(Hooked(display, Path.Combine(folder, "session")), (name, value) =>
+        {
+            if (bareFigures.GetValueOrDefault(BareName(name)) is > 0 and var bareValue)
+                Figures.PrintRatio(name + "_vs_bare", value, bareValue);
+        });
     }
 
     /// <summary>Runs a process that prints figures, passes them on and hands each to <paramref name="read"/>.</summary>

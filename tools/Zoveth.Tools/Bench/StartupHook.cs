@@ -11,6 +11,9 @@ static class StartupHook
     /// <summary>The environment variable that asks for the bare window in place of a sitting at the game.</summary>
     public const string BareVariable = "ZOVETH_BENCH_BARE";
 
+    /// <summary>The environment variable that asks for the rest on each screen in place of a sitting at the game.</summary>
+    public const string RestVariable = "ZOVETH_BENCH_REST";
+
     public static void Initialize()
     {
         // Asked only for what the game does not bring itself.
@@ -20,6 +23,8 @@ static class StartupHook
 
         if (Environment.GetEnvironmentVariable(BareVariable) == "1")
             BareWindow.Measure();
+        else if (Environment.GetEnvironmentVariable(RestVariable) == "1")
+            BenchSession.MeasureEveryRest(dataFolder: Environment.GetCommandLineArgs()[^1]);
         else
             BenchSession.Run(dataFolder: Environment.GetCommandLineArgs()[^1]);
         Environment.Exit(0);

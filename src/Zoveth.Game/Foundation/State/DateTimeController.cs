@@ -18,6 +18,12 @@ public static class DateTimeController
     /// <summary>The whole seconds until the date; 0 once it has passed.</summary>
     public static int WholeSecondsUntil(DateTime date) => (int)Math.Clamp(RemainSeconds(date), 0, int.MaxValue);
 
+    /// <summary>
+    /// The whole seconds until the end of a period of that many seconds, never more than the period: a clock set back
+    /// behind the period's start holds its countdown at the full length until the clock catches up.
+    /// </summary>
+    public static int Countdown(DateTime end, int periodSeconds) => Math.Min(WholeSecondsUntil(end), Math.Max(periodSeconds, 0));
+
     /// <summary>A countdown as "mm:ss". The minutes go on past 59.</summary>
     public static string FormatCountdown(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 }

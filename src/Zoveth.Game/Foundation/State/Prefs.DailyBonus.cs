@@ -14,20 +14,27 @@ public static partial class Prefs
         set => dailyBonusCountChanged.Value = value;
     }
 
-    /// <summary>When the daily-bonus count last changed. A stamp that is missing or unreadable becomes now.</summary>
+    /// <summary>
+    /// When the daily-bonus count last changed. A stamp that is missing, unreadable or more than a year ahead becomes now.
+    /// </summary>
     public static DateTime LastGetDailyBonus
     {
-        get => PrefsController.GetDate(DailyBonusDateKey) ?? (LastGetDailyBonus = DateTimeController.Now);
+        get => PrefsController.GetDate(DailyBonusDateKey) is { } stamp && stamp <= DateTimeController.Now.AddYears(1)
+            ? stamp
+            : LastGetDailyBonus = DateTimeController.Now;
         set => Preferences.SetDate(DailyBonusDateKey, value);
     }
 
-    /// <summary>The daily bonuses taken today. The first read on a new calendar day resets it and saves.</summary>
+    /// <summary>
+    /// The daily bonuses taken today. The first read on a later calendar day resets it and saves. A stamp on a day after
+    /// today, left by a clock that was set back, counts as today, so moving the clock back renews nothing.
+    /// </summary>
     public static int TodayGetDailyBonusCount
     {
         get
         {
             var (now, stamp) = (DateTimeController.Now, LastGetDailyBonus);
-            if (stamp.Day >= now.Day && stamp.Month >= now.Month && stamp.Year >= now.Year)
+            if (stamp.Date >= now.Date)
                 return GetUpTo(DailyBonusCountKey, int.MaxValue);
 
             TodayGetDailyBonusCount = 0;

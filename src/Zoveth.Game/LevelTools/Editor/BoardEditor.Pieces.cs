@@ -14,8 +14,16 @@ public sealed partial class BoardEditor : IPressHandler
 
     public Vector3 selectedPosition;
 
-    /// <summary>Selects the pressed cell. The pieces pass their presses on to it.</summary>
-    public void OnPointerDown(PointerEvent pointer) => SelectAt(pointer.Position);
+    /// <summary>
+    /// Selects the pressed cell, and on an empty one opens the palette to put a piece there, unless the cells of a hint path are
+    /// being picked. The pieces pass their presses on to it.
+    /// </summary>
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        SelectAt(pointer.Position);
+        if (level != null && GetTile(selectedPosition) == null && !listHintsScreen.ActiveSelf)
+            OpenListTileScreen();
+    }
 
     /// <summary>Puts the piece of palette cell <paramref name="i"/> on the selected cell, or erases what is there.</summary>
     public void OnTileSelected(int i)

@@ -6,7 +6,7 @@ namespace Zoveth.LevelTools;
 
 public sealed partial class BoardEditor
 {
-    const float BoardScale = 0.8f, PaletteCellSide = 68, PalettePitch = 80;
+    const float BoardScale = 0.8f, PaletteCellSide = 62, PalettePitch = 80, PaletteRowPitch = 70, PaletteHeight = 302;
 
     /// <summary>The roads and fruits must show through the hint line.</summary>
     const float HintAlpha = 0.65f;
@@ -36,6 +36,12 @@ public sealed partial class BoardEditor
 
     public void CloseListHintScreen() => listHintsScreen.SetActive(false);
 
+    public void ClosePalettes()
+    {
+        CloseListTileScreen();
+        CloseListHintScreen();
+    }
+
     /// <summary>A button of the column beside the board.</summary>
     internal static SceneObject Tool(string name, Tint tint, string? key, Action onClick) =>
         Command(name, tint, key, onClick).Sized(136, 88).Do(button => button.Find<Text>("Text")!.Wrap = false);
@@ -60,7 +66,7 @@ public sealed partial class BoardEditor
 
     internal SceneObject BuildTilePalette()
     {
-        static Vector2 Spot(int column, int row) => new(-186 + PalettePitch * column, 144 - 98 * row);
+        static Vector2 Spot(int column, int row) => new(-186 + PalettePitch * column, PaletteRowPitch * (1.5f - row));
 
         static Vector2 SpotOf(int cell) => PaletteShape(cell) switch
         {
@@ -73,7 +79,7 @@ public sealed partial class BoardEditor
 
         var cells = Enumerable.Range(0, PaletteShapes.Length + 1).Select(cell =>
             (cell == EraserCell
-                ? IconButton("Eraser", Tint.Red, "Icon/trash", () => OnTileSelected(cell), PalettePitch)
+                ? IconButton("Eraser", Tint.Red, "Icon/trash", () => OnTileSelected(cell), PaletteRowPitch)
                 : Node($"Cell {cell}", Icon("Image", null)).Sized(PaletteCellSide).Tappable(() => OnTileSelected(cell)))
             .At(SpotOf(cell).X, SpotOf(cell).Y).Clicky());
         var titles = ((string[])["editor_start", "editor_goal", "editor_sliding", "editor_fixed"])
@@ -84,10 +90,10 @@ public sealed partial class BoardEditor
 
     internal SceneObject BuildHintPalette() =>
         Drawer("Hint Palette", CloseListHintScreen,
-            Label("Text", "editor_hint_help", 26).Sized(540, 170).At(0, 80),
+            Label("Text", "editor_hint_help", 24).Sized(520, 120).At(0, 56),
             Row("Buttons", 24,
                 IconTextButton("Button Add", Tint.Green, "Icon/plus", "editor_add_hint", AddHint, 28).Clicky(),
-                IconTextButton("Button Remove", Tint.Red, "Icon/minus", "editor_del_hint", RemoveHint, 28).Clicky()).At(0, -90))
+                IconTextButton("Button Remove", Tint.Red, "Icon/minus", "editor_del_hint", RemoveHint, 28).Clicky()).At(0, -84))
             .Keep(out listHintsScreen);
 
     protected override void OnFirstFrame() => RefreshLabels();
@@ -95,9 +101,9 @@ public sealed partial class BoardEditor
     /// <summary>Null for the eraser.</summary>
     static int? PaletteShape(int cell) => cell == EraserCell ? null : PaletteShapes[cell - 1];
 
-    /// <summary>A card over the fields, which leaves the board in view and in reach.</summary>
+    /// <summary>A card over the lowest fields, which leaves the board and the generator in view and in reach.</summary>
     static SceneObject Drawer(string name, Action close, params ReadOnlySpan<SceneObject?> children) =>
-        Card(name, children).Sized(704, 488).At(Anchor.Bottom, 0, 246).Solid().With<PopIn>()
+        Card(name, children).Sized(704, PaletteHeight).At(Anchor.Bottom, 0, 2 + PaletteHeight / 2).Solid().With<PopIn>()
             .Holding(Sprite("Button Close", "UI/close").At(Anchor.TopRight, -50, -50).Tappable(close)
                 .Clicky(Sound.Button.Negative))
             .Hidden();

@@ -107,9 +107,10 @@ public sealed partial class BoardEditor : Component
         currentMoveIndex = place;
     }
 
-    /// <summary>Clears the board, its floor included.</summary>
+    /// <summary>Clears the board, its floor included, and closes the palettes, which act on the selected cell.</summary>
     public void ResetVariables()
     {
+        ClosePalettes();
         selectedTile?.DestroyImmediate();
         tilesRegion.DestroyChildren();
         ClearHints();

@@ -27,13 +27,14 @@ public sealed partial class LevelEditorController
                     BoardEditor.Tool("Button Forward", Tint.Wood, "editor_step_solve", HintPathMoveForward),
                     BoardEditor.Tool("Button Backward", Tint.Wood, "editor_step_scramble", HintPathMoveBackward),
                 ]).At(Anchor.Top, 284, -500),
-            LevelCard().At(Anchor.Top, 0, -842),
-            GeneratorCard().At(Anchor.Top, 0, -988),
-            BatchPanel(),
-            AcceptPopup(),
+            // The palettes open over the cards below the generator's, so that Generate stays in view, and under the popups.
+            GeneratorCard().At(Anchor.Top, 0, -882),
+            LevelCard().At(Anchor.Top, 0, -1028),
             Messages().At(Anchor.Bottom, 0, 98),
             board.BuildTilePalette(),
             board.BuildHintPalette(),
+            BatchPanel(),
+            AcceptPopup(),
             Wash("Loading", Palette.Shade).Solid().Holding(Skeleton("Spinner", "loading", "wait"))
                 .Hidden().Keep(out loadingObject));
 

@@ -88,6 +88,7 @@ public sealed partial class LevelEditorController : Component
         if (level == null)
         {
             board.size = Math.Clamp(boardSize, 2, MaxSize);
+            board.mode = levelmode;
             board.AddLevel();
         }
         else
@@ -120,6 +121,25 @@ public sealed partial class LevelEditorController : Component
 
     public void HintPathMoveBackward() => board.MoveHintPath(isFront: false);
 
+    /// <summary>
+    /// The back key closes the frontmost of what lies over the board, one a press: an open list, the batch's confirmation, the
+    /// batch panel, a palette. A running batch closes its panels itself when it is done.
+    /// </summary>
+    public void OnBackButton()
+    {
+        if (batch is { IsRunning: true } || isShuffle)
+            return;
+
+        if (((Dropdown[])[advancedModeDropdown, modeDropdown]).FirstOrDefault(list => list.IsOpen) is { } open)
+            open.Close();
+        else if (advancedGeneratorAcceptPopup.ActiveSelf)
+            ToggleAdvancedGeneratorAcceptClick();
+        else if (advancedGenerator.ActiveSelf)
+            ToggleAdvancedGeneratorClick();
+        else
+            board.ClosePalettes();
+    }
+
     /// <summary>Logs why something was not done, and shows it until the next message.</summary>
     public void Refuse(string message)
     {
@@ -145,8 +165,10 @@ public sealed partial class LevelEditorController : Component
     protected override void OnFirstFrame()
     {
         App.Service<IAds>().HideBanner();
-        Slot = slotToReopen.Value
-            ?? new LevelSlot((LevelMode)Preferences.GetInt(ModeKey), Preferences.GetInt(WorldKey), Preferences.GetInt(LevelKey));
+        // Until a mode is chosen, the editor opens on the one of the game's stages.
+        var mode = (LevelMode)Preferences.GetInt(ModeKey, (int)LevelMode.Fruits);
+        Slot = slotToReopen.Value ?? new LevelSlot(mode, Preferences.GetInt(WorldKey), Preferences.GetInt(LevelKey));
+        levelmode = (LevelMode)modeDropdown.Value;
         boardsizeInput.Number = Preferences.GetInt(SizeKey, boardSize);
         targetMoveInput.Number = targetMove;
         OnInputValueChanged();

@@ -28,7 +28,7 @@ public static class AssetController
     /// <summary>Grants the asset under its own id, not its replacement.</summary>
     public static bool AddAsset(AssetStruct asset) => AddAsset(asset.assetType, asset.assetID, asset.assetCount);
 
-    /// <summary>Undoes a grant. A balance may go below 0.</summary>
+    /// <summary>Undoes a grant. A balance stops at 0.</summary>
     public static bool RemoveAsset(AssetType assetType, long assetID, long assetCount) =>
         Change(assetType, (int)assetID, -assetCount, owned: false);
 

@@ -45,7 +45,7 @@ public sealed class GameMoneyController : Singleton<GameMoneyController>
 
     public long GetGameMoneyCount(ID_MONEY id) => GetGameMoneyCount((int)id);
 
-    /// <summary>Adds with no cap or floor; the amount may be negative.</summary>
+    /// <summary>Adds, or with a negative amount takes away; the balance stays within 0 and the kind's most.</summary>
     public void AddGameMoney(int id, long count) => Store(id, long.CreateSaturating((Int128)GetGameMoneyCount(id) + count));
 
     /// <inheritdoc cref="AddGameMoney(int, long)"/>
@@ -104,7 +104,7 @@ public sealed class GameMoneyController : Singleton<GameMoneyController>
         if (GetGameMoney(id) is not { } money)
             return;
 
-        money.count = balance;
+        money.count = money.Bounded(balance);
         money.Save();
         InvokeOnValueChanged(id);
     }

@@ -9,6 +9,8 @@ public sealed class UserGameMoney
     public const string PREFIX_GAMEMONEY_REGEN_DATE = "gamemoney_regen_";
 
     public int money_id;
+
+    /// <summary>The balance. Whatever changes it keeps it within 0 and the kind's most (<see cref="Bounded"/>).</summary>
     public long count;
     public bool hasTimer;
 
@@ -19,7 +21,9 @@ public sealed class UserGameMoney
 
     public bool IsFull => count >= gameMoney.regenerate_max;
 
-    public int SecondsToNextUnit => DateTimeController.WholeSecondsUntil(regenBeginDate.AddSeconds(gameMoney.regenerate_rate));
+    /// <summary>At most one whole unit's wait, also while the clock lies behind the refill clock.</summary>
+    public int SecondsToNextUnit =>
+        DateTimeController.Countdown(regenBeginDate.AddSeconds(gameMoney.regenerate_rate), gameMoney.regenerate_rate);
 
     /// <summary>The balance over what it refills to, as "3/5".</summary>
     public string CountOverMax => OverMax(count, gameMoney.regenerate_max);
@@ -31,12 +35,19 @@ public sealed class UserGameMoney
     {
         gameMoney = row;
         money_id = row.id;
-        count = Preferences.GetInt(PREFIX_GAMEMONEY_COUNT + money_id, row.initial_value);
+        int stored = Preferences.GetInt(PREFIX_GAMEMONEY_COUNT + money_id, row.initial_value);
+        count = Bounded(stored);
 
         // A clock that lies ahead is waited for, so setting the device's forward gains nothing; but not for more than a year.
         var (stamp, now) = (PrefsController.GetDate(PREFIX_GAMEMONEY_REGEN_DATE + money_id), DateTimeController.Now);
         regenBeginDate = stamp <= now.AddYears(1) ? stamp.Value : now;
         hasTimer = row.has_timer == 1;
+        if (count != stored)
+        {
+            Log.Warning($"[Money] The stored balance of {row.name}, {stored}, lies outside 0 to {row.Most}: it is now {count}.");
+            Save();
+        }
+
         RefreshTimer();
     }
 
@@ -51,7 +62,7 @@ public sealed class UserGameMoney
         if (due < 1)
             return;
 
-        count = Math.Max(Math.Min(count + due, gameMoney.regenerate_max), gameMoney.regenerate_min);
+        count = Bounded(Math.Max(Math.Min(count + due, gameMoney.regenerate_max), gameMoney.regenerate_min));
         regenBeginDate += TimeSpan.FromSeconds(due * rate);
         Save();
         GameMoneyController.Instance.InvokeOnValueChanged(money_id);
@@ -65,10 +76,13 @@ public sealed class UserGameMoney
 
         if (hasTimer && IsFull)
             regenBeginDate = DateTimeController.Now;
-        this.count -= count;
+        this.count = Bounded(this.count - count);
         Save();
         return true;
     }
+
+    /// <summary>The nearest balance to <paramref name="balance"/> that this kind may hold.</summary>
+    public long Bounded(long balance) => Math.Clamp(balance, 0, gameMoney.Most);
 
     /// <summary>Writes to the store, which holds 32 bits: a balance beyond them is stored as the nearest that fits.</summary>
     public void Save()

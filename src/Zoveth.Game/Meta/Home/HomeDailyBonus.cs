@@ -52,8 +52,9 @@ public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
 
     protected override void OnFrame()
     {
-        var last = Prefs.LastGetDailyBonus;
-        remainSecond = int.CreateSaturating(ChargeSeconds - (long)(DateTimeController.Now - last).TotalSeconds);
+        // A clock set back behind the last bonus counts as just after it: the charge waits for the clock, and never shows more.
+        var elapsed = DateTimeController.Now - Prefs.LastGetDailyBonus;
+        remainSecond = int.CreateSaturating(ChargeSeconds - (long)Math.Max(elapsed.TotalSeconds, 0));
         bool isCharging = IsCharging;
         duration.Object.SetActive(isCharging);
         caption.SetActive(!isCharging);

@@ -127,7 +127,13 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
                         Label("Text", size: 30).Sized(440, 138).At(100, 2),
                         Skeleton("SpinePipi", "pipi").At(-262, -88).Scaled(1.05f))
                     .Sized(MessageSize.X, MessageSize.Y).Hidden().With<PopIn>().OverlaidWhole().Keep(out messageGroup))
-            .With(dim).With(group).With(new TouchArea { LetsThrough = point => Marked?.WorldRect.Contains(point) == true })
+            .With(dim).With(group).With(new TouchArea
+            {
+                LetsThrough = point => Marked?.WorldRect.Contains(point) == true,
+
+                // Between two targets a tap is kept, and counts if it was on the next one.
+                HoldsTaps = _ => Marked == null,
+            })
             .With(this);
 
     void UpdateTransform(Rect area)

@@ -5,12 +5,12 @@ using Zoveth.Online;
 namespace Zoveth.Stage;
 
 /// <summary>
-/// The end of a stage: this play's stars as fruits in a basket, and the ways on. A skip, which plays nothing, shows the
-/// stored stars.
+/// The end of a stage: the stage's stars as fruits in a basket, and the ways on. A replay that scores fewer than stored, and
+/// a skip, which plays nothing, show the stored stars; a replay that fails shows its failure.
 /// </summary>
 public sealed partial class WinDialog : Dialog
 {
-    const float ReplayDelay = 2, StarSoundGap = 0.1f;
+    const float ReplayDelay = 2, StarSoundGap = 0.1f, TreasureOpening = 0.8f;
     const int ReviewPeriod = 15;
 
     static readonly string[] ResultClips = ["result_3", "result2_2", "result2_1", "result1"];
@@ -65,10 +65,11 @@ public sealed partial class WinDialog : Dialog
 
     public IEnumerator<Wait> ShowStars()
     {
-        // A replay that does worse than before says so; the stored best, which it cannot lower, still opens the next stage.
+        // A replay that does worse than before shows the stored best, which it cannot lower; but one that fails says so,
+        // and the stored best still opens the next stage.
         var board = Board.instance!;
         bestStars = Stage.IsTrial ? board.Stars : Prefs.GetNumStar(Prefs.currentWorld, Prefs.currentLevel);
-        numFruits = Stage.IsTrial || board.isComplete ? board.Stars : bestStars;
+        numFruits = Stage.IsTrial || (board.isComplete && board.Stars == 0) ? board.Stars : bestStars;
         ShowBalloonMessage();
 
         // Before the wait, or a click in the first frame would lead on from a stage that was never cleared.
@@ -95,6 +96,23 @@ public sealed partial class WinDialog : Dialog
             Sound.Instance.Play(Sound.Others.StageSucsess);
             yield return Wait.Seconds(StarSoundGap);
         }
+
+        if (Stage.Treasure is { } box)
+            yield return StartRoutine(ShowTreasure(box));
+    }
+
+    /// <summary>The box that this clear opened springs open, and shows what it has given.</summary>
+    IEnumerator<Wait> ShowTreasure(FirstClearReward box)
+    {
+        var (type, id) = ((AssetType)box.firstclear_item_type, box.firstclear_item_id);
+        treasureAmount.Find<Image>("Image")!.Picture = AssetController.GetAssetIconSprite(type, id);
+        treasureAmount.Find<Text>("Value")!.Value = $"x{box.firstclear_item_quantity}";
+        treasureAmount.SetActive(false);
+        treasure.SetActive(true);
+        treasureBox.Play("open_treasurebox");
+        yield return Wait.Seconds(TreasureOpening);
+        treasureAmount.SetActive(true);
+        Sound.Instance.Play(Sound.Others.GachaResult);
     }
 
     public IEnumerator<Wait> CoActiveRestartButton()

@@ -71,6 +71,8 @@ public sealed class PrefsTests : EconomyTest
     [InlineData("2026-01-31T23:50", "2026-02-01T00:05", 0)]
     [InlineData("2026-12-31T12:00", "2027-01-01T12:00", 0)]
     [InlineData("2026-05-10T12:00", "2026-05-09T12:00", 3)]
+    [InlineData("2027-02-01T00:10", "2027-01-31T23:00", 3)]
+    [InlineData("2027-01-01T00:10", "2026-12-31T23:00", 3)]
     public void DailyCountsStartAgainOnALaterCalendarDay(DateTime written, DateTime read, int expected)
     {
         host.Clock.Now = written;

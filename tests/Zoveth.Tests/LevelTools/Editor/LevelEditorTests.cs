@@ -10,6 +10,8 @@ public sealed class LevelEditorTests : HostedTest
     // Palette cells.
     const int StartRight = 4, UpDown = 13, UpLeft = 14, RightLeft = 16, GoalDown = 20;
 
+    static readonly LevelSlot EmptySlot = new(LevelMode.Fruits, 0, ShippedLevels.StagesPerWorld);
+
     public LevelEditorTests() : base(new HeadlessHost(new HeadlessOptions { DevMode = true }))
     {
         Players.StoreRegular();
@@ -23,7 +25,7 @@ public sealed class LevelEditorTests : HostedTest
     [Fact]
     public void A_level_built_by_pointer_is_saved_turned_and_played_to_three_stars()
     {
-        host.Tap("Button Load");
+        AddEmpty();
         Place((0, 0, StartRight), (1, 0, RightLeft), (2, 0, UpLeft), (2, 1, UpDown), (2, 2, GoalDown));
         foreach (var (x, y) in ((int, int)[])[(1, 0), (2, 0), (2, 1)])
         {
@@ -46,7 +48,7 @@ public sealed class LevelEditorTests : HostedTest
         host.Slide(new(1, 0, 0), new(1, 1, 0));
         host.AwaitResult();
         Assert.Equal(3, Board.collectFruitImgIndex.Count);
-        Assert.Equal(0, Prefs.GetNumStar(0, 0));
+        Assert.Equal(0, Prefs.GetNumStar(0, EmptySlot.Index));
 
         host.Back();
         host.RunUntilScene(SceneNames.LevelEditor);
@@ -60,7 +62,7 @@ public sealed class LevelEditorTests : HostedTest
         Refused("You need to add or load level first", () => host.Tap("Button Tile"));
         Refused("You need to add or load level first", () => host.PressKey(Key.Space));
         Refused("[LevelEditorController] Not exist level", () => host.Tap("Button Turn Left"));
-        host.Tap("Button Load");
+        AddEmpty();
         Refused("Can not generate hint path because there is no start tile", () => host.Tap("Button Make Hint"));
         Refused("Start tile already exists", () => Place((0, 0, StartRight), (1, 1, StartRight)));
         Refused("Can not generate hint path because there is no goal tile", () => host.Tap("Button Make Hint"));
@@ -175,6 +177,8 @@ public sealed class LevelEditorTests : HostedTest
     [Fact]
     public void A_batch_checks_its_values_and_then_fills_a_world()
     {
+        // With no level in the chosen slot no loading plate shows, so that a second press can be tried.
+        Controller.Slot = EmptySlot;
         host.Tap("Button Batch");
         Enter("Input_World/InputField", "70");
         Enter("Input_Size/InputField", "1");
@@ -217,7 +221,79 @@ public sealed class LevelEditorTests : HostedTest
         Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type == Tile.Type.Goal));
     }
 
+    [Fact]
+    public void A_click_on_an_empty_cell_opens_the_palette_and_one_on_a_piece_selects_it()
+    {
+        Load(LevelMode.Fruits, 0, 0);
+        var (piece, empty) = (Editor.startTile!.position, FirstEmptyCell());
+        host.Tap(PointOf((int)piece.X, (int)piece.Y));
+        host.Run(0.4f);
+        Assert.Equal((piece, false), (Editor.selectedPosition, host.Sees("Tile Palette")));
+
+        host.Tap(PointOf((int)empty.X, (int)empty.Y));
+        host.TapWhenReady($"Cell {UpDown}");
+        Assert.Equal(Tile.Type.Normal, Editor.GetTile(empty)!.p.type);
+
+        // Picking the cells of a hint path leaves the hint palette in front.
+        host.Tap("Button Hints");
+        var next = FirstEmptyCell();
+        host.Tap(PointOf((int)next.X, (int)next.Y));
+        host.TapWhenReady("Button Add");
+        Assert.Equal((false, true), (host.Sees("Tile Palette"), Editor.hints.ContainsKey(next)));
+    }
+
+    [Fact]
+    public void Each_escape_closes_the_frontmost_thing_over_the_board_and_no_more()
+    {
+        host.Tap("Button Load");
+        foreach (var (opening, open) in ((string[], string[])[])
+            [
+                (["Button Tile", "Button Batch", "Button Start"], ["AcceptPopup", "AdvancedGenerator", "Tile Palette"]),
+                (["Button Hints", "ModeDropdown"], ["DropdownList", "Hint Palette"]),
+            ])
+        {
+            Array.ForEach(opening, host.TapWhenReady);
+            for (int shut = 0; shut <= open.Length; shut++)
+            {
+                host.Run(0.4f);
+                Assert.Equal(open[shut..], open.Where(host.Sees));
+                host.Back();
+            }
+        }
+
+        host.Step();
+        Assert.Equal((SceneNames.LevelEditor, null), (Scene.Name, DialogController.Instance.current));
+    }
+
+    [Fact]
+    public void Generate_stays_in_reach_of_the_palette_and_makes_a_level_of_the_mode_that_the_box_shows()
+    {
+        Assert.Equal("Fruits", host.TextOf("ModeDropdown"));
+        host.Tap("Button Load");
+        foreach (var mode in (LevelMode[])[LevelMode.Shortcut, LevelMode.Fruits])
+        {
+            host.Tap("Button Tile");
+            host.Run(0.4f);
+            host.Tap("ModeDropdown");
+            host.Tap($"DropdownList/{mode}");
+            host.Tap("Button Generate");
+            host.Step();
+
+            Assert.Equal((mode, $"{mode}", false), (Editor.level!.mode, host.TextOf("ModeDropdown"), host.Sees("Tile Palette")));
+            Assert.Contains($"Mode <color=#FFFF00>{mode}</color>", host.TextOf("Info"));
+        }
+    }
+
+    static Vector3 FirstEmptyCell() => Enumerable.Range(0, Editor.size * Editor.size).Select(Editor.IndexToVector)
+        .First(cell => Editor.GetTile(cell) == null && !Editor.hints.ContainsKey(cell));
+
     static Vector2 PointOf(int x, int y) => Editor.Object.ToWorld(Editor.GetLocalPosition(new(x, y, 0)));
+
+    void AddEmpty()
+    {
+        Controller.Slot = EmptySlot;
+        host.Tap("Button Load");
+    }
 
     Level Load(LevelMode mode, int world, int index)
     {

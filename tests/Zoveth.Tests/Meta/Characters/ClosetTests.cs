@@ -165,6 +165,30 @@ public sealed class ClosetTests : HostedTest
     }
 
     [Fact]
+    public void KeysThatMeanNothingInTheClosetDoNothingAndOneBackClosesOneThing()
+    {
+        host.InCloset().Tap("ButtonInfo");
+        var map = WorldMapController.Instance!.scrollRect;
+        map.NormalizedPosition = 0;
+        host.Run(1);
+        float seen = map.NormalizedPosition;
+        foreach (var key in (Key[])[Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter])
+        {
+            host.PressKey(key);
+            host.Run(1);
+            Assert.Equal((true, false, seen), (host.Sees("CharacterInfoGroup"), DialogController.Instance.IsDialogShowing(),
+                map.NormalizedPosition));
+        }
+
+        host.Back();
+        host.Run(0.5f);
+        Assert.Equal((false, false), (host.Sees("CharacterInfoGroup"), DialogController.Instance.IsDialogShowing()));
+        host.Back();
+        host.Run(0.5f);
+        Assert.True(host.Sees("Button Yes"));
+    }
+
+    [Fact]
     public void TheListScrollsAndASwipeElsewhereTurnsThePage()
     {
         host.InCloset();

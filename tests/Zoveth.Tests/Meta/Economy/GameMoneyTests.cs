@@ -1,3 +1,4 @@
+using Zoveth.Foundation;
 using Zoveth.Meta;
 using static Zoveth.Foundation.ID_MONEY;
 
@@ -40,16 +41,69 @@ public sealed class GameMoneyTests : EconomyTest
         Assert.Equal((3, 159), (Balance(HEART), Purse.GetGameMoney(HEART)!.SecondsToNextUnit));
     }
 
+    /// <summary>Each way in which a balance changes, from a start, by an amount that may be hostile.</summary>
+    static readonly Dictionary<string, Action<ID_MONEY, long>> changes = new()
+    {
+        ["grant"] = (money, amount) => AssetController.AddAsset(AssetType.GAME_MONEY, (int)money, amount),
+        ["take back"] = (money, amount) => AssetController.RemoveAsset(AssetType.GAME_MONEY, (int)money, -amount),
+        ["add"] = (money, amount) => Purse.AddGameMoney(money, amount),
+        ["set"] = (money, amount) => Purse.SetGameMoney(money, int.CreateSaturating(Purse.GetGameMoneyCount(money) + amount)),
+        ["spend"] = (money, amount) => Purse.UseGameMoney(money, int.CreateSaturating(-amount), showMoneyLackPopup: false),
+        ["stored"] = (money, amount) => Preferences.SetInt(UserGameMoney.PREFIX_GAMEMONEY_COUNT + (int)money,
+            int.CreateSaturating(Purse.GetGameMoneyCount(money) + amount)),
+    };
+
+    /// <summary>
+    /// The change, the balance before it, and the amount that it adds. A spend of more than the balance is refused, so a spend
+    /// adds only what a negative price would.
+    /// </summary>
+    public static TheoryData<string, long, long> Changes()
+    {
+        var data = new TheoryData<string, long, long>();
+        foreach (string change in changes.Keys)
+        {
+            foreach (var (start, amount) in (ReadOnlySpan<(long, long)>)
+                     [(999_990, 50), (10, 5_000_000_000), (10, long.MaxValue / 2), (10, -50), (10, -5_000_000_000)])
+            {
+                if (change != "spend" || amount > 0)
+                    data.Add(change, start, amount);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void EveryBalanceStaysWithinZeroAndItsMostWhateverChangesIt(string change, long start, long amount)
+    {
+        ID_MONEY[] kinds = [COIN, HINT, CASH, BRICK, HEART, STRAW, BRANCH];
+        foreach (var money in kinds)
+        {
+            Purse.SetGameMoney(money, (int)start);
+            changes[change](money, amount);
+        }
+
+        Reload();
+        Assert.All(kinds, money =>
+        {
+            long most = Data.MoneyDictionary[(int)money].value_max;
+            Assert.Equal((long)Int128.Clamp(start + (Int128)amount, 0, most), Balance(money));
+            Assert.Equal(Balance(money), Preferences.GetInt(UserGameMoney.PREFIX_GAMEMONEY_COUNT + (int)money));
+        });
+    }
+
+    /// <summary>A sheet may set no most, and the store holds 32 bits.</summary>
     [Theory]
     [InlineData(5_000_000_000, int.MaxValue)]
     [InlineData(long.MaxValue, int.MaxValue)]
-    [InlineData(-5_000_000_000, int.MinValue)]
+    [InlineData(-5_000_000_000, 0)]
     public void AHugeBalanceIsStoredAsTheNearestThatFits(long grant, int stored)
     {
+        Purse.GetGameMoney(HINT)!.gameMoney.value_max = 0;
         AssetController.AddAsset(AssetType.GAME_MONEY, (int)HINT, grant);
-        Reload();
 
-        Assert.Equal(stored, Balance(HINT));
+        Assert.Equal(stored, Preferences.GetInt(UserGameMoney.PREFIX_GAMEMONEY_COUNT + (int)HINT));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Meta;
@@ -180,6 +181,39 @@ public sealed class HomeTests : HostedTest
             DialogController.Instance.CloseCurrentDialog();
             host.Run(0.5f);
             return message;
+        }
+    }
+
+    [Theory]
+    [InlineData("2027-05-10T12:00", "2027-05-09T12:00", 3, 1800, 180)]
+    [InlineData("2027-02-01T00:10", "2027-01-31T23:00", 3, 1800, 180)]
+    [InlineData("2027-01-01T00:10", "2026-12-31T23:00", 3, 1800, 180)]
+    [InlineData("2027-05-10T12:00", "2027-05-10T12:20", 3, 600, null)]
+    [InlineData("2027-05-10T12:00", "2027-05-12T12:00", 5, null, null)]
+    public void MovingTheClockRenewsNoBonusAndNoCountdownShowsMoreThanItsPeriod(
+        DateTime taken, DateTime started, int bonusesLeft, int? charge, int? nextHeart)
+    {
+        host.AtHome();
+        host.Clock.Now = taken;
+        Prefs.TodayGetDailyBonusCount = 2;
+        GameMoneyController.Instance.UseGameMoney(ID_MONEY.HEART, 2);
+
+        host.Clock.Now = started;
+        host.Restart();
+        host.AtHome();
+        Assert.Equal(bonusesLeft.ToString(CultureInfo.InvariantCulture), host.TextOf("ButtonDailyBonus/RemainQuantity"));
+        AssertCountdown(charge, "ButtonDailyBonus/Duration", period: 1800);
+        AssertCountdown(nextHeart, "Normal/Recharge", period: 180);
+
+        // The frames since the start have moved the clock on a little, but a held countdown stays at its full length.
+        void AssertCountdown(int? seconds, string path, int period)
+        {
+            Assert.Equal(seconds.HasValue, host.Sees(path));
+            if (seconds is not { } expected)
+                return;
+
+            double shown = TimeSpan.ParseExact(host.TextOf(path), @"mm\:ss", CultureInfo.InvariantCulture).TotalSeconds;
+            Assert.InRange(shown, expected == period ? expected : expected - 3, expected);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zoveth.Headless;
 
 namespace Zoveth.Tests;
@@ -39,5 +40,62 @@ public sealed class DataFolderTests
         string[] kept = File.ReadAllLines(host.Data.PathOf("lines"));
         Assert.InRange(new FileInfo(host.Data.PathOf("lines")).Length, 450, 1000);
         Assert.Equal(written[^kept.Length..], kept);
+    }
+
+    [Fact]
+    public void AReplacedFileIsOnDiskBeforeItTakesTheOldOnesName()
+    {
+        using var host = new HeadlessHost();
+        var folder = new DataFolder(host.Data.PathOf("durable"));
+        folder.Write("server.json", "{}"u8);
+
+        var calls = SystemCalls(() => folder.Write("server.json", "{\"Accounts\":[]}"u8));
+
+        int flushed = calls.FindIndex(call => call.StartsWith("fsync(") && call.Contains("/server.json.new>"));
+        int renamed = calls.FindIndex(call => call.StartsWith("rename") && call.Contains("/server.json.new\""));
+        Assert.True(flushed >= 0 && flushed < renamed, string.Join('\n', calls));
+    }
+
+    /// <summary>
+    /// The calls that flush or rename files, which one thread makes while it runs <paramref name="action"/>. Only that thread
+    /// is traced, so the others run on at full speed.
+    /// </summary>
+    static List<string> SystemCalls(Action action)
+    {
+        string output = Path.GetTempFileName();
+        using var ready = new ManualResetEventSlim();
+        using var traced = new ManualResetEventSlim();
+        string thread = "";
+        var worker = new Thread(() =>
+        {
+            thread = Path.GetFileName(new FileInfo("/proc/thread-self").LinkTarget!);
+            ready.Set();
+            traced.Wait();
+            action();
+        });
+        worker.Start();
+        ready.Wait();
+
+        string[] arguments =
+            ["-y", "-e", "trace=fsync,fdatasync,sync_file_range,rename,renameat,renameat2", "-o", output, "-p", thread];
+        using var strace = Process.Start(new ProcessStartInfo("strace", arguments) { RedirectStandardError = true })!;
+        try
+        {
+            // Its first line says that it has attached.
+            Assert.Contains("attached", strace.StandardError.ReadLine());
+            traced.Set();
+            worker.Join();
+        }
+        finally
+        {
+            traced.Set();
+            using var stop = Process.Start("kill", ["-INT", $"{strace.Id}"]);
+            stop.WaitForExit();
+            strace.WaitForExit();
+        }
+
+        var calls = File.ReadAllLines(output).ToList();
+        File.Delete(output);
+        return calls;
     }
 }

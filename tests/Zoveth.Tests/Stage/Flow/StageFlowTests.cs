@@ -148,6 +148,31 @@ public sealed class StageFlowTests : HostedTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AReplayThatPicksUpFewerFruitsShowsTheStoredStars(int fruits)
+    {
+        host.AtStage(0, 5, stagesCleared: 62);
+        Prefs.SetNumStar(0, 5, 3, forcedOverwrite: true);
+        host.AwaitBoard();
+        foreach (var tile in Board.Object.GetInChildren<Tile>().Where(tile => tile.star != null).Skip(fruits))
+        {
+            tile.star!.Destroy();
+            tile.star = null;
+        }
+
+        host.WinStage();
+        host.Run(1);
+
+        Assert.Equal(fruits, Board.Stars);
+        Assert.Equal(LocalizationManager.GetByKey("ui_win_complete"), host.TextOf("ResultBanner/Text"));
+        Assert.Equal("result1", host.Find("Spine_Character/Pig").Require<RigGraphic>().CurrentClip);
+        Assert.Equal((3, false), (Pictures("Spine_Character/Basket").Count, host.Sees("Spine_Character/Balloon")));
+        Assert.True(host.Sees("ImageBalloon"));
+        Assert.Equal((3, 0), (Prefs.GetNumStar(0, 5), Balance(ID_MONEY.CASH)));
+    }
+
+    [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1, 0, 0)]
     [InlineData(0, 1, 0)]

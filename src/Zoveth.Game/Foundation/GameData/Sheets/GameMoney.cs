@@ -38,10 +38,14 @@ public sealed class GameMoney
     public int regenerate_max;
     public int initial_value;
 
-    /// <summary>With <see cref="value_max"/>, a note for designers: no rule reads either.</summary>
+    /// <summary>A note for designers: no rule reads it. No balance is ever below 0.</summary>
     public int value_min;
 
+    /// <summary>The most that a balance of this kind holds, whatever adds to it; see <see cref="Most"/>.</summary>
     public int value_max;
+
+    /// <summary><see cref="value_max"/>; where the sheet sets none (0 or less), the most that the store can hold.</summary>
+    public long Most => value_max > 0 ? value_max : int.MaxValue;
 
     public override string ToString() => $"{id}, {name}";
 }

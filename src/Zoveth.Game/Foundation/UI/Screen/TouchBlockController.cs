@@ -1,7 +1,8 @@
 namespace Zoveth.Foundation;
 
 /// <summary>
-/// Swallows every touch while anyone holds the block. Pair each <c>SetActive(true)</c> with a <c>SetActive(false)</c>.
+/// Takes every touch while anyone holds the block; a tap on a control that stays in sight is kept for it until the block ends.
+/// Pair each <c>SetActive(true)</c> with a <c>SetActive(false)</c>.
 /// </summary>
 public sealed class TouchBlockController : Singleton<TouchBlockController>
 {
@@ -20,7 +21,9 @@ public sealed class TouchBlockController : Singleton<TouchBlockController>
     }
 
     public static SceneObject Build() =>
-        Layer("TouchBlock", Layers.TouchBlock, Wash("FadeImage", destColor.WithAlpha(0)).Solid()).With<TouchBlockController>();
+        Layer("TouchBlock", Layers.TouchBlock,
+                Wash("FadeImage", destColor.WithAlpha(0)).With(new TouchArea { HoldsTaps = _ => true }))
+            .With<TouchBlockController>();
 
     public bool GetActive() => raycaster is { TakesInput: true };
 

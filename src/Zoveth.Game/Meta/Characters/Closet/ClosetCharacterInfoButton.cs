@@ -53,6 +53,18 @@ public sealed class ClosetCharacterInfoButton : Singleton<ClosetCharacterInfoBut
         traitIcon.Picture = TraitSummary.IconOf(row.Trait);
     }
 
+    /// <summary>The box is open where the player can see it: on the closet page, under no dialog.</summary>
+    public bool IsInView =>
+        Active && HomeFooterControl.Existing?.CurrentPage == HomeFooterControl.ClosetPage
+        && !DialogController.Instance.IsDialogShowing();
+
+    /// <summary>Closes the box as its button does.</summary>
+    public void Close()
+    {
+        if (Active)
+            Toggle();
+    }
+
     protected override void OnFirstFrame() => Active = false;
 
     void Toggle()

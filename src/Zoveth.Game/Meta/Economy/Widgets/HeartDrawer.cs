@@ -116,7 +116,8 @@ public sealed class HeartDrawer : Component
         refilling.SetActive(!isFull);
         full.SetActive(isFull);
         labelNormalQuantity.Value = labelNormalFullyQuantity.Value = UserGameMoney.OverMax(hearts, max);
-        labelNormalRegenTime.Value = DateTimeController.FormatCountdown(DateTimeController.WholeSecondsUntil(nextHeart));
+        int wait = DateTimeController.Countdown(nextHeart, heartRow.regenerate_rate);
+        labelNormalRegenTime.Value = DateTimeController.FormatCountdown(wait);
         imageNormalGuage.FillAmount = isFull ? 1 : (float)hearts / max;
     }
 }

@@ -1,0 +1,100 @@
+using Zoveth.Foundation;
+using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Stage;
+using static Zoveth.Foundation.TutorialFlag;
+using static Zoveth.Headless.TutorialDriver;
+
+namespace Zoveth.Tests;
+
+/// <summary>A tap on a control in sight counts, at whatever frame of a transition it comes.</summary>
+public sealed class LostTapTests
+{
+    public enum Transition
+    {
+        /// <summary>The welcome present flies to the mailbox.</summary>
+        WelcomeEnvelope,
+
+        /// <summary>The gift of the tenth stage flies to the win dialog's way home.</summary>
+        TenthStageGift,
+    }
+
+    [Theory]
+    [InlineData(Transition.WelcomeEnvelope, "ButtonPost")]
+    [InlineData(Transition.TenthStageGift, "Buttons/Menu")]
+    public void ATapOnTheTutorialsNextTargetCountsBeforeTheHandPointsAtIt(Transition transition, string target)
+    {
+        using var host = new HeadlessHost();
+        var next = Begin(host, transition);
+        int frames = 0;
+        for (; Highlighted == null; frames++)
+            host.Step();
+
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Begin(host, transition);
+            host.Step(frame);
+            host.QuickTap(host.Find(target).WorldRect.Center);
+            host.RunUntil(() => Position == next, limitSeconds: 6,
+                description: $"the tap at frame {frame} of {frames} counted");
+        }
+    }
+
+    /// <summary>Brings the tutorial to the start of the transition, and tells the touch that follows the target's.</summary>
+    static (TutorialFlag, int) Begin(HeadlessHost host, Transition transition)
+    {
+        Players.StoreConsent();
+        if (transition == Transition.WelcomeEnvelope)
+        {
+            TutorialController.Flag = STEP_1;
+            host.Load(SceneNames.Home);
+            host.RunUntil(() => !Scene.IsLoading);
+            return (STEP_1, 1);
+        }
+
+        TutorialController.Flag = STEP_2;
+        Prefs.FirstTutorial = true;
+        Players.StoreStages(TutorialScript.FirstStages);
+        (Prefs.currentWorld, Prefs.currentLevel) = (0, TutorialScript.FirstStages - 1);
+        host.Load(SceneNames.Main);
+        host.AwaitBoard();
+        MainController.instance!.SkipToResult();
+        host.RunUntil(() => DialogController.Instance.IsDialogShowing(DialogType.Win));
+        return (STEP_3, 0);
+    }
+
+    [Fact]
+    public void ATapOnAHomeTabCountsWhileTheGachaResultCloses()
+    {
+        int closing = 0;
+        using (var host = CloseGachaResult())
+        {
+            for (; DialogController.Instance.dialogs.Count > 0; closing++)
+                host.Step();
+        }
+
+        for (int frame = 0; frame <= closing; frame++)
+        {
+            using var host = CloseGachaResult();
+            host.Step(frame);
+            host.QuickTap(host.Find("TabHome").WorldRect.Center);
+            host.Run(0.5f);
+            Assert.True(
+                HomeFooterControl.Instance.CurrentPage == HomeFooterControl.MainPage, $"The tap at frame {frame} of {closing}.");
+        }
+    }
+
+    /// <summary>Draws once on the gacha page and taps OK on the prizes. No ad follows.</summary>
+    static HeadlessHost CloseGachaResult()
+    {
+        var host = new HeadlessHost();
+        Players.StoreConsent();
+        host.Ads.Loading = Local.Outcome.Fails;
+        host.AtHome(stagesCleared: 9);
+        GameMoneyController.Instance.SetGameMoney(ID_MONEY.CASH, 30);
+        host.RollGacha(1);
+        host.Run(1);
+        host.Tap("ButtonOK");
+        return host;
+    }
+}
