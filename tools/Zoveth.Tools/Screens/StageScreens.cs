@@ -67,6 +67,13 @@ sealed class StageScreens : IScreenSet
             host.WinStage();
             host.Run(2.2f);
         }),
+        new("stage_win_treasure", host =>
+        {
+            host.AtStage(0, StageResult.LastStage, stagesCleared: StageResult.LastStage);
+            host.WinStage();
+            DialogController.Instance.CloseDialog(DialogType.Review);
+            host.Run(3.5f);
+        }),
         SkippedWith(stars: 2),
         SkippedWith(stars: 1),
         Stage("win_0", level => level.flagShortcut, OverTheLimit),

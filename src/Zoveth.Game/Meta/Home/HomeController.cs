@@ -113,6 +113,25 @@ public sealed partial class HomeController : BaseController
         HintButtonAnimation.restartCount = 0;
         SetHomeCanvasActive(true);
         LogController.LogFirstEvent("4_home");
+        PayOpenedBoxes();
+    }
+
+    /// <summary>
+    /// A save from before the treasure boxes paid has boxes that the map shows open and that gave nothing: they pay now,
+    /// once, and the player is told what they held.
+    /// </summary>
+    static void PayOpenedBoxes()
+    {
+        var paid = TreasureBoxes.OpenPassed();
+        if (paid.Count == 0)
+            return;
+
+        var held = from row in paid
+                   group (long)row.firstclear_item_quantity by ((AssetType)row.firstclear_item_type, (long)row.firstclear_item_id)
+                   into kind
+                   select $"{AssetController.GetLocalizedAssetName(kind.Key.Item1, kind.Key.Item2)} x{kind.Sum()}";
+        string message = LocalizationManager.Format("ui_treasure_earlier", string.Join(", ", held));
+        DialogController.Instance.ShowOkDialog("notice", message, null, DialogShow.DONT_SHOW_IF_OTHERS_SHOWING);
     }
 
     protected override void OnDestroyed() => Current.Value = null;
