@@ -20,7 +20,8 @@ public sealed class TestDisplay() : VirtualDisplay(1280, 800)
     {
         var start = new ProcessStartInfo("xwininfo", ["-root", "-tree"])
         {
-            RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
         };
         using var tool = Process.Start(start)!;
         string tree = tool.StandardOutput.ReadToEnd();
