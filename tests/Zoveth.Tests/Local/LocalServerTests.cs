@@ -80,6 +80,33 @@ public sealed class LocalServerTests
         Assert.Empty(Posts(host));
     }
 
+    /// <summary>
+    /// An older version kept one record of granted posts for every server. Its ids stay granted for the device's account: here
+    /// that version died after the welcome gift's save and before the server's mark.
+    /// </summary>
+    [Fact]
+    public void TheRecordOfAnOlderVersionStillKeepsItsPostsFromBeingPaidAgain()
+    {
+        using var host = new HeadlessHost().AtHome();
+        long hints = Balance(ID_MONEY.HINT);
+        Preferences.SetString("granted_posts", "1");
+
+        host.Restart();
+        host.AtHome().Tap("ButtonPost");
+        host.Run(0.5f);
+        Assert.Equal(MonthlyReward.DueToday().Count(), Scene.FindAll<PostItem>().Count());
+        Assert.False(Preferences.HasKey("granted_posts"));
+        Assert.Empty(Posts(host));
+
+        // The server lists it no more, so the record lets it go.
+        host.Restart();
+        host.AtHome().Tap("ButtonPost");
+        host.Run(0.5f);
+        Assert.Equal(hints, Balance(ID_MONEY.HINT));
+        Assert.Empty(StoredRows.Query(host.Data.Location, "SELECT group_concat(value) FROM prefs WHERE key LIKE 'granted%'")
+            as string ?? "");
+    }
+
     [Fact]
     public void HotTimeComesEveryEvening()
     {

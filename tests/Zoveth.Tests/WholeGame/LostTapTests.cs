@@ -67,25 +67,29 @@ public sealed class LostTapTests
     public void ATapOnAHomeTabCountsWhileTheGachaResultCloses()
     {
         int closing = 0;
-        using (var host = CloseGachaResult())
+        using (var host = CloseGachaResult(out _))
         {
             for (; DialogController.Instance.dialogs.Count > 0; closing++)
                 host.Step();
         }
 
+        // A second tap on the vanishing OK, which lies over the draw button, draws nothing.
         for (int frame = 0; frame <= closing; frame++)
         {
-            using var host = CloseGachaResult();
+            using var host = CloseGachaResult(out var ok);
             host.Step(frame);
+            if (frame < closing)
+                host.QuickTap(ok);
             host.QuickTap(host.Find("TabHome").WorldRect.Center);
             host.Run(0.5f);
             Assert.True(
                 HomeFooterControl.Instance.CurrentPage == HomeFooterControl.MainPage, $"The tap at frame {frame} of {closing}.");
+            Assert.Equal(27, GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.CASH));
         }
     }
 
     /// <summary>Draws once on the gacha page and taps OK on the prizes. No ad follows.</summary>
-    static HeadlessHost CloseGachaResult()
+    static HeadlessHost CloseGachaResult(out Vector2 ok)
     {
         var host = new HeadlessHost();
         Players.StoreConsent();
@@ -94,7 +98,8 @@ public sealed class LostTapTests
         GameMoneyController.Instance.SetGameMoney(ID_MONEY.CASH, 30);
         host.RollGacha(1);
         host.Run(1);
-        host.Tap("ButtonOK");
+        ok = host.Find("ButtonOK").WorldRect.Center;
+        host.Tap(ok);
         return host;
     }
 }

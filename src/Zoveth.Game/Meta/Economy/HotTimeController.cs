@@ -75,4 +75,30 @@ public static class HotTimeController
     }
 
     public static void Save() => Preferences.Save();
+
+    /// <summary>
+    /// The most seconds of hot time that one reward of the game's own data gives, in the shop, the mailbox's daily rewards, the
+    /// daily bonus, the gacha or a treasure box: the bound of what a gift from elsewhere may give. 0 when none gives any.
+    /// </summary>
+    public static long LongestGiven
+    {
+        get
+        {
+            var data = DataLoader.Instance;
+            IEnumerable<(int Type, int Seconds)> rewards =
+            [
+                .. data.StoreProductDictionary.Values.SelectMany(product => new[]
+                {
+                    ((int)product.storeproduct_item1_type, product.storeproduct_item1_quantity),
+                    ((int)product.storeproduct_item2_type, product.storeproduct_item2_quantity),
+                }),
+                .. data.DailyBonusProductDictionary.Values
+                    .Select(row => ((int)row.dailybonus_item_type, row.dailybonus_item_quantity)),
+                .. data.RandomRewardDictionary.Values.Select(row => (row.asset_type, row.asset_count_max)),
+                .. data.FirstClearRewardDictionary.Values.Select(row => (row.firstclear_item_type, row.firstclear_item_quantity)),
+            ];
+            return rewards.Where(reward => reward.Type == (int)AssetType.HOTTIME).Select(reward => (long)reward.Seconds)
+                .DefaultIfEmpty(0).Max();
+        }
+    }
 }

@@ -67,11 +67,14 @@ public sealed partial class PostControl : Singleton<PostControl>
             AddRow(post, PostItemType.DEFAULT);
     }
 
-    /// <summary>Adds a row for each monthly reward that is due and has none.</summary>
+    /// <summary>Adds a row for each monthly reward that is due and has none, of those that give anything.</summary>
     public void CheckMonthlyProduct()
     {
         foreach (var reward in MonthlyReward.DueToday())
         {
+            if (PostItem.Payable(reward.ToPost()) <= 0)
+                continue;
+
             if (!monthlyRows.TryGetValue(reward, out var row) || !rows.Contains(row))
                 monthlyRows[reward] = AddRow(reward.ToPost(), PostItemType.GET_IMMEDIATELY, reward.MarkTaken);
         }
@@ -128,7 +131,7 @@ public sealed partial class PostControl : Singleton<PostControl>
         isFetching = false;
         if (PostCommand.PostsIn(response) is { } listed)
         {
-            var posts = WithoutPaid(listed);
+            var posts = Unsettled(WithIds(listed));
             Log.Info($"postQuantity : {posts.Count}");
             RemoveRows(row => row.IsOnServer || posts.Count > 0);
             foreach (var post in posts.Take(MaxServerRows))
@@ -143,7 +146,7 @@ public sealed partial class PostControl : Singleton<PostControl>
     public void HandleResponseGetAllUserPost(HttpResponse response)
     {
         isTakingAll = false;
-        var posts = response.IsSuccess ? PostCommand.PostsIn(response) ?? [] : null;
+        var posts = response.IsSuccess ? WithIds(PostCommand.PostsIn(response) ?? []) : null;
         if (posts != null)
             Log.Info(nameof(HandleResponseGetAllUserPost));
 
@@ -169,14 +172,53 @@ public sealed partial class PostControl : Singleton<PostControl>
         MyUtility.SetSpineGraphicSkin(graphic, DataLoader.Instance.CurrentCharacter?.character_spine);
 
     /// <summary>
-    /// Leaves out the posts already paid for, which a server lists again when its mark of them did not last, and tells it
-    /// again that they are taken.
+    /// Leaves out the posts already settled, which a server lists again when its mark of them did not last, and those that
+    /// are no gift, which are settled now without a grant; the server hears again that all these are taken. The record
+    /// forgets what the server no longer lists.
     /// </summary>
-    static List<UserPost> WithoutPaid(List<UserPost> posts)
+    static List<UserPost> Unsettled(List<UserPost> posts)
     {
-        var paid = posts.Where(post => GrantedPosts.Contains(post.Id)).Select(post => post.Id).ToList();
-        PostItem.TellTaken(paid);
-        return posts.FindAll(post => !paid.Contains(post.Id));
+        List<long> settled = [];
+        List<UserPost> open = [];
+        Preferences.Together(() =>
+        {
+            var record = GrantedPosts.Open();
+            record.KeepListed(posts.Select(post => post.Id));
+            foreach (var post in posts)
+            {
+                if (record.Contains(post.Id))
+                {
+                    settled.Add(post.Id);
+                }
+                else if (PostItem.Payable(post) <= 0)
+                {
+                    Log.Warning(PostItem.NoGift(post));
+                    record.Add(post.Id);
+                    settled.Add(post.Id);
+                }
+                else
+                {
+                    open.Add(post);
+                }
+            }
+
+            record.Store();
+        });
+
+        PostItem.TellTaken(settled);
+        return open;
+    }
+
+    /// <summary>
+    /// The posts of a server's answer but those without an id, which could not be told apart from one another: their gifts
+    /// might come any number of times.
+    /// </summary>
+    static List<UserPost> WithIds(List<UserPost> posts)
+    {
+        int without = posts.RemoveAll(post => post.Id == 0);
+        if (without > 0)
+            Log.Warning($"[Mailbox] {without} posts of the server have no id, so they are left out.");
+        return posts;
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ public sealed partial class PostItem
         var gift = Node("Taken",
                 Rays().Sized(260).Keep(out var rays),
                 Icon("Image", null, 104).Set<Image>(image => image.Picture = icon.Picture),
-                Caption("Text", size: 44).Reads($"+{post.AssetCount}").Sized(220, 60).At(0, -72))
+                Caption("Text", size: 44).Reads($"+{Payable(post)}").Sized(220, 60).At(0, -72))
             .With(new CanvasGroup(), out var group);
         gift.SetParent(panel);
         gift.WorldPosition = icon.Object.WorldPosition;

@@ -46,27 +46,59 @@ public sealed partial class PostItem : Component
     }
 
     /// <summary>
-    /// Grants the posts in order, and saves them as one with the record of the server posts among them. Once that is on
-    /// disk the server, if it listens, hears which posts it may mark as taken.
+    /// Grants the posts in order, and saves them as one with the record of the server posts among them, those with an id.
+    /// A post that is no gift grants nothing. Once that is on disk the server, if it listens, hears which posts it may mark
+    /// as taken.
     /// </summary>
     public static void GetPostItems(IEnumerable<UserPost> posts)
     {
         var serverPosts = Preferences.Together(() =>
         {
+            var record = GrantedPosts.Open();
             List<long> ids = [];
             foreach (var post in posts)
             {
                 if (post.Id != 0)
                     ids.Add(post.Id);
-                if (post.Id == 0 || GrantedPosts.Add(post.Id))
-                    AssetController.AddAsset(post.AssetType, post.AssetId, post.AssetCount);
+                if (post.Id != 0 && !record.Add(post.Id))
+                    continue;
+
+                if (Payable(post) is > 0 and var amount)
+                    AssetController.AddAsset(post.AssetType, post.AssetId, amount);
+                else
+                    Log.Warning(NoGift(post));
             }
 
+            record.Store();
             return ids;
         });
 
         TellTaken(serverPosts);
     }
+
+    /// <summary>
+    /// What a grant of the post pays: its amount, but no more than a balance holds or, for hot time, than the longest that the
+    /// game itself gives. 0 when it is no gift: an amount of 0 or less, or an asset that this game does not have.
+    /// </summary>
+    internal static long Payable(UserPost post)
+    {
+        if (post.AssetCount <= 0 || post.AssetId is < int.MinValue or > int.MaxValue)
+            return 0;
+
+        var data = DataLoader.Instance;
+        return post.AssetType switch
+        {
+            AssetType.GAME_MONEY when data.MoneyDictionary.GetValueOrDefault((int)post.AssetId) is { } money =>
+                Math.Min(post.AssetCount, money.Most),
+            AssetType.COSTUME when data.CharacterDictionary.ContainsKey((int)post.AssetId) => 1,
+            AssetType.HOTTIME => Math.Min(post.AssetCount, HotTimeController.LongestGiven),
+            _ => 0,
+        };
+    }
+
+    internal static string NoGift(UserPost post) =>
+        $"[Mailbox] Post {post.Id} is no gift ({post.AssetCount} of asset {post.AssetId} of kind {(int)post.AssetType}), "
+        + "so it is taken without a grant.";
 
     /// <summary>Tells a server that listens, once the store is on disk, that the gifts of these posts are granted.</summary>
     internal static void TellTaken(List<long> postIds)
@@ -88,7 +120,7 @@ public sealed partial class PostItem : Component
     public void Refresh()
     {
         icon.Picture = AssetController.GetAssetIconSprite(post.AssetType, post.AssetId) ?? Resources.Picture("Icon/gift");
-        quantityLabel.Value = $"x{int.CreateSaturating(post.AssetCount)}";
+        quantityLabel.Value = $"x{Payable(post)}";
         titleLabel.Value = Cut(post.Title);
         messageLabel.Value = Cut(post.Message);
         expiryLabel.Value = post.ExpireUse ? TimeLeft(post.ExpireEnd) : "";

@@ -106,7 +106,7 @@ public sealed class MailboxTests
     [Theory]
     [InlineData("[]", "")]
     [InlineData("null", "x7")]
-    [InlineData("""[null,{"Id":9,"AssetType":99,"AssetCount":2}]""", "x2")]
+    [InlineData("""[null,{"Id":9,"AssetType":1,"AssetId":2,"AssetCount":2}]""", "x2")]
     public void ARebuiltListShowsEachMonthlyRewardOnce(string list, string serverRows)
     {
         using var host = OpenWithPosts(7);
@@ -166,6 +166,85 @@ public sealed class MailboxTests
         TutorialController.Flag = TutorialFlag.FINISHED;
         tutorial.OnTutorialFinished();
         Assert.Equal("2", host.TextOf(Badge));
+    }
+
+    [Fact]
+    public void EachServerNumbersItsOwnPosts()
+    {
+        string folder = Directory.CreateTempSubdirectory("zoveth-servers-").FullName;
+        try
+        {
+            // The device's own server gives its welcome gift the id 1.
+            using (var own = new HeadlessHost(new HeadlessOptions { DataFolder = folder }).AtHome())
+            {
+                Assert.Contains("x5", Open(own));
+                Tap(own, TakeAll);
+            }
+
+            long hints;
+            var posts = $$"""[{"Id":1,"AssetType":1,"AssetId":2,"AssetCount":7}]""";
+            server.Answers[List] = server.Answers[ReceiveAll] = $$"""{"ServerResult":0,"UserPostList":{{posts}}}""";
+            using (var remote = server.StartHost(folder).AtHome())
+            {
+                hints = Balance(ID_MONEY.HINT);
+                Assert.Equal(["x7"], Open(remote));
+                Tap(remote, TakeAll);
+                Assert.Equal((hints + 7, 1), (Balance(ID_MONEY.HINT), server.TimesHeard(ReceiveAll)));
+            }
+
+            File.Delete(Path.Combine(folder, "settings.json"));
+            using var ownAgain = new HeadlessHost(new HeadlessOptions { DataFolder = folder }).AtHome();
+            Assert.Empty(Open(ownAgain));
+            Assert.Equal(hints + 7, Balance(ID_MONEY.HINT));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A post's asset and what its row shows: nothing when it is no gift. Every balance starts at 10.
+    /// </summary>
+    public static TheoryData<string, string> HostilePosts => new()
+    {
+        { """ "AssetType":1,"AssetId":1,"AssetCount":-1000 """, "" },
+        { """ "AssetType":1,"AssetId":1,"AssetCount":0 """, "" },
+        { """ "AssetType":1,"AssetId":1,"AssetCount":9223372036854775807 """, "x999999" },
+        { """ "AssetType":1,"AssetId":2,"AssetCount":1099511627776 """, "x999999" },
+        { """ "AssetType":99,"AssetId":1,"AssetCount":5 """, "" },
+        { """ "AssetType":1,"AssetId":77,"AssetCount":5 """, "" },
+        { """ "AssetType":1,"AssetId":4294967298,"AssetCount":5 """, "" },
+        { """ "AssetType":2,"AssetId":999,"AssetCount":1 """, "" },
+        { """ "AssetType":4,"AssetId":0,"AssetCount":2147483647 """, "x900" },
+        { """ "AssetType":4,"AssetId":0,"AssetCount":-600 """, "" },
+        { """ "AssetType":4,"AssetId":0,"AssetCount":0 """, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostilePosts))]
+    public void APostPaysNoMoreThanABalanceHoldsAndOneThatIsNoGiftIsLeftOutForGood(string asset, string row)
+    {
+        ID_MONEY[] kinds = [.. Enum.GetValues<ID_MONEY>()];
+        string posts = $$"""[{"Id":41,{{asset}}},{"Id":42,"AssetType":1,"AssetId":101,"AssetCount":3}]""";
+        server.Answers[List] = server.Answers[ReceiveAll] = $$"""{"ServerResult":0,"UserPostList":{{posts}}}""";
+        using var host = server.StartHost().AtHome();
+        Array.ForEach(kinds, money => GameMoneyController.Instance.SetGameMoney(money, 10));
+        var monthly = MonthlyReward.DueToday().Select(reward => $"x{reward.Quantity}").ToList();
+
+        Assert.Equal([.. row == "" ? [] : (string[])[row], "x3", .. monthly], Open(host));
+        Tap(host, TakeAll);
+
+        Assert.All(kinds, money =>
+            Assert.InRange(Balance(money), 0, DataLoader.Instance.MoneyDictionary[(int)money].value_max));
+        Assert.Equal(13, Balance(ID_MONEY.STRAW));
+        Assert.InRange(HotTimeController.RemainingSeconds, 0, HotTimeController.LongestGiven);
+        Assert.Equal(900, HotTimeController.LongestGiven);
+
+        host.Restart();
+        Assert.Empty(Open(host.AtHome()));
+        int warnings = host.Log.Lines.Count(line => line.Contains("Post 41 is no gift"));
+        Assert.Equal(row == "" ? 1 : 0, warnings);
     }
 
     static void Tap(HeadlessHost host, string widget)
