@@ -118,7 +118,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         Layer("Highlight", Layers.Highlight,
                 Node("Group",
                         Sprite("Frame", "UI/highlight").Inset(-FrameWidth),
-                        Node("Hand", Skeleton("SpineTouch", "pointer").Keep<RigGraphic>(out spineTouch)),
+                        Node("Hand", Skeleton("SpineTouch", "pointer").Keep<RigGraphic>(out spineTouch)).OverlaidWhole(),
                         Caption("LabelHold", "ui_tutorial_hold", 44).At(Anchor.Top, 0, 50).Keep<Text>(out labelHold))
                     .Hidden().Keep(out highlightRect),
                 Node("MessageGroup",
@@ -126,7 +126,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
                             Sprite("Tail", "UI/balloon_tail").At(Anchor.Left, -10, -16).Turned(-90)).Sized(490, 170).At(100, 0),
                         Label("Text", size: 30).Sized(440, 138).At(100, 2),
                         Skeleton("SpinePipi", "pipi").At(-262, -88).Scaled(1.05f))
-                    .Sized(MessageSize.X, MessageSize.Y).Hidden().With<PopIn>().Keep(out messageGroup))
+                    .Sized(MessageSize.X, MessageSize.Y).Hidden().With<PopIn>().OverlaidWhole().Keep(out messageGroup))
             .With(dim).With(group).With(new TouchArea
             {
                 LetsThrough = point => Marked?.WorldRect.Contains(point) == true,

@@ -216,4 +216,34 @@ public sealed class PreferencesTests
         host.Restart();
         Assert.Equal(7, SecurePreferences.GetInt("coins", 7));
     }
+
+    [Theory]
+    [InlineData(495, true)]
+    [InlineData(496, false)]
+    [InlineData(640, false)]
+    public void AFolderWhosePathIsTooLongForTheStoreIsRefusedBeforeAnythingIsLost(int length, bool isUsable)
+    {
+        using var host = new HeadlessHost();
+        string path = host.Data.Location;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('d', Math.Min(60, length - path.Length - 1)));
+        var folder = new DataFolder(path);
+
+        if (!isUsable)
+        {
+            var refusal = Assert.Throws<IOException>(() => new PreferenceStore(folder, host.Log, syncsToDisk: false));
+            Assert.Contains($"too long: {length} characters, where at most 495", refusal.Message);
+            return;
+        }
+
+        using (var store = new PreferenceStore(folder, host.Log, syncsToDisk: false))
+        {
+            store.Set("stars", new PreferenceValue(3, null));
+            store.Save();
+        }
+
+        using var reread = new PreferenceStore(folder, host.Log, syncsToDisk: false);
+        Assert.Equal(new PreferenceValue(3, null), reread.Get("stars"));
+        Assert.False(reread.IsFailing);
+    }
 }
