@@ -204,7 +204,8 @@ public sealed class PreferencesTests
         host.Restart();
 
         Assert.Equal(isForeign ? "prefs.db.damaged-1" : null, Preferences.KeptAside);
-        Assert.Equal(isForeign ? (0, 0) : (12, 3), (Preferences.GetInt("gamemoney_3"), Preferences.GetInt("num_star_fruits_0_0")));
+        var kept = (Preferences.GetInt("gamemoney_3"), Preferences.GetInt("num_star_fruits_0_0"));
+        Assert.Equal(isForeign ? (0, 0) : (12, 3), kept);
         Assert.False(Preferences.HasKey("UserAccountId"));
         if (!isForeign)
             return;
