@@ -101,24 +101,9 @@ public sealed partial class PostItem : Component
     /// Grants a payable amount of the post's asset, and answers what was added. Money stops at its most; hot time from the
     /// mailbox tops up what is left to no more than the longest that the game itself gives, however many posts bring it.
     /// </summary>
-    static long Grant(UserPost post, long amount)
-    {
-        int id = (int)post.AssetId;
-        switch (post.AssetType)
-        {
-            case AssetType.HOTTIME:
-                return HotTimeController.AddHotTimeUpTo(amount, HotTimeController.LongestGiven);
-            case AssetType.COSTUME:
-                bool had = UserCharacterController.Instance.GetUserCharacter(id) is { hasCharacter: true };
-                AssetController.AddAsset(post.AssetType, id, amount);
-                return had ? 0 : 1;
-            default:
-                var purse = GameMoneyController.Instance;
-                long before = purse.GetGameMoneyCount(id);
-                AssetController.AddAsset(post.AssetType, id, amount);
-                return purse.GetGameMoneyCount(id) - before;
-        }
-    }
+    static long Grant(UserPost post, long amount) => post.AssetType == AssetType.HOTTIME
+        ? HotTimeController.AddHotTimeUpTo(amount, HotTimeController.LongestGiven)
+        : AssetController.AddAssetCounted(post.AssetType, post.AssetId, amount);
 
     /// <summary>
     /// What a grant of the post pays: its amount, but no more than a balance holds or, for hot time, than the longest that the
