@@ -63,22 +63,24 @@ public sealed class LostTapTests
         return (STEP_3, 0);
     }
 
-    [Fact]
-    public void ATapOnAHomeTabCountsWhileTheGachaResultCloses()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnAHomeTabCountsWhileTheGachaResultOrTheAdAfterItCloses(bool withAd)
     {
         int closing = 0;
-        using (var host = CloseGachaResult(out _))
+        using (var host = CloseGachaResult(withAd, out _))
         {
-            for (; DialogController.Instance.dialogs.Count > 0; closing++)
+            for (; DialogController.Instance.dialogs.Count > 0 || host.Ads.IsShowing; closing++)
                 host.Step();
         }
 
         // A second tap on the vanishing OK, which lies over the draw button, draws nothing.
         for (int frame = 0; frame <= closing; frame++)
         {
-            using var host = CloseGachaResult(out var ok);
+            using var host = CloseGachaResult(withAd, out var ok);
             host.Step(frame);
-            if (frame < closing)
+            if (frame < closing && !withAd)
                 host.QuickTap(ok);
             host.QuickTap(host.Find("TabHome").WorldRect.Center);
             host.Run(0.5f);
@@ -88,18 +90,21 @@ public sealed class LostTapTests
         }
     }
 
-    /// <summary>Draws once on the gacha page and taps OK on the prizes. No ad follows.</summary>
-    static HeadlessHost CloseGachaResult(out Vector2 ok)
+    /// <summary>Draws once on the gacha page and taps OK on the prizes; then Continue on the ad, when one follows.</summary>
+    static HeadlessHost CloseGachaResult(bool withAd, out Vector2 ok)
     {
         var host = new HeadlessHost();
         Players.StoreConsent();
-        host.Ads.Loading = Local.Outcome.Fails;
+        if (!withAd)
+            host.Ads.Loading = Local.Outcome.Fails;
         host.AtHome(stagesCleared: 9);
         GameMoneyController.Instance.SetGameMoney(ID_MONEY.CASH, 30);
         host.RollGacha(1);
         host.Run(1);
         ok = host.Find("ButtonOK").WorldRect.Center;
         host.Tap(ok);
+        if (withAd)
+            host.TapWhenReady($"{Local.LocalAds.InterstitialName}/Button Continue");
         return host;
     }
 }
