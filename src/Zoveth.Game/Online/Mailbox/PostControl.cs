@@ -230,7 +230,11 @@ public sealed partial class PostControl : Singleton<PostControl>
         var deviceRows = rows.FindAll(row => !row.IsOnServer);
         Preferences.Together(() =>
         {
-            PostItem.GetPostItems(serverPosts);
+            var added = PostItem.GetPostItems(serverPosts);
+            var byId = serverPosts.Select((post, i) => (post.Id, Added: added[i])).Where(post => post.Added != null)
+                .ToDictionary(post => post.Id, post => post.Added);
+            foreach (var row in rows.FindAll(row => row.IsOnServer))
+                row.TakenWith(byId.GetValueOrDefault(row.Post.Id));
             foreach (var row in deviceRows)
                 row.Take();
         });
@@ -243,8 +247,8 @@ public sealed partial class PostControl : Singleton<PostControl>
         Sound.Instance.Play(Sound.Others.GetFruits);
         foreach (var row in rows.FindAll(isTaken))
         {
-            if (content.Parent!.WorldRect.Contains(row.Object.WorldPosition))
-                row.Celebrate(Object);
+            if (row.Added is { } added && content.Parent!.WorldRect.Contains(row.Object.WorldPosition))
+                row.Celebrate(Object, added);
         }
 
         RemoveRows(isTaken);

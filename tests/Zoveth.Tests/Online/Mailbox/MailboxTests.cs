@@ -247,6 +247,60 @@ public sealed class MailboxTests
         Assert.Equal(row == "" ? 1 : 0, warnings);
     }
 
+    /// <summary>
+    /// The posts, each of an asset and an amount; what the player holds before and after, and what the bursts show of a take
+    /// (of Take all, when there are several).
+    /// Coins stop at 999999; hot time from the mailbox tops up what is left after the server's window to 900 s at most.
+    /// </summary>
+    public static TheoryData<string, string, string, string> Fills => new()
+    {
+        { "coin 50", "coin 999990", "+9", "coin 999999" },
+        { "coin 50, coin 50", "coin 999999", "Full Full", "coin 999999" },
+        { "hot 900, hot 900, hot 600", "hot 0", "+900 Full Full", "hot 900" },
+        { "hot 900", "hot 300", "+600", "hot 900" },
+        { "hot 900", "hot 1200", "Full", "hot 1200" },
+        { "hot 600, hot 600", "window 3600", "+600 +300", "hot 900" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fills))]
+    public void ABurstShowsWhatATakeAddedAndHotTimeFromTheMailboxStopsAtTheLongestGiven(
+        string gifts, string before, string bursts, string after)
+    {
+        var posts = gifts.Split(", ").Select((gift, i) => gift.Split(' ') is [var kind, var count]
+            ? $$"""{"Id":{{i + 1}},"AssetType":{{(kind == "hot" ? 4 : 1)}},"AssetId":1,"AssetCount":{{count}}}"""
+            : "");
+        server.Answers[List] = server.Answers[ReceiveAll] =
+            $$"""{"ServerResult":0,"UserPostList":[{{string.Join(',', posts)}}]}""";
+        server.Answers[Receive] = ScriptedServer.Success;
+        using var host = server.StartHost().AtHome();
+        foreach (var reward in MonthlyReward.DueToday().ToList())
+            reward.MarkTaken();
+        host.Clock.Now = host.Clock.Now.Date.AddHours(12);
+        Open(host);
+        var (noon, window) = (host.Clock.Now, host.Clock.Now);
+        int amount = int.Parse(before.Split(' ')[1]);
+        if (before.StartsWith("coin", StringComparison.Ordinal))
+            GameMoneyController.Instance.SetGameMoney(ID_MONEY.COIN, amount);
+        else if (before.StartsWith("hot", StringComparison.Ordinal))
+            HotTimeController.SetLocalHotTimeEndDate(noon.AddSeconds(amount));
+        else
+        {
+            // A window counts in whole seconds of the day.
+            window = noon.AddSeconds(amount).AddTicks(-noon.Ticks % TimeSpan.TicksPerSecond);
+            ModelContext.Instance.ControlHotTimeTable.Add(new() { HotTimeBegin = noon, HotTimeEnd = window, active = true });
+        }
+
+        Tap(host, gifts.Contains(',') ? TakeAll : TakeOne);
+
+        string held = after.StartsWith("coin", StringComparison.Ordinal)
+            ? $"coin {Balance(ID_MONEY.COIN)}"
+            : $"hot {Math.Round((HotTimeController.GetHotTimeEndDate() - window).TotalSeconds)}";
+        Assert.Equal(after, held);
+        var shown = Scene.FindAll<Text>().Where(text => text.Object.Parent?.Name == "Taken").Select(text => text.Value);
+        Assert.Equal(bursts, string.Join(' ', shown));
+    }
+
     static void Tap(HeadlessHost host, string widget)
     {
         host.Tap(widget);
