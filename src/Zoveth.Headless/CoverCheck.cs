@@ -28,7 +28,7 @@ public static class CoverCheck
 
         foreach (var overlay in drawers.Select(drawer => drawer.Drawer.GetInParents<Overlay>()).OfType<Overlay>().Distinct())
         {
-            if (overlay is { Enabled: true, ShowsWhole: true } && IsCut(list, drawers, overlay))
+            if (overlay is { Enabled: true, ShowsWhole: true } && IsCut(list, player, drawers, overlay))
                 yield return $"{overlay.Object} is cut off by the edge of the screen";
         }
 
@@ -79,11 +79,11 @@ public static class CoverCheck
         return drawer.Graphic is Text { Value.Length: > 0 } && !isScenery ? drawer : null;
     }
 
-    /// <summary>Whether a call of the overlay reaches past the edge of the picture.</summary>
-    static bool IsCut(DrawList list, List<(SceneObject Drawer, int First, int End)> drawers, Overlay overlay)
+    /// <summary>Whether a call of the overlay would show pixels past the edge of the picture.</summary>
+    static bool IsCut(
+        DrawList list, DrawListPlayer player, List<(SceneObject Drawer, int First, int End)> drawers, Overlay overlay)
     {
-        const float Edge = 2;
-        var screen = list.Viewport.Pixels.Grow(Edge);
+        var screen = SKRectI.Round(new SKRect(0, 0, list.Viewport.Width, list.Viewport.Height));
         foreach (var (drawer, first, end) in drawers)
         {
             if (!drawer.IsWithin(overlay.Object))
@@ -93,8 +93,26 @@ public static class CoverCheck
             {
                 var call = list.Calls[index];
                 var area = call.Kind == DrawKind.Copy ? call.Area : call.Matrix.MapRect(call.Area);
-                if (area.Left < screen.Left || area.Top < screen.Bottom || area.Right > screen.Right || area.Bottom > screen.Top)
-                    return true;
+                var box = SKRectI.Ceiling(area, outwards: true);
+                if (screen.Contains(box))
+                    continue;
+
+                using var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                using (var canvas = new SKCanvas(bitmap))
+                {
+                    canvas.Clear();
+                    player.PlayOne(list, index, canvas, new SKPointI(box.Left, box.Top), isClipped: false);
+                }
+
+                var bytes = bitmap.GetPixelSpan();
+                for (int y = 0; y < box.Height; y++)
+                {
+                    for (int x = 0; x < box.Width; x++)
+                    {
+                        if (bytes[(y * box.Width + x) * 4 + 3] >= Shows && !screen.Contains(box.Left + x, box.Top + y))
+                            return true;
+                    }
+                }
             }
         }
 

@@ -41,14 +41,19 @@ sealed class DrawListPlayer : IDisposable
     }
 
     /// <summary>Draws one call alone, with the pixel <paramref name="origin"/> at the canvas's corner.</summary>
-    public void PlayOne(DrawList list, int index, SKCanvas canvas, SKPointI origin)
+    /// <param name="isClipped">False draws what the call's clip, the edge of the picture among others, would cut off.</param>
+    public void PlayOne(DrawList list, int index, SKCanvas canvas, SKPointI origin, bool isClipped = true)
     {
         var call = list.Calls[index];
         call.Raster?.Make();
         var shift = SKMatrix.CreateTranslation(-origin.X, -origin.Y);
         canvas.Save();
-        canvas.ClipRect(new SKRect(call.Clip.X - origin.X, call.Clip.Y - origin.Y, call.Clip.Max.X - origin.X,
-            call.Clip.Max.Y - origin.Y));
+        if (isClipped)
+        {
+            canvas.ClipRect(new SKRect(call.Clip.X - origin.X, call.Clip.Y - origin.Y, call.Clip.Max.X - origin.X,
+                call.Clip.Max.Y - origin.Y));
+        }
+
         Draw(call with { Matrix = shift.PreConcat(call.Matrix) }, canvas);
         canvas.Restore();
     }

@@ -65,13 +65,32 @@ public static class HotTimeController
     /// <summary>
     /// Adds local hot time behind whatever hot time runs, so none of it is wasted. Negative seconds shorten it.
     /// </summary>
-    public static void AddHotTime(long seconds)
+    public static void AddHotTime(long seconds) => SetLocalHotTimeEndDate(GetHotTimeEndDate().AddSeconds(Lengthened(seconds)));
+
+    /// <summary>
+    /// Adds hot time as <see cref="AddHotTime"/> does, but tops it up only: the local hot time left after the server's window
+    /// that runs, if any, ends up no longer than <paramref name="most"/> seconds, lengthened as any grant is. What was left
+    /// already stays whole. Answers the whole seconds added, 0 when the hot time left is at its most already.
+    /// </summary>
+    public static long AddHotTimeUpTo(long seconds, long most)
+    {
+        var window = GetActivatedGlobalHotTimeEndDate();
+        var local = PrefsController.GetDate(KEY_HOTTIME_END_DATE) is { } end && end > window ? end : window;
+        double room = Lengthened(most) - (local - window).TotalSeconds;
+        long added = Math.Min((long)Math.Max(Math.Floor(room), 0), Math.Max(Lengthened(seconds), 0));
+        if (added > 0)
+            SetLocalHotTimeEndDate(local.AddSeconds(added));
+        return added;
+    }
+
+    /// <summary>The seconds that a grant of so many gives, with the equipped trait's lengthening.</summary>
+    static long Lengthened(long seconds)
     {
         // A post from the server may name any number, and the calendar has an end.
         seconds = int.CreateSaturating(seconds);
         if (EquippedTrait.Is(CharacterTraitType.HOTTIME_DURATION))
             seconds = Math.Max(seconds + (long)(EquippedTrait.Value * seconds), 0);
-        SetLocalHotTimeEndDate(GetHotTimeEndDate().AddSeconds(seconds));
+        return seconds;
     }
 
     public static void Save() => Preferences.Save();

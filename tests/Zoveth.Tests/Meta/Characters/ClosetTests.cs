@@ -210,6 +210,34 @@ public sealed class ClosetTests : HostedTest
         Assert.True(host.Sees("Button Yes"));
     }
 
+    /// <summary>A pointer that moves in one step, as a slow frame or a remote desktop brings it, flung the list away.</summary>
+    [Fact]
+    public void TheListFollowsDragsToEveryFriendAndFlingsOnAfterAQuickOne()
+    {
+        host.InCloset();
+        var list = host.Find("Closet/Scroll View").Require<ScrollView>();
+        var grip = list.Viewport.WorldRect.Center + new Vector2(150, 0);
+        var reached = new HashSet<int>();
+        for (int drag = 0; drag < 14; drag++)
+        {
+            reached.UnionWith(DataLoader.Instance.CharacterDictionary.Keys.Where(id => host.CanTouch($"Item{id}")));
+            float before = list.Offset;
+            host.Press(grip);
+            host.MoveTo(grip - new Vector2(300, 0));
+            float held = list.Offset;
+            host.Release();
+            host.Run(1);
+            Assert.Equal(Math.Min(before + 300, list.Range), held, 0.01f);
+            Assert.Equal(held, list.Offset);
+        }
+
+        Assert.Equal(DataLoader.Instance.CharacterDictionary.Keys.Order(), reached.Order());
+        // Moved over a few frames, the pointer's speed carries the list on once it is let go.
+        host.Drag(grip - new Vector2(300, 0), new Vector2(400, 0), frames: 4);
+        host.Run(1);
+        Assert.InRange(list.Range - list.Offset, 800, list.Range);
+    }
+
     [Fact]
     public void TheListScrollsAndASwipeElsewhereTurnsThePage()
     {

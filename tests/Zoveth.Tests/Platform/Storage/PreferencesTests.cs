@@ -176,6 +176,54 @@ public sealed class PreferencesTests
         Assert.Equal("an earlier one", File.ReadAllText(file + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALogBesideTheStoreIsAppliedOnlyWhenItIsTheStoresOwn(bool isForeign)
+    {
+        byte[] foreign;
+        using (var other = new HeadlessHost())
+        {
+            Save(("gamemoney_3", 999999));
+            Save(("UserAccountId", "someone else's"));
+            foreign = File.ReadAllBytes(other.Data.PathOf("prefs.db-wal"));
+        }
+
+        using var host = new HeadlessHost();
+        string file = host.Data.PathOf("prefs.db");
+        Save(("gamemoney_3", 12));
+        Save(("num_star_fruits_0_0", 3));
+
+        // As a kill leaves them: the file, and the log that holds the latest saves.
+        var (store, log) = (File.ReadAllBytes(file), File.ReadAllBytes(file + "-wal"));
+        Assert.NotEmpty(log);
+        host.Engine.Dispose();
+        File.WriteAllBytes(file, store);
+        File.WriteAllBytes(file + "-wal", isForeign ? foreign : log);
+        File.Delete(file + "-shm");
+        host.Restart();
+
+        Assert.Equal(isForeign ? "prefs.db.damaged-1" : null, Preferences.KeptAside);
+        var kept = (Preferences.GetInt("gamemoney_3"), Preferences.GetInt("num_star_fruits_0_0"));
+        Assert.Equal(isForeign ? (0, 0) : (12, 3), kept);
+        Assert.False(Preferences.HasKey("UserAccountId"));
+        if (!isForeign)
+            return;
+
+        // Kept aside as they were: the file still holds what the last checkpoint left.
+        Assert.Equal(store, File.ReadAllBytes(file + ".damaged-1"));
+        Assert.Equal(foreign, File.ReadAllBytes(file + ".damaged-1-wal"));
+
+        static void Save((string Key, object Value) row)
+        {
+            if (row.Value is int number)
+                Preferences.SetInt(row.Key, number);
+            else
+                Preferences.SetString(row.Key, (string)row.Value);
+            Preferences.Save();
+        }
+    }
+
     [Fact]
     public void ADateReadsTheSameUnderAnotherCalendar()
     {
