@@ -33,14 +33,15 @@ sealed class Network : HttpMessageHandler
             new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false, UseProxy = !isLoopback }));
 
     /// <summary>
-    /// Follows redirects on the host that was asked, and answers one to another host as it came: what a setting names as the
-    /// source of the start-up text must be where the text comes from.
+    /// Follows redirects to the scheme, host and port that were asked, and answers one to anywhere else as it came: what a
+    /// setting names as the source of the start-up text must be where the text comes from, and another port of the same
+    /// host may be another program.
     /// </summary>
     async Task<HttpResponseMessage> DownloadAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var origin = request.RequestUri!;
         var response = await ClientFor(request).SendAsync(request, cancellationToken).ConfigureAwait(false);
-        for (int hops = 0; hops < MaxRedirects && Redirection(response) is { } next && IsOnHost(origin, next); hops++)
+        for (int hops = 0; hops < MaxRedirects && Redirection(response) is { } next && IsSameOrigin(origin, next); hops++)
         {
             response.Dispose();
             var onward = new HttpRequestMessage(HttpMethod.Get, next);
@@ -59,8 +60,8 @@ sealed class Network : HttpMessageHandler
             ? new Uri(response.RequestMessage!.RequestUri!, location)
             : null;
 
-    // The same host, and never from https down to http.
-    static bool IsOnHost(Uri origin, Uri next) =>
-        string.Equals(origin.IdnHost, next.IdnHost, StringComparison.OrdinalIgnoreCase)
-        && (next.Scheme == Uri.UriSchemeHttps || origin.Scheme == Uri.UriSchemeHttp && next.Scheme == Uri.UriSchemeHttp);
+    static bool IsSameOrigin(Uri origin, Uri next) =>
+        string.Equals(origin.Scheme, next.Scheme, StringComparison.OrdinalIgnoreCase)
+        && string.Equals(origin.IdnHost, next.IdnHost, StringComparison.OrdinalIgnoreCase)
+        && origin.Port == next.Port;
 }

@@ -18,7 +18,7 @@ static int Play(DesktopOptions options)
     }
     catch (StartupException refusal)
     {
-        Console.Error.WriteLine(refusal.Message);
+        Refusal.Tell(refusal.Message);
         return 1;
     }
 }

@@ -29,12 +29,13 @@ public static class Players
         App.Service<Local.LocalGameServices>().IsSignedIn = true;
     }
 
-    /// <summary>Stores that many stages as cleared with three stars.</summary>
+    /// <summary>Stores that many stages as cleared with three stars, and their treasure boxes as paid.</summary>
     public static void StoreStages(int stagesCleared)
     {
         int frontier = Math.Min(stagesCleared, ShippedLevels.StageCount - 1);
         var (world, stage) = Math.DivRem(frontier, ShippedLevels.StagesPerWorld);
         Prefs.SetAllClearLevelData(LevelMode.Fruits, new string('3', stagesCleared), forcedOverwrite: true);
+        Prefs.SetAllFirstClearData(LevelMode.Fruits, new string('1', stagesCleared));
         Prefs.SetUnlockToWorldLevel(LevelMode.Fruits, world, stage);
         (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
     }

@@ -30,6 +30,11 @@ sealed class Overlay(Action? onClosed) : Component
             return;
 
         IsClosing = true;
+
+        // While it fades, a tap is on the game that shows through it, and is kept for that; but for one on a panel, which
+        // may be a second tap on the button that closed it.
+        var panel = Object.Find("Panel")?.WorldRect;
+        Node("Closing").Stretched().With(new TouchArea { HoldsTaps = point => panel?.Contains(point) != true }).SetParent(Object);
         Sound.Instance.Play(Sound.Others.ClosePopup);
         StopAllRoutines();
         StartRoutine(CoClose());

@@ -62,7 +62,7 @@ sealed unsafe class Voice(AudioClip clip, bool loop, float gain, EventWaitHandle
 
     void PutBlock()
     {
-        blocks ??= clip.Read().GetEnumerator();
+        blocks ??= clip.Read(loop).GetEnumerator();
         if (blocks.MoveNext())
         {
             fixed (float* samples = blocks.Current.Span)
@@ -70,11 +70,6 @@ sealed unsafe class Voice(AudioClip clip, bool loop, float gain, EventWaitHandle
                 if (!SDL_PutAudioStreamData(stream, (nint)samples, blocks.Current.Length * sizeof(float)))
                     throw new InvalidOperationException(SDL_GetError());
             }
-        }
-        else if (loop)
-        {
-            blocks.Dispose();
-            blocks = null;
         }
         else
         {

@@ -13,6 +13,13 @@ public sealed class GameMaster : Component
 
     public static void OnBackButton()
     {
+        // The editor lies outside the game's flow: a tutorial that is under way does not hold its key.
+        if (Scene.Name == SceneNames.LevelEditor)
+        {
+            LevelEditorController.instance?.OnBackButton();
+            return;
+        }
+
         if (!BackKey.IsAllowed())
             return;
 
@@ -20,8 +27,6 @@ public sealed class GameMaster : Component
             OnBackButtonHome();
         else if (Scene.Name == SceneNames.Main)
             OnBackButtonMain();
-        else if (Scene.Name == SceneNames.LevelEditor)
-            LevelEditorController.instance?.OnBackButton();
     }
 
     public static void OnBackButtonHome()
@@ -35,6 +40,10 @@ public sealed class GameMaster : Component
         else if (HomeController.Instance is { } home && !home.IsHomeCanvasActivated())
         {
             home.SetHomeCanvasActive(true);
+        }
+        else if (ClosetCharacterInfoButton.Existing is { IsInView: true } info)
+        {
+            info.Close();
         }
         else
         {

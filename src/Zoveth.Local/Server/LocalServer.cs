@@ -34,9 +34,10 @@ public sealed class LocalServer(
             {
                 var records = ServerRecords.Load(folder);
                 var now = clock.GetUtcNow().UtcDateTime;
+                var taken = postIds.ToHashSet();
                 foreach (var post in records.Accounts.SelectMany(account => account.Posts))
                 {
-                    if (postIds.Contains(post.Id) && !post.Received)
+                    if (taken.Contains(post.Id) && !post.Received)
                         (post.Received, post.UpdatedAt) = (true, now);
                 }
 

@@ -22,7 +22,7 @@ public sealed class AudioClip
     {
         Path = path;
         this.file = file;
-        decoded = new Lazy<float[]>(() => [.. Stream().SelectMany(block => block.ToArray())]);
+        decoded = new Lazy<float[]>(() => [.. Stream(loop: false).SelectMany(block => block.ToArray())]);
 
         // The decoder would walk the whole file to learn what its two ends tell.
         using var handle = File.OpenHandle(file);
@@ -47,19 +47,39 @@ public sealed class AudioClip
     public int SampleRate { get; }
 
     /// <summary>
-    /// The interleaved samples from start to end, for any thread; a block is valid until the next is asked for.
-    /// An effect is decoded once and kept, music as it is read.
+    /// The interleaved samples from start to end, for any thread, and when looped from the start again after each end; a block
+    /// is valid until the next is asked for. An effect is decoded once and kept, music as it is read. A clip without samples
+    /// ends even when looped.
     /// </summary>
-    public IEnumerable<ReadOnlyMemory<float>> Read() => Length > LongestKeptSeconds ? Stream() : [decoded.Value];
+    public IEnumerable<ReadOnlyMemory<float>> Read(bool loop = false) =>
+        Length > LongestKeptSeconds ? Stream(loop) : Kept(loop);
 
     public override string ToString() => Path;
 
-    IEnumerable<ReadOnlyMemory<float>> Stream()
+    IEnumerable<ReadOnlyMemory<float>> Kept(bool loop)
     {
+        do
+            yield return decoded.Value;
+        while (loop && decoded.Value.Length > 0);
+    }
+
+    IEnumerable<ReadOnlyMemory<float>> Stream(bool loop)
+    {
+        // Opening a decoder reads the file's tables anew, leaving some 0.8 MB of garbage; a loop seeks back to the start.
         using var reader = new VorbisReader(file);
         float[] block = new float[BlockFrames * Channels];
-        while (reader.ReadSamples(block, 0, block.Length) is > 0 and var count)
-            yield return block.AsMemory(0, count);
+        for (bool isEmpty = false; !isEmpty; reader.SeekTo(0))
+        {
+            isEmpty = true;
+            while (reader.ReadSamples(block, 0, block.Length) is > 0 and var count)
+            {
+                isEmpty = false;
+                yield return block.AsMemory(0, count);
+            }
+
+            if (!loop)
+                yield break;
+        }
     }
 }
 

@@ -40,6 +40,24 @@ sealed class DrawListPlayer : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>Draws one call alone, with the pixel <paramref name="origin"/> at the canvas's corner.</summary>
+    /// <param name="isClipped">False draws what the call's clip, the edge of the picture among others, would cut off.</param>
+    public void PlayOne(DrawList list, int index, SKCanvas canvas, SKPointI origin, bool isClipped = true)
+    {
+        var call = list.Calls[index];
+        call.Raster?.Make();
+        var shift = SKMatrix.CreateTranslation(-origin.X, -origin.Y);
+        canvas.Save();
+        if (isClipped)
+        {
+            canvas.ClipRect(new SKRect(call.Clip.X - origin.X, call.Clip.Y - origin.Y, call.Clip.Max.X - origin.X,
+                call.Clip.Max.Y - origin.Y));
+        }
+
+        Draw(call with { Matrix = shift.PreConcat(call.Matrix) }, canvas);
+        canvas.Restore();
+    }
+
     /// <summary>Draws the pieces of a nine-slice one by one, so that those outside the clip cost nothing.</summary>
     void DrawSliced(SKCanvas canvas, SKImage image, SKRectI middle, SKRect area)
     {

@@ -19,6 +19,9 @@ public sealed class Painter : IDisposable
     /// <summary>The product of the group alphas above the current object.</summary>
     internal float Alpha { get; set; }
 
+    /// <summary>The calls of this frame so far.</summary>
+    internal int CallCount => list.Calls.Count;
+
     /// <summary>The pixels that can still be seen.</summary>
     internal Rect Clip { get; private set; }
 

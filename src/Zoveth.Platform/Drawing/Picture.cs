@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Zoveth.Platform;
 
@@ -9,13 +8,14 @@ namespace Zoveth.Platform;
 public readonly record struct Border(float Left, float Top, float Right, float Bottom);
 
 /// <summary>
-/// A picture: shipped SVG, or decoded pixels. Loading an SVG reads only its first line; the rest waits until it is drawn.
+/// A picture: shipped SVG, or decoded pixels. Loading an SVG reads only its first line; the rest waits until it is drawn, and
+/// its parsed form is kept among the <see cref="ParsedPictures"/> of its folder.
 /// </summary>
 public sealed partial class Picture : Drawable
 {
     readonly Action<SKCanvas> render;
 
-    internal Picture(string path, string file)
+    internal Picture(string path, string file, ParsedPictures parsed)
     {
         string tag = File.ReadLines(file).First();
         float[] box = Numbers(ViewBox(), tag) ?? throw new InvalidDataException($"{file} has no viewBox on its first line.");
@@ -23,9 +23,7 @@ public sealed partial class Picture : Drawable
         Bounds = new Rect(box[0], -box[1] - box[3], box[2], box[3]);
         if (Numbers(Slice(), tag) is [var left, var top, var right, var bottom])
             Border = new Border(left, top, right, bottom);
-
-        // Parsed anew for each raster, which is rare, because the parsed form is far larger than the pixels are worth.
-        render = canvas => RenderSvg(File.ReadAllText(file), Size, canvas);
+        render = canvas => parsed.Draw(file, Size, canvas);
     }
 
     // Decoded anew for each raster, so that the raster cache alone holds pixels, within its bound.
@@ -62,7 +60,7 @@ public sealed partial class Picture : Drawable
     public static void WarmUp()
     {
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
-        RenderSvg(
+        ParsedPictures.DrawOnce(
             """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
             <g opacity=".5" transform="scale(2)"><path d="M0 0Q4 0 4 4Z" stroke="#123456"/>
@@ -80,16 +78,6 @@ public sealed partial class Picture : Drawable
     internal override void Render(SKCanvas canvas) => render(canvas);
 
     Picture(Picture whole, Vector2 size) => (Path, Bounds, render) = ("", Rect.Around(Vector2.Zero, size), whole.render);
-
-    static void RenderSvg(string text, Vector2 size, SKCanvas canvas)
-    {
-        using var svg = new SKSvg();
-        if (svg.FromSvg(text) is not { } recording)
-            return;
-
-        canvas.Scale(size.X / recording.CullRect.Width, size.Y / recording.CullRect.Height);
-        canvas.DrawPicture(recording);
-    }
 
     static float[]? Numbers(Regex attribute, string tag) =>
         attribute.Match(tag) is { Success: true } match

@@ -9,6 +9,9 @@ sealed class Renderer(Engine engine) : IDisposable
 
     readonly Painter painter = new(engine.Rasters);
 
+    /// <summary>When set, each object that drew gets its calls noted here, first and past the last, in drawing order.</summary>
+    public List<(SceneObject Drawer, int First, int End)>? Drawers { get; init; }
+
     // The shade of the last frame, and the picture that stands for all up to it while it is held.
     DrawCall? lastShade;
     DrawCall? held;
@@ -86,7 +89,12 @@ sealed class Renderer(Engine engine) : IDisposable
 
         (painter.Matrix, painter.Alpha) = (matrix, alpha);
         if (node.Graphic is { Enabled: true } graphic)
+        {
+            int first = painter.CallCount;
             Engine.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
+            if (Drawers != null && painter.CallCount > first)
+                Drawers.Add((node, first, painter.CallCount));
+        }
 
         Rect? outside = node.ClipsChildren ? painter.PushClip(node.Rect) : null;
         foreach (var child in node.ChildList)

@@ -12,15 +12,23 @@ sealed class ContentIndex
 
     readonly Dictionary<string, string> files;
     readonly ConcurrentDictionary<(string Folder, string Path, string Extension), object?> loaded = [];
+    readonly ParsedPictures parsed = new();
+    readonly Func<string, string, Picture> readPicture;
 
-    internal ContentIndex(string folder) =>
+    internal ContentIndex(string folder)
+    {
         files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'));
+        readPicture = (path, file) => new Picture(path, file, parsed);
+    }
 
     /// <summary>The process's one index of that folder. What it loads never changes, so all engines share it.</summary>
     public static ContentIndex Of(string folder) => Indexes.GetOrAdd(folder, folder => new ContentIndex(folder));
 
     public IEnumerable<string> Names => files.Keys;
+
+    /// <summary>What the pictures of this folder have been parsed to, shared by all that draw them.</summary>
+    public ParsedPictures Parsed => parsed;
 
     /// <summary>The full path of the file with that name under the content folder, or null.</summary>
     public string? Locate(string name) => files.GetValueOrDefault(name);
@@ -35,5 +43,5 @@ sealed class ContentIndex
                 state.Index.Locate(key.Folder + key.Path + key.Extension) is { } file ? state.read(key.Path, file) : null,
             (Index: this, read));
 
-    public Picture? LoadPicture(string path) => Load("art/", path, ".svg", static (path, file) => new Picture(path, file));
+    public Picture? LoadPicture(string path) => Load("art/", path, ".svg", readPicture);
 }

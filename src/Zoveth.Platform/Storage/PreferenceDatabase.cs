@@ -14,16 +14,32 @@ sealed class PreferenceDatabase(string file, bool syncsToDisk, Func<bool>? mayCo
 {
     const int WrongSchema = 1, Corrupt = 11, NotADatabase = 26;
 
+    /// <summary>
+    /// The row that names the store, which no one else reads. Its key sorts first, so the page that holds it is the one
+    /// that any other store's log, with its own name on it, would bring along too.
+    /// </summary>
+    const string NameKey = "!store";
+
+    const string Log = "-wal", CheckSuffix = ".check";
+
     SqliteConnection? connection;
 
     public static bool MeansDamage(SqliteException exception) =>
         exception.SqliteErrorCode is WrongSchema or Corrupt or NotADatabase;
 
+    /// <summary>
+    /// Reads every value. A write-ahead log left by a kill carries the latest saves, and is applied; one that another store
+    /// left, which would replace this one's rows with that store's, is damage.
+    /// </summary>
     public Dictionary<string, PreferenceValue> ReadAll()
     {
         Dictionary<string, PreferenceValue> values = [];
         if (!File.Exists(file))
             return values;
+
+        // Checked on copies: opening the file itself would apply the log to it, and closing it would keep that.
+        if (HasLog() && NameOfCopy(withLog: false) is { } named && NameOfCopy(withLog: true) != named)
+            throw new SqliteException($"{Path.GetFileName(file)}{Log} belongs to another store.", Corrupt);
 
         // A broken index would not show in the rows, only in every later save.
         using (var check = Command("PRAGMA integrity_check(1)"))
@@ -32,17 +48,24 @@ sealed class PreferenceDatabase(string file, bool syncsToDisk, Func<bool>? mayCo
                 throw new SqliteException(verdict, Corrupt);
         }
 
-        using var select = Command("SELECT key, value FROM prefs WHERE key IS NOT NULL");
-        using var rows = select.ExecuteReader();
-        while (rows.Read())
+        string? name = null;
+        using (var select = Command("SELECT key, value FROM prefs WHERE key IS NOT NULL"))
+        using (var rows = select.ExecuteReader())
         {
-            object value = rows.GetValue(1);
-            if (value is string text)
-                values[rows.GetString(0)] = new PreferenceValue(0, text);
-            else if (value is long number and >= int.MinValue and <= int.MaxValue)
-                values[rows.GetString(0)] = new PreferenceValue((int)number, null);
+            while (rows.Read())
+            {
+                object value = rows.GetValue(1);
+                if (rows.GetString(0) == NameKey)
+                    name = value as string;
+                else if (value is string text)
+                    values[rows.GetString(0)] = new PreferenceValue(0, text);
+                else if (value is long number and >= int.MinValue and <= int.MaxValue)
+                    values[rows.GetString(0)] = new PreferenceValue((int)number, null);
+            }
         }
 
+        if (name == null)
+            Name();
         return values;
     }
 
@@ -52,7 +75,19 @@ sealed class PreferenceDatabase(string file, bool syncsToDisk, Func<bool>? mayCo
         if (mayCommit?.Invoke() == false)
             return;
 
-        using var transaction = (connection ??= Open()).BeginTransaction();
+        bool isNew = connection == null && !File.Exists(file);
+        using (var transaction = (connection ??= Open()).BeginTransaction())
+        {
+            Put(changes);
+            transaction.Commit();
+        }
+
+        if (isNew)
+            Name();
+    }
+
+    void Put(Dictionary<string, PreferenceValue?> changes)
+    {
         using var put = Command("INSERT OR REPLACE INTO prefs(key, value) VALUES($key, $value)");
         using var delete = Command("DELETE FROM prefs WHERE key = $key");
         foreach (var (key, value) in changes)
@@ -63,8 +98,55 @@ sealed class PreferenceDatabase(string file, bool syncsToDisk, Func<bool>? mayCo
             command.Parameters.AddWithValue("$value", value?.Text ?? (object)(value?.Number ?? 0));
             command.ExecuteNonQuery();
         }
+    }
 
-        transaction.Commit();
+    /// <summary>
+    /// Gives the store a name of its own, and puts it in the file itself, where no log can reach: what a later start reads
+    /// there tells whether the log beside the file is this store's.
+    /// </summary>
+    void Name()
+    {
+        using var name = Command($"""
+            INSERT OR IGNORE INTO prefs(key, value) VALUES('{NameKey}', '{Guid.NewGuid():N}');
+            PRAGMA wal_checkpoint(TRUNCATE);
+            """);
+        name.ExecuteNonQuery();
+    }
+
+    bool HasLog() => new FileInfo(file + Log) is { Exists: true, Length: > 0 };
+
+    /// <summary>
+    /// The store's name in a copy of the file, as the last checkpoint left it or with the log applied; null for none.
+    /// </summary>
+    string? NameOfCopy(bool withLog)
+    {
+        string copy = file + CheckSuffix;
+        try
+        {
+            File.Copy(file, copy, overwrite: true);
+            DataFolder.KeepPrivate(copy);
+            if (withLog)
+            {
+                File.Copy(file + Log, copy + Log, overwrite: true);
+                DataFolder.KeepPrivate(copy + Log);
+            }
+
+            var address = new SqliteConnectionStringBuilder { DataSource = copy, Pooling = false, DefaultTimeout = 1 };
+            using var opened = new SqliteConnection(address.ToString());
+            opened.Open();
+            using var select = opened.CreateCommand();
+            select.CommandText = $"SELECT value FROM prefs WHERE key = '{NameKey}'";
+            return select.ExecuteScalar() as string;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+        finally
+        {
+            foreach (string suffix in (string[])[Log, "-shm", ""])
+                File.Delete(copy + suffix);
+        }
     }
 
     /// <summary>Renames the file and its journal to a name not yet taken, and answers that name.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Zoveth.Platform;
@@ -9,6 +10,12 @@ namespace Zoveth.Platform;
 public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "prefs.db";
+
+    /// <summary>
+    /// The longest path of the file, in bytes, that SQLite opens: its limit of 512 less the journal's suffix. A longer one
+    /// fails with no word of why, at the first read or at every save.
+    /// </summary>
+    public const int LongestPath = 512 - 8;
 
     readonly PreferenceWriter writer;
     readonly Dictionary<string, PreferenceValue> values = [];
@@ -26,6 +33,14 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="IOException">The file cannot be read but may be sound, so it must not be overwritten.</exception>
     public PreferenceStore(DataFolder folder, ILogSink log, bool syncsToDisk)
     {
+        string path = Path.GetFullPath(folder.PathOf(FileName));
+        if (Encoding.UTF8.GetByteCount(path) is var length and > LongestPath)
+        {
+            int most = LongestPath - (length - Encoding.UTF8.GetByteCount(folder.Location));
+            throw new IOException($"the path of its data folder is too long: {folder.Location.Length} characters, where at most "
+                + $"{most} can be used. Give it a shorter --data-dir.");
+        }
+
         var database = new PreferenceDatabase(folder.PathOf(FileName), syncsToDisk, () => folder.WriteGate(FileName));
         writer = new PreferenceWriter(database, log, inBackground: syncsToDisk);
         try

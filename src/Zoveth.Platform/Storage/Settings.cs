@@ -56,6 +56,10 @@ public sealed class SettingsStore(params string[] folders)
 
         try
         {
+            // A pipe would hold the start in its opening for ever.
+            if (!FileKind.IsRegularFile(file))
+                throw new IOException("It is not a regular file.");
+
             var root = JsonElement.Parse(ReadBounded(file), Lenient);
 
             // Half of a surrogate pair parses, and would throw only when its text is asked for.

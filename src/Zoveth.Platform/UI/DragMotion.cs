@@ -7,6 +7,7 @@ sealed class DragMotion(Axis axis)
     const float SmoothingSeconds = 0.04f;
 
     float last, movedThisFrame;
+    int movingFrames;
 
     public bool IsDragging { get; private set; }
 
@@ -21,6 +22,7 @@ sealed class DragMotion(Axis axis)
         IsDragging = true;
         Velocity = 0;
         movedThisFrame = 0;
+        movingFrames = 0;
         last = Along(space, pointer.PressPosition);
     }
 
@@ -38,6 +40,8 @@ sealed class DragMotion(Axis axis)
     {
         if (Time.DeltaTime > 0)
             Velocity = float.Lerp(movedThisFrame / Time.DeltaTime, Velocity, MathF.Exp(-Time.DeltaTime / SmoothingSeconds));
+        if (movedThisFrame != 0)
+            movingFrames++;
         movedThisFrame = 0;
     }
 
@@ -45,7 +49,10 @@ sealed class DragMotion(Axis axis)
     {
         if (movedThisFrame != 0)
             Sample();
-        if (pointer.IsCancelled)
+
+        // A pointer seen moving in one frame only, as one that jumps there, gives no speed to read: what it dragged stays
+        // where it was put, rather than flying on as if all of the move took one frame.
+        if (pointer.IsCancelled || movingFrames < 2)
             Velocity = 0;
         IsDragging = false;
     }

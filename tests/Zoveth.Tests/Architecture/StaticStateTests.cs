@@ -16,7 +16,9 @@ public sealed class StaticStateTests
         ["Zoveth.Platform.Engine.current"] = "It is thread-static: the engine of the calling thread, which each thread sets.",
         ["Zoveth.Platform.Catalog.Marked"] = "The scene and template methods of an assembly, found by reflection, never change.",
         ["Zoveth.Platform.Phases.Overridden"] = "Which steps a type of component overrides is fixed when it is compiled.",
-        ["Zoveth.Platform.ContentIndex.Indexes"] = "A content folder's listing and what is loaded from it are read only.",
+        ["Zoveth.Platform.ContentIndex.Indexes"] =
+            "A content folder's listing and what is loaded from it are read only; the recordings of its pictures that it keeps "
+            + "change how soon a picture is rasterised, not its pixels.",
         ["Zoveth.Platform.Fonts.Main"] = "The game's face is the first installed family of a fixed list.",
         ["Zoveth.Platform.Fonts.Glyphs"] =
             "A character's glyph depends only on the character, the language and the family, not on what was drawn before.",

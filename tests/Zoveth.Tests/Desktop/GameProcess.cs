@@ -27,6 +27,8 @@ sealed class GameProcess : IDisposable
 
     public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
 
+    public bool HasExited => process.HasExited;
+
     public void WaitUntil(Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))

@@ -28,6 +28,24 @@ public sealed class NetworkTests
         Assert.False(otherHost.Pending());
     }
 
+    /// <summary>Another port of the same host may be another program, which the start-up text's setting did not name.</summary>
+    [Fact]
+    public async Task ADownloadDoesNotFollowARedirectToAnotherPort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var otherPort = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        otherPort.Start();
+        int port = ((IPEndPoint)otherPort.LocalEndpoint).Port;
+        _ = ServeAsync(listener, $"307 Temporary Redirect\r\nLocation: http://127.0.0.1:{port}/elsewhere");
+        _ = ServeAsync(otherPort, "200 OK");
+
+        using var client = new HttpClient(new Network());
+        using var response = await client.GetAsync($"http://{listener.LocalEndpoint}");
+
+        Assert.Equal(HttpStatusCode.TemporaryRedirect, response.StatusCode);
+    }
+
     static async Task ServeAsync(TcpListener listener, params string[] answers)
     {
         foreach (string answer in answers)

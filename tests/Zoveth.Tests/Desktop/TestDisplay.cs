@@ -14,6 +14,21 @@ public sealed class TestDisplay() : VirtualDisplay(1280, 800)
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd();
     }
+
+    /// <summary>The id of a window of that title, or null; also of one that xdotool's search passes over.</summary>
+    public string? WindowNamed(string title)
+    {
+        var start = new ProcessStartInfo("xwininfo", ["-root", "-tree"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var tool = Process.Start(start)!;
+        string tree = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tree.Split('\n').Select(line => line.Trim().Split(' ', 2))
+            .FirstOrDefault(words => words.Length == 2 && words[1].StartsWith($"\"{title}\"", StringComparison.Ordinal))?[0];
+    }
 }
 
 /// <summary>A test that needs Xvfb.</summary>

@@ -14,7 +14,7 @@ public sealed class WindowTests(TestDisplay display) : IClassFixture<TestDisplay
         Assert.Contains("OpenGL (", game.Log);
 
         using var second = new GameProcess(data, display.Name);
-        AssertRefused(second, "already running");
+        AssertRefused(second, "already running", inAWindow: true);
 
         Assert.Equal((0, ""), game.Terminate());
         Assert.Equal("1.0.0", StoredRows.Value(data, "android_version"));
@@ -44,13 +44,35 @@ public sealed class WindowTests(TestDisplay display) : IClassFixture<TestDisplay
     {
         using var game = new GameProcess(data, display: "");
 
-        AssertRefused(game, "xvfb-run -a ./play");
+        AssertRefused(game, "xvfb-run -a ./play", inAWindow: false);
+    }
+
+    [LinuxFact]
+    public void ADataFolderWhosePathIsTooLongIsRefusedInAWindowThatSaysSo()
+    {
+        string folder = data;
+        while (folder.Length < 500)
+            folder = Path.Combine(folder, new string('d', Math.Min(60, 500 - folder.Length - 1)));
+
+        using var game = new GameProcess(folder, display.Name);
+        AssertRefused(game, "path of its data folder is too long: 500 characters", inAWindow: true);
     }
 
     public void Dispose() => Directory.Delete(data, recursive: true);
 
-    static void AssertRefused(GameProcess game, string advice)
+    /// <summary>
+    /// The game refuses to start, with one line on the terminal and, where there is a display, the same in a window that
+    /// it waits on until the player closes it.
+    /// </summary>
+    void AssertRefused(GameProcess game, string advice, bool inAWindow)
     {
+        if (inAWindow)
+        {
+            game.WaitUntil(() => display.WindowNamed(Desktop.Refusal.Title) != null);
+            Assert.False(game.HasExited);
+            display.Xdotool($"windowfocus --sync {display.WindowNamed(Desktop.Refusal.Title)} key Return");
+        }
+
         var (code, errors) = game.Exit();
         Assert.Equal(1, code);
         Assert.Contains(advice, Assert.Single(errors.Split('\n')));

@@ -64,20 +64,51 @@ public sealed class LocalServerTests
         obstacle.Delete();
         Assert.Contains(host.Log.Lines, line => line.Contains("could not be marked"));
 
-        // The server lists it again, but the mailbox does not offer it, and tells the server again that it is taken.
+        // The server still counts it and lists it again at the next start, but the badge does not count it, the mailbox does
+        // not offer it, and the server hears again that it is taken.
+        Assert.Matches("\"Received\": *false", File.ReadAllText(host.Data.PathOf("server.json")));
         host.Restart();
-        Assert.Single(Posts(host.AtHome()));
+        host.AtHome();
+        int monthly = MonthlyReward.DueToday().Count();
+        Assert.Equal($"{monthly}", host.TextOf("ButtonPost/RemainQuantity"));
+        Assert.Empty(Posts(host));
         host.Tap("ButtonPost");
         host.Run(0.5f);
-        Assert.Equal(MonthlyReward.DueToday().Count(), Scene.FindAll<PostItem>().Count());
+        Assert.Equal(monthly, Scene.FindAll<PostItem>().Count());
         Assert.Equal(hints + 5, Balance(ID_MONEY.HINT));
-        Assert.Empty(Posts(host));
 
         host.Data.Write("server.json", """{"Accounts":[{}]}"""u8);
 
         Assert.Equal(ServerResult.SUCCESS, Connect(host));
         Assert.True(File.Exists(host.Data.PathOf("server.json.bad")));
         Assert.Empty(Posts(host));
+    }
+
+    /// <summary>
+    /// An older version kept one record of granted posts for every server. Its ids stay granted for the device's account: here
+    /// that version died after the welcome gift's save and before the server's mark.
+    /// </summary>
+    [Fact]
+    public void TheRecordOfAnOlderVersionStillKeepsItsPostsFromBeingPaidAgain()
+    {
+        using var host = new HeadlessHost().AtHome();
+        long hints = Balance(ID_MONEY.HINT);
+        Preferences.SetString("granted_posts", "1");
+
+        host.Restart();
+        host.AtHome().Tap("ButtonPost");
+        host.Run(0.5f);
+        Assert.Equal(MonthlyReward.DueToday().Count(), Scene.FindAll<PostItem>().Count());
+        Assert.False(Preferences.HasKey("granted_posts"));
+        Assert.Empty(Posts(host));
+
+        // The server lists it no more, so the record lets it go.
+        host.Restart();
+        host.AtHome().Tap("ButtonPost");
+        host.Run(0.5f);
+        Assert.Equal(hints, Balance(ID_MONEY.HINT));
+        Assert.Empty(StoredRows.Query(host.Data.Location, "SELECT group_concat(value) FROM prefs WHERE key LIKE 'granted%'")
+            as string ?? "");
     }
 
     [Fact]

@@ -117,6 +117,13 @@ public sealed class CrashTests
             }
         ),
         ["first clear"] = (host => host.AtStage(0, 12, stagesCleared: 12), host => host.WinStage()),
+        ["treasure box"] = (host =>
+            {
+                // The sixtieth stage asks for a review, a change of its own, unless the player has given one.
+                host.AtStage(0, 59, stagesCleared: 59);
+                Online.ReviewController.SetReviewRecordAll(true);
+            },
+            host => host.WinStage()),
         ["hint"] = (host => host.AtStage(0, 12, stagesCleared: 12), host => Tap(host, "Hint")),
         ["skip"] = (host =>
             {
@@ -176,8 +183,8 @@ public sealed class CrashTests
                 row => Assert.True(row.Value is not long balance || balance >= 0, $"{row.Key} {state}"));
 
             // The server may mark a post as taken only once its gift is safe.
-            string granted = Value(cut.After, "granted_posts") ?? "";
-            Assert.True(cut.TakenPosts.All(id => granted.Split(',').Contains($"{id}")),
+            var granted = GrantedPosts(cut.After);
+            Assert.True(cut.TakenPosts.All(granted.Contains),
                 $"Killed after {allowed} of {whole.Writes} writes, the server has marked {string.Join(' ', cut.TakenPosts)}");
             if (mailboxChanges.Contains(change))
                 Assert.Equal(Balances(whole.AfterTakingTheRest!), Balances(cut.AfterTakingTheRest!));
@@ -256,6 +263,13 @@ public sealed class CrashTests
             .SelectMany(account => account!["Posts"]!.AsArray())
             .Where(post => post!["Received"]!.GetValue<bool>()).Select(post => post!["Id"]!.GetValue<long>()).ToList();
     }
+
+    /// <summary>The ids of every server and account that the rows record as granted.</summary>
+    static HashSet<long> GrantedPosts(Dictionary<string, object> rows) =>
+    [
+        .. rows.Where(row => row.Key.StartsWith("granted_posts", StringComparison.Ordinal))
+            .SelectMany(row => ((string)row.Value).Split(',')).Select(long.Parse),
+    ];
 
     static string? Value(Dictionary<string, object> rows, string key) => rows.GetValueOrDefault(key)?.ToString();
 

@@ -31,6 +31,40 @@ public sealed class LostFilesTests : HostedTest
         Assert.Single(OpenMailbox());
     }
 
+    /// <summary>
+    /// The device's server numbers from 1 again, so the new account's welcome gift has the id of the old one's. The record
+    /// of granted posts may be this version's, or the one of an older version that all servers shared.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAccountMadeAgainWithTheServersFileAndTheKeyFileLostGetsItsWelcomeGift(bool isRecordShared)
+    {
+        host.AtHome();
+        host.Tap("ButtonPost");
+        host.Run(0.5f);
+        host.Tap("ExistGroup/Button");
+        host.Run(0.5f);
+        long hints = Balance(ID_MONEY.HINT);
+        host.Engine.Dispose();
+        if (isRecordShared)
+        {
+            StoredRows.Query(host.Data.Location, "DELETE FROM prefs WHERE key LIKE 'granted_posts%'");
+            StoredRows.Query(host.Data.Location, "INSERT INTO prefs(key, value) VALUES('granted_posts', '1')");
+        }
+
+        File.Delete(host.Data.PathOf("prefs.key"));
+        File.Delete(host.Data.PathOf("server.json"));
+        host.Restart();
+        host.AtHome();
+
+        Assert.Equal("1", StoredAccount.Id);
+        Assert.Single(OpenMailbox());
+        host.Tap("PostItem/Button");
+        host.Run(0.5f);
+        Assert.Equal(hints + 5, Balance(ID_MONEY.HINT));
+    }
+
     [Theory]
     [InlineData("{\"Accounts\":[{}]}")]
     [InlineData("\0\0\0")]

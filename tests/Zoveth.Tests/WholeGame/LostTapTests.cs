@@ -64,37 +64,79 @@ public sealed class LostTapTests
     }
 
     [Fact]
-    public void ATapOnAHomeTabCountsWhileTheGachaResultCloses()
+    public void ATapOnPlayCountsWhileThePagesComeBackOverTheMap()
     {
-        int closing = 0;
-        using (var host = CloseGachaResult())
+        int returning = 0;
+        using (var host = ReturnToThePages())
         {
-            for (; DialogController.Instance.dialogs.Count > 0; closing++)
+            for (; !host.CanTouch("Main/Play"); returning++)
                 host.Step();
         }
 
+        for (int frame = 0; frame <= returning; frame++)
+        {
+            using var host = ReturnToThePages();
+            host.Step(frame);
+            host.QuickTap(host.Find("Main/Play").WorldRect.Center);
+            host.Run(0.5f);
+            Assert.True(
+                GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.HEART) == 4, $"The tap at frame {frame} of {returning}.");
+        }
+    }
+
+    /// <summary>Hands the screen to the map, and takes it back with the home tab.</summary>
+    static HeadlessHost ReturnToThePages()
+    {
+        var host = new HeadlessHost().AtHome(stagesCleared: 12);
+        host.Tap(new Vector2(-300, 60));
+        host.Run(1);
+        Assert.False(HomeController.Instance!.IsHomeCanvasActivated());
+        host.Tap("TabHome");
+        return host;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnAHomeTabCountsWhileTheGachaResultOrTheAdAfterItCloses(bool withAd)
+    {
+        int closing = 0;
+        using (var host = CloseGachaResult(withAd, out _))
+        {
+            for (; DialogController.Instance.dialogs.Count > 0 || host.Ads.IsShowing; closing++)
+                host.Step();
+        }
+
+        // A second tap on the vanishing OK, which lies over the draw button, draws nothing.
         for (int frame = 0; frame <= closing; frame++)
         {
-            using var host = CloseGachaResult();
+            using var host = CloseGachaResult(withAd, out var ok);
             host.Step(frame);
+            if (frame < closing && !withAd)
+                host.QuickTap(ok);
             host.QuickTap(host.Find("TabHome").WorldRect.Center);
             host.Run(0.5f);
             Assert.True(
                 HomeFooterControl.Instance.CurrentPage == HomeFooterControl.MainPage, $"The tap at frame {frame} of {closing}.");
+            Assert.Equal(27, GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.CASH));
         }
     }
 
-    /// <summary>Draws once on the gacha page and taps OK on the prizes. No ad follows.</summary>
-    static HeadlessHost CloseGachaResult()
+    /// <summary>Draws once on the gacha page and taps OK on the prizes; then Continue on the ad, when one follows.</summary>
+    static HeadlessHost CloseGachaResult(bool withAd, out Vector2 ok)
     {
         var host = new HeadlessHost();
         Players.StoreConsent();
-        host.Ads.Loading = Local.Outcome.Fails;
+        if (!withAd)
+            host.Ads.Loading = Local.Outcome.Fails;
         host.AtHome(stagesCleared: 9);
         GameMoneyController.Instance.SetGameMoney(ID_MONEY.CASH, 30);
         host.RollGacha(1);
         host.Run(1);
-        host.Tap("ButtonOK");
+        ok = host.Find("ButtonOK").WorldRect.Center;
+        host.Tap(ok);
+        if (withAd)
+            host.TapWhenReady($"{Local.LocalAds.InterstitialName}/Button Continue");
         return host;
     }
 }

@@ -11,7 +11,13 @@ interface IArtFamily
     string Name { get; }
 
     void Build(ArtWriter art);
+
+    /// <summary>The family's own sheets besides the one of all its pictures: rows of pictures, each fitted to a width.</summary>
+    IEnumerable<ArtSheet> Sheets() => [];
 }
+
+/// <param name="Rows">Each starts a row of the sheet, and holds the labels and the resource paths of its pictures.</param>
+sealed record ArtSheet(string Name, float Width, IEnumerable<IEnumerable<(string Label, string Path)>> Rows);
 
 /// <summary>Writes a family's files into the content folder and remembers their resource paths for the contact sheets.</summary>
 sealed class ArtWriter(string contentFolder)

@@ -46,6 +46,11 @@ sealed class ArtTool : ITool
         string? onlyRig = result.GetValue(rig);
         foreach (var (name, art) in onlyRig == null ? built : [])
             printer.Print(name, () => sheets.Pictures(art.Pictures));
+        foreach (var family in onlyRig == null ? known.Where(family => built.Any(made => made.Name == family.Name)) : [])
+        {
+            foreach (var (name, width, rows) in family.Sheets())
+                printer.Print(name, () => ContactSheets.Rows(rows, width));
+        }
 
         foreach (string path in onlyRig == null ? built.SelectMany(family => family.Art.Rigs) : [onlyRig])
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zoveth.Tools.Bench;
 
 /// <summary>
@@ -8,7 +10,7 @@ sealed class Collections
 {
     const double Megabyte = 1_000_000;
 
-    readonly long allocated = GC.GetTotalAllocatedBytes();
+    readonly long allocated = GC.GetTotalAllocatedBytes(), started = Stopwatch.GetTimestamp();
     readonly TimeSpan paused = GC.GetTotalPauseDuration();
     readonly int young = GC.CollectionCount(0), older = GC.CollectionCount(1);
     readonly List<double> frames = [];
@@ -32,7 +34,9 @@ sealed class Collections
         frames.Sort();
         string met = frames is [] ? "" : $"; the frames that met one took {frames[frames.Count / 2]:0.0} ms at the median, "
             + $"{frames[^1]:0.0} at worst";
-        return $"{(GC.GetTotalAllocatedBytes() - allocated) / Megabyte:0} MB allocated in {frameCount} frames, "
+        double megabytes = (GC.GetTotalAllocatedBytes() - allocated) / Megabyte;
+        return $"{megabytes:0} MB allocated in {frameCount} frames, "
+            + $"{megabytes / Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} MB a second, "
             + $"{GC.CollectionCount(0) - young} collections ({GC.CollectionCount(1) - older} of them older generations too), "
             + $"{(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0} ms paused in all, the longest {longest:0.0} ms{met}";
     }

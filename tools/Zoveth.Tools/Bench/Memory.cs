@@ -26,11 +26,12 @@ static partial class Memory
         var heap = GC.GetGCMemoryInfo();
         string malloc = OperatingSystem.IsLinux() && mallinfo2() is var c
             ? $", the C heap {Mega(c.uordblks + c.hblkhd)} and {Mega(c.fordblks)} free" : "";
-        var rasters = Engine.Current.Rasters;
+        var (rasters, parsed) = (Engine.Current.Rasters, Engine.Current.Content.Parsed);
         return $"{Resident():0} MB resident, {Status("RssAnon:"):0} anonymous; the .NET heap {Mega(heap.HeapSizeBytes)} "
             + $"({Mega(heap.FragmentedBytes)} of it free) of {Mega(heap.TotalCommittedBytes)} committed{malloc}; "
             + $"rasters {Mega(rasters.MadeBytes)} made of {Mega(rasters.Bytes)}, "
-            + $"Skia's caches {Mega(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed())}";
+            + $"Skia's caches {Mega(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed())}, "
+            + $"pictures parsed {parsed.Parses} times and {parsed.Bytes / Megabyte:0.0} MB of their recordings kept";
     }
 
     static string Mega(long bytes) => $"{bytes / Megabyte:0}";

@@ -16,6 +16,13 @@ sealed class MailboxScreens : IScreenSet
             host.Tap("ExistGroup/Button");
             host.Run(0.45f);
         }),
+        new("mailbox_taking_full", host =>
+        {
+            Open(host);
+            GameMoneyController.Instance.SetGameMoney(ID_MONEY.HINT, 999_999);
+            host.Tap("ExistGroup/Button");
+            host.Run(0.45f);
+        }),
         new("mailbox_empty", host =>
         {
             Open(host);

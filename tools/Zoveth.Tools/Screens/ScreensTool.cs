@@ -22,7 +22,8 @@ sealed class ScreensTool : ITool
         var language = new Option<string>("--language") { Description = "Only this language." }
             .AcceptOnlyFromAmong([.. Languages.Keys]);
         var scale = new Option<float>("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => 0.75f };
-        var command = new Command("screens", "Writes a PNG of every scene and dialog in each language, and lists faulty labels.")
+        var command = new Command("screens",
+            "Writes a PNG of every scene and dialog in each language, and lists faulty labels and what covers words.")
         {
             folder, only, language, scale,
         };
@@ -51,7 +52,7 @@ sealed class ScreensTool : ITool
                     new HeadlessOptions { Language = Languages[shot.Tag], DevMode = shot.Screen.DevMode });
                 shot.Screen.Reach(host);
                 host.SavePicture(Path.Combine(folder, name + ".png"), scale);
-                foreach (string fault in LabelCheck.FindFaults())
+                foreach (string fault in LabelCheck.FindFaults().Concat(host.FindCovered()))
                     problems.Add($"{name}: {fault}");
             }
             catch (Exception exception)

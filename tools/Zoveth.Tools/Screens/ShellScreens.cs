@@ -35,6 +35,13 @@ sealed class ShellScreens : IScreenSet
             host.Load(SceneNames.Consent);
             host.Run(0.5f);
         }),
+        new("notice_treasure_earlier", host =>
+        {
+            Players.StoreRegular(130);
+            Prefs.SetAllFirstClearData(LevelMode.Fruits, new string('0', 130));
+            host.Load(SceneNames.Home);
+            host.Run(1.5f);
+        }),
         new("notice_save_failing", host =>
         {
             RestartOn(host, data => Directory.CreateDirectory(data.PathOf(PreferenceStore.FileName)));

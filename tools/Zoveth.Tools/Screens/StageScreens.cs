@@ -67,6 +67,18 @@ sealed class StageScreens : IScreenSet
             host.WinStage();
             host.Run(2.2f);
         }),
+        .. new[] { 0.3f, 1f }.Select(seconds => Stage($"win_3_confetti_{seconds * 10:0}", level => level.targetMove > 3, host =>
+        {
+            host.WinStage();
+            host.Run(seconds);
+        })),
+        new("stage_win_treasure", host =>
+        {
+            host.AtStage(0, StageResult.LastStage, stagesCleared: StageResult.LastStage);
+            host.WinStage();
+            DialogController.Instance.CloseDialog(DialogType.Review);
+            host.Run(3.5f);
+        }),
         SkippedWith(stars: 2),
         SkippedWith(stars: 1),
         Stage("win_0", level => level.flagShortcut, OverTheLimit),

@@ -1,5 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 
 namespace Zoveth.Tools.Screens;
 
@@ -12,6 +13,21 @@ sealed class TutorialScreens : IScreenSet
             host.AsNewcomer().FollowTutorialTo(touch.Step, touch.Index);
             host.Run(1.5f);
         })),
+        .. Gift("tutorial_1_1_gift", host => host.AsNewcomer()),
+        .. Gift("tutorial_2_2_gift", host =>
+        {
+            host.AsNewcomer().FollowTutorialTo(TutorialFlag.STEP_2);
+            Players.StoreStages(TutorialScript.FirstStages - 1);
+            Prefs.FirstTutorial = true;
+            host.TouchHighlight();
+            host.RunUntil(() => Scene.Name == SceneNames.Main && !Scene.IsLoading);
+            host.WinStage();
+        }),
+        .. Gift("tutorial_5_1_gift", host =>
+        {
+            host.AsNewcomer().FollowTutorialTo(TutorialFlag.STEP_4, 5);
+            host.TouchHighlight();
+        }),
         new("tutorial_locked_tab", host =>
         {
             host.AsNewcomer().FollowTutorialTo(TutorialFlag.STEP_2);
@@ -22,4 +38,14 @@ sealed class TutorialScreens : IScreenSet
             host.Run(0.5f);
         }),
     ];
+
+    /// <summary>The gift that flies in before a touch, at three moments of its flight.</summary>
+    static IEnumerable<Screen> Gift(string name, Action<HeadlessHost> reach) =>
+        new[] { 0.5f, 1.5f, 2.5f }.Select(seconds => new Screen($"{name}_{seconds * 10:0}", host =>
+        {
+            reach(host);
+            host.RunUntil(() => Scene.FindAll<SpineEffectObject>()
+                .Exists(effect => effect.Object.Get<RigGraphic>()?.CurrentClip == "get_gift"));
+            host.Run(seconds);
+        }));
 }

@@ -12,7 +12,7 @@ public sealed class TitleLogoButton : Singleton<TitleLogoButton>
     public static SceneObject Build()
     {
         var title = Node("TitleLogo", Sprite("Logo", "UI/title_logo").Keep(out var logo)).Sized(520, 200)
-            .With<Button>().With(new CanvasGroup(), out var group);
+            .With<Button>().With(new CanvasGroup(), out var group).Overlaid();
 
         void Pose(float shown, float alpha)
         {

@@ -25,8 +25,7 @@ public sealed partial class LevelEditorController
     /// <summary>The batch panel lies over the board.</summary>
     public bool IsBoardCovered => advancedGenerator.ActiveSelf;
 
-    /// <summary>Generates a level from the fields, in the mode that the mode list shows. A failure leaves the board cleared.
-    /// </summary>
+    /// <summary>Generates a level from the fields, in the mode that the list shows. A failure leaves the board cleared.</summary>
     public void GenerateLevelOnBoard()
     {
         board.mode = levelmode;

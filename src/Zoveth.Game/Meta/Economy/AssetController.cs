@@ -25,6 +25,23 @@ public static class AssetController
     public static bool AddAsset(AssetType assetType, long assetID, long assetCount) =>
         Change(assetType, (int)assetID, assetCount, owned: true);
 
+    /// <summary>
+    /// Grants as <see cref="AddAsset(AssetType, long, long)"/> does, and answers what was added: less than the count, or 0,
+    /// when a balance is at its most; 1 for a character that was not owned, else 0; the seconds that hot time was lengthened.
+    /// </summary>
+    public static long AddAssetCounted(AssetType assetType, long assetID, long assetCount)
+    {
+        long before = Held();
+        return AddAsset(assetType, assetID, assetCount) ? Math.Max(Held() - before, 0) : 0;
+
+        long Held() => assetType switch
+        {
+            AssetType.GAME_MONEY => GameMoneyController.Instance.GetGameMoneyCount((int)assetID),
+            AssetType.COSTUME => UserCharacterController.Instance.GetUserCharacter((int)assetID)?.hasCharacter == true ? 1 : 0,
+            _ => HotTimeController.GetHotTimeEndDate().Ticks / TimeSpan.TicksPerSecond,
+        };
+    }
+
     /// <summary>Grants the asset under its own id, not its replacement.</summary>
     public static bool AddAsset(AssetStruct asset) => AddAsset(asset.assetType, asset.assetID, asset.assetCount);
 

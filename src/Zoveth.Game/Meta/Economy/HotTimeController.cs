@@ -11,6 +11,9 @@ public static class HotTimeController
 {
     public const string KEY_HOTTIME_END_DATE = "HotTimeEndDate";
 
+    /// <summary>When the local end was last stored, which tells how much of it was left then.</summary>
+    public const string KEY_HOTTIME_SET_DATE = "HotTimeSetDate";
+
     const int LocalHotTimeID = 99;
 
     /// <summary>The whole seconds of hot time that are left, of either kind.</summary>
@@ -38,10 +41,30 @@ public static class HotTimeController
         DateTime Today(DateTime time) => now.Date + new TimeSpan(time.Hour, time.Minute, time.Second);
     }
 
-    public static DateTime GetLocalHotTimeEndDate() => PrefsController.GetDate(KEY_HOTTIME_END_DATE) ?? DateTimeController.Now;
+    /// <summary>
+    /// The stored end, or now. A clock set back behind the moment the end was stored would leave all of that time to run
+    /// again: the hot time then keeps only what was left at that moment, and counts down from now.
+    /// </summary>
+    public static DateTime GetLocalHotTimeEndDate()
+    {
+        var now = DateTimeController.Now;
+        if (PrefsController.GetDate(KEY_HOTTIME_END_DATE) is not { } end)
+            return now;
+        if (PrefsController.GetDate(KEY_HOTTIME_SET_DATE) is not { } stored || stored <= now)
+            return end;
 
-    /// <summary>Stores the end and saves.</summary>
-    public static void SetLocalHotTimeEndDate(DateTime date) => PrefsController.SaveDate(KEY_HOTTIME_END_DATE, date);
+        var left = end - stored;
+        end = left > TimeSpan.Zero ? now + left : now;
+        SetLocalHotTimeEndDate(end);
+        return end;
+    }
+
+    /// <summary>Stores the end and the moment it was stored, and saves.</summary>
+    public static void SetLocalHotTimeEndDate(DateTime date)
+    {
+        Preferences.SetDate(KEY_HOTTIME_SET_DATE, DateTimeController.Now);
+        PrefsController.SaveDate(KEY_HOTTIME_END_DATE, date);
+    }
 
     /// <summary>The later of the two ends; never before now.</summary>
     public static DateTime GetHotTimeEndDate()
@@ -65,14 +88,59 @@ public static class HotTimeController
     /// <summary>
     /// Adds local hot time behind whatever hot time runs, so none of it is wasted. Negative seconds shorten it.
     /// </summary>
-    public static void AddHotTime(long seconds)
+    public static void AddHotTime(long seconds) => SetLocalHotTimeEndDate(GetHotTimeEndDate().AddSeconds(Lengthened(seconds)));
+
+    /// <summary>
+    /// Adds hot time as <see cref="AddHotTime"/> does, but tops it up only: the local hot time left after the server's window
+    /// that runs, if any, ends up no longer than <paramref name="most"/> seconds, lengthened as any grant is. What was left
+    /// already stays whole. Answers the whole seconds added, 0 when the hot time left is at its most already.
+    /// </summary>
+    public static long AddHotTimeUpTo(long seconds, long most)
+    {
+        var window = GetActivatedGlobalHotTimeEndDate();
+        var local = PrefsController.GetDate(KEY_HOTTIME_END_DATE) is { } end && end > window ? end : window;
+        double room = Lengthened(most) - (local - window).TotalSeconds;
+        long added = Math.Min((long)Math.Max(Math.Floor(room), 0), Math.Max(Lengthened(seconds), 0));
+        if (added > 0)
+            SetLocalHotTimeEndDate(local.AddSeconds(added));
+        return added;
+    }
+
+    /// <summary>The seconds that a grant of so many gives, with the equipped trait's lengthening.</summary>
+    static long Lengthened(long seconds)
     {
         // A post from the server may name any number, and the calendar has an end.
         seconds = int.CreateSaturating(seconds);
         if (EquippedTrait.Is(CharacterTraitType.HOTTIME_DURATION))
             seconds = Math.Max(seconds + (long)(EquippedTrait.Value * seconds), 0);
-        SetLocalHotTimeEndDate(GetHotTimeEndDate().AddSeconds(seconds));
+        return seconds;
     }
 
     public static void Save() => Preferences.Save();
+
+    /// <summary>
+    /// The most seconds of hot time that one reward of the game's own data gives, in the shop, the mailbox's daily rewards, the
+    /// daily bonus, the gacha or a treasure box: the bound of what a gift from elsewhere may give. 0 when none gives any.
+    /// </summary>
+    public static long LongestGiven
+    {
+        get
+        {
+            var data = DataLoader.Instance;
+            IEnumerable<(int Type, int Seconds)> rewards =
+            [
+                .. data.StoreProductDictionary.Values.SelectMany(product => new[]
+                {
+                    ((int)product.storeproduct_item1_type, product.storeproduct_item1_quantity),
+                    ((int)product.storeproduct_item2_type, product.storeproduct_item2_quantity),
+                }),
+                .. data.DailyBonusProductDictionary.Values
+                    .Select(row => ((int)row.dailybonus_item_type, row.dailybonus_item_quantity)),
+                .. data.RandomRewardDictionary.Values.Select(row => (row.asset_type, row.asset_count_max)),
+                .. data.FirstClearRewardDictionary.Values.Select(row => (row.firstclear_item_type, row.firstclear_item_quantity)),
+            ];
+            return rewards.Where(reward => reward.Type == (int)AssetType.HOTTIME).Select(reward => (long)reward.Seconds)
+                .DefaultIfEmpty(0).Max();
+        }
+    }
 }

@@ -117,9 +117,9 @@ public static class GachaController
             return false;
         }
 
-        foreach (var prize in prizes)
+        for (int i = 0; i < prizes.Count; i++)
         {
-            AssetController.AddAsset(prize.assetType, prize.PaidAssetID, prize.assetCount);
+            var prize = prizes[i] = Granted(prizes[i]);
             double rewardType = prize.assetType == AssetType.HOTTIME ? HotTimeRewardType : prize.PaidAssetID;
             PlayerEvents.Log("reward_roulette",
                 new("rewardType", rewardType), new("price", price), new("adsReward", flagAds ? 1 : 0));
@@ -129,6 +129,20 @@ public static class GachaController
         CountRolls(gachaCount);
         callback?.Invoke(prizes);
         return true;
+    }
+
+    /// <summary>
+    /// Grants the prize, and answers it with the amount that the purse took: a balance stops at its most, and a rewind must
+    /// take back no more than was given.
+    /// </summary>
+    static AssetStruct Granted(AssetStruct prize)
+    {
+        var purse = GameMoneyController.Instance;
+        long before = purse.GetGameMoneyCount((int)prize.PaidAssetID);
+        AssetController.AddAsset(prize.assetType, prize.PaidAssetID, prize.assetCount);
+        return prize.assetType == AssetType.GAME_MONEY
+            ? prize with { assetCount = (int)(purse.GetGameMoneyCount((int)prize.PaidAssetID) - before) }
+            : prize;
     }
 
     // The count stops at the ends of its range, as the other counters do.

@@ -22,7 +22,7 @@ public sealed partial class GachaResultItemDrawer
             Icon("Icon", null, 90).At(0, 4),
             Caption("LabelCount", size: 34).Aligned(Anchor.Right).Sized(120, 44).At(6, -42),
             Label("LabelName", size: 24).Sized(184, 32).At(0, -87)).Scaled(0);
-        var capsule = Skeleton("SpineGachaEffect", "gacha_effect");
+        var capsule = Skeleton("SpineGachaEffect", "gacha_effect").Overlaid();
         float start = StartOf(turn);
 
         return Node($"Item{turn}", prize, capsule).Sized(140).With(drawer).With(new Animator(

@@ -27,6 +27,7 @@ public sealed partial class HomeController : BaseController
 
     Canvas canvas = null!;
     Routine? canvasRoutine;
+    SceneObject? returning;
 
     public static HomeController? sInstance => Current.Value;
 
@@ -39,7 +40,10 @@ public sealed partial class HomeController : BaseController
 
     public bool IsHomeCanvasActivated() => canvas.TakesInput;
 
-    /// <summary>The map gets the touches at once; the canvas gets them back only when its buttons have returned.</summary>
+    /// <summary>
+    /// The map gets the touches at once. The canvas takes them back at once too, but acts on a tap only when its buttons
+    /// have returned.
+    /// </summary>
     public void SetHomeCanvasActive(bool active)
     {
         if (active == IsHomeCanvasActivated())
@@ -53,6 +57,7 @@ public sealed partial class HomeController : BaseController
         }
 
         canvasRoutine?.Stop();
+        EndReturn();
         if (active)
         {
             canvasRoutine = StartRoutine(CoActivate());
@@ -113,20 +118,46 @@ public sealed partial class HomeController : BaseController
         HintButtonAnimation.restartCount = 0;
         SetHomeCanvasActive(true);
         LogController.LogFirstEvent("4_home");
+        PayOpenedBoxes();
+    }
+
+    /// <summary>
+    /// A save from before the treasure boxes paid has boxes that the map shows open and that gave nothing: they pay now,
+    /// once, and the player is told what they held.
+    /// </summary>
+    static void PayOpenedBoxes()
+    {
+        var paid = TreasureBoxes.OpenPassed();
+        if (paid.Count == 0)
+            return;
+
+        var held = from row in paid
+                   group (long)row.firstclear_item_quantity by ((AssetType)row.firstclear_item_type, (long)row.firstclear_item_id)
+                   into kind
+                   select $"{AssetController.GetLocalizedAssetName(kind.Key.Item1, kind.Key.Item2)} x{kind.Sum()}";
+        string message = LocalizationManager.Format("ui_treasure_earlier", string.Join(", ", held));
+        DialogController.Instance.ShowOkDialog("notice", message, null, DialogShow.DONT_SHOW_IF_OTHERS_SHOWING);
     }
 
     protected override void OnDestroyed() => Current.Value = null;
 
+    // Until the buttons have returned a layer over the pages keeps a tap for the button it was on, and lets none fall through
+    // the pages onto a stage. The map's overlay won't do: a glide lifts it.
     IEnumerator<Wait> CoActivate()
     {
         ShowButtons("active", OverlayAlpha);
-
-        // Until then a tap would fall through the pages onto a stage. The map's overlay won't do: a glide lifts it.
-        WorldMapController.Instance?.canvas.TakesInput = false;
-        yield return Wait.Seconds(CHANGE_SCENE_DURATION);
-        WorldMapController.Instance?.canvas.TakesInput = true;
         canvas.TakesInput = true;
+        returning = Layer("Returning", Layers.Screen).With(new TouchArea { HoldsTaps = _ => true });
+        returning.SetParent(Object);
+        yield return Wait.Seconds(CHANGE_SCENE_DURATION);
+        EndReturn();
         TitleLogoButton.Existing?.SetActive(true);
+    }
+
+    void EndReturn()
+    {
+        returning?.Destroy();
+        returning = null;
     }
 
     void ShowButtons(string state, float overlayAlpha)

@@ -10,12 +10,25 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     /// <summary>How far the hand reaches from its fingertip, to the side and up or down.</summary>
     const float HandReach = 150;
 
-    /// <summary>How far the fingertip keeps from the target's words, and the steps of the balloon's search for room.</summary>
+    /// <summary>How far the hand and the balloon keep from words, and the steps of the search for room.</summary>
     const float WordClearance = 20, SearchStep = 20, WordsRefreshSeconds = 0.25f;
+
+    /// <summary>The fingertips tried across the target, in each direction.</summary>
+    const int TipSteps = 5;
+
+    /// <summary>The ring, the finger, and the palm with its cuff, from the fingertip of a hand hanging down and right.</summary>
+    static readonly Rect[] HandParts = [new(-16, -16, 32, 32), new(-8, -66, 50, 66), new(8, -100, 110, 76)];
+
+    static readonly Vector2[] HandSides = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
+    /// <summary>The sizes of the hand, for targets with little room beside their words.</summary>
+    static readonly float[] HandScales = [1, 0.8f, 0.64f];
 
     static readonly Rect BalloonArea = Rect.Around(new Vector2(100, 0), new Vector2(490, 170));
     static readonly Rect PipiArea = Rect.Around(new Vector2(-262, -20), new Vector2(150, 190));
-    static readonly float MessageTop = BalloonArea.Top, MessageBottom = PipiArea.Bottom;
+
+    /// <summary>The sizes of Pipi and the balloon, the largest first, for screens with little room.</summary>
+    static readonly float[] MessageScales = [1, 0.86f, 0.74f];
 
     static readonly Vector2 MessageSize = new(700, 190);
 
@@ -28,13 +41,15 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
 
     readonly Fill dim = new() { Color = Palette.Shade, CornerRadius = 34 };
     readonly CanvasGroup group = new() { Alpha = 0, TakesInput = false };
-    SceneObject? highlightRect, target, subject, messageGroup;
+    SceneObject? highlightRect, target, subject, messageGroup, messageBody;
     RigGraphic? spineTouch;
     Text? labelHold;
 
-    // The words on the target, which the hand leaves free, and those on screen, which the balloon covers only for want of room.
-    List<Text> targetWords = [], screenWords = [];
+    // The words on screen, which the hand and the balloon leave in view, and the placement worked out for them.
+    List<Text> screenWords = [];
     SecondTicker wordsRefresh;
+    (Rect Area, Rect? Subject)? placedFor;
+    (Vector2 Tip, Vector2 Side, Vector2 At, float Scale) placement;
 
     /// <summary>
     /// Nothing but the target takes touches, and between two targets nothing at all. While this is off the highlight stands
@@ -85,8 +100,8 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         if (!value || messageGroup == null)
             return;
 
-        messageGroup.Find<Text>("Text")!.Value = message;
-        var pipi = messageGroup.Find<RigGraphic>("SpinePipi")!;
+        messageGroup.Find<Text>("Body/Text")!.Value = message;
+        var pipi = messageGroup.Find<RigGraphic>("Body/SpinePipi")!;
         pipi.Play("happy");
         pipi.Queue("wait", loop: true);
     }
@@ -118,15 +133,18 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         Layer("Highlight", Layers.Highlight,
                 Node("Group",
                         Sprite("Frame", "UI/highlight").Inset(-FrameWidth),
-                        Node("Hand", Skeleton("SpineTouch", "pointer").Keep<RigGraphic>(out spineTouch)),
+                        Node("Hand", Skeleton("SpineTouch", "pointer").Keep<RigGraphic>(out spineTouch)).OverlaidWhole(),
                         Caption("LabelHold", "ui_tutorial_hold", 44).At(Anchor.Top, 0, 50).Keep<Text>(out labelHold))
                     .Hidden().Keep(out highlightRect),
                 Node("MessageGroup",
-                        Sprite("Balloon", "UI/balloon",
-                            Sprite("Tail", "UI/balloon_tail").At(Anchor.Left, -10, -16).Turned(-90)).Sized(490, 170).At(100, 0),
-                        Label("Text", size: 30).Sized(440, 138).At(100, 2),
-                        Skeleton("SpinePipi", "pipi").At(-262, -88).Scaled(1.05f))
-                    .Sized(MessageSize.X, MessageSize.Y).Hidden().With<PopIn>().Keep(out messageGroup))
+                        Node("Body",
+                            Sprite("Balloon", "UI/balloon",
+                                    Sprite("Tail", "UI/balloon_tail").At(Anchor.Left, -10, -16).Turned(-90))
+                                .Sized(490, 170).At(100, 0),
+                            Label("Text", size: 30).Sized(440, 138).At(100, 2),
+                            Skeleton("SpinePipi", "pipi").At(-262, -88).Scaled(1.05f))
+                        .Sized(MessageSize.X, MessageSize.Y).Keep(out messageBody))
+                    .Sized(MessageSize.X, MessageSize.Y).Hidden().With<PopIn>().OverlaidWhole().Keep(out messageGroup))
             .With(dim).With(group).With(new TouchArea
             {
                 LetsThrough = point => Marked?.WorldRect.Contains(point) == true,
@@ -139,99 +157,136 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     void UpdateTransform(Rect area)
     {
         (highlightRect!.WorldPosition, highlightRect.Size) = (area.Center, area.Size);
-        var lit = area.Grow(HoleMargin)
-            .Union(subject is { ActiveInHierarchy: true } ? subject.WorldRect.Grow(SubjectMargin) : null);
-        dim.Hole = lit;
+        Rect? shownSubject = subject is { ActiveInHierarchy: true } ? subject.WorldRect : null;
+        dim.Hole = area.Grow(HoleMargin).Union(shownSubject?.Grow(SubjectMargin));
 
-        // The hand hangs down and to the right of its fingertip, so it is mirrored where the screen has no room for that,
-        // or where it would cover the subject.
-        bool fromAbove = area.Center.Y - HandReach < Screen.Bottom || subject?.WorldRect.Top < area.Center.Y;
-        var side = new Vector2(area.Center.X + HandReach > Screen.Right ? -1 : 1, fromAbove ? -1 : 1);
+        // The search is worked out again only when the words are looked up afresh or the target or the subject moves.
+        if (placedFor != (area, shownSubject))
+        {
+            var words = screenWords.Where(text => text.Object.ActiveInHierarchy && text.Value.Length > 0)
+                .Select(text => WorldRectOf(text).Grow(WordClearance)).ToList();
+            // Of the best few hands on each side, the one that leaves the balloon a place where the two hide the fewest words.
+            (Vector2 Tip, Vector2 Side, Vector2 At, float Scale, (float, float, MessageCost) Cost)? best = null;
+            foreach (var (tip, side, off, covered) in PlaceHand(area, shownSubject, words))
+            {
+                Rect[] reach = [.. HandParts.Select(part => Placed(part, tip, side))];
+                var (at, scale, cost) = PlaceMessage(area, shownSubject, reach, words);
+                var both = (off, covered + cost.Covered, cost);
+                if (best == null || both.CompareTo(best.Value.Cost) < 0)
+                    best = (tip, side, at, scale, both);
+            }
+
+            placement = (best!.Value.Tip, best.Value.Side, best.Value.At, best.Value.Scale);
+            placedFor = (area, shownSubject);
+        }
+
         var hand = spineTouch!.Object.Parent!;
-        hand.Scale = side;
-        hand.WorldPosition = Fingertip(area, side);
-
-        float handEnd = hand.WorldPosition.Y - side.Y * HandReach;
-        float top = Math.Max(lit.Top, handEnd), bottom = Math.Min(lit.Bottom, handEnd), offset = MessageGap + MessageSize.Y / 2;
-        float preferred = Screen.Top - top > bottom - Screen.Bottom ? top + offset : bottom - offset;
-        preferred = Math.Min(preferred, Screen.Top - MessageSize.Y / 2);
-
-        // In want of room the balloon may reach over the subject's margin, but never over the subject or the target.
-        var shown = area.Union(subject is { ActiveInHierarchy: true } ? subject.WorldRect : null);
-        float y = ClearPlace(preferred, Math.Max(shown.Top, handEnd), Math.Min(shown.Bottom, handEnd));
-        messageGroup!.WorldPosition = new Vector2(0, y);
-    }
-
-    /// <summary>Beside the target's words, on the side to which the hand hangs, or else beyond them; never on them.</summary>
-    Vector2 Fingertip(Rect area, Vector2 side)
-    {
-        var tip = area.Center + side * new Vector2(Math.Max(area.Width - area.Height, 0) * 0.4f, -area.Height * 0.15f);
-        if (WordsOn(targetWords) is not { } words || !words.Grow(WordClearance).Contains(tip))
-            return tip;
-
-        float beside = side.X > 0 ? words.Right + WordClearance : words.Left - WordClearance;
-        if (beside > area.Left && beside < area.Right)
-            return new Vector2(beside, Math.Clamp(tip.Y, words.Bottom, words.Top));
-
-        float beyond = side.Y > 0 ? words.Bottom - WordClearance : words.Top + WordClearance;
-        return new Vector2(tip.X, Math.Clamp(beyond, area.Bottom, area.Top));
+        (hand.Scale, hand.WorldPosition) = (placement.Side, placement.Tip);
+        messageGroup!.WorldPosition = placement.At;
+        messageBody!.Scale = new Vector2(placement.Scale);
     }
 
     /// <summary>
-    /// The height nearest to <paramref name="preferred"/> at which the balloon and Pipi keep clear of the band from
-    /// <paramref name="bottom"/> to <paramref name="top"/>, which the target and the hand take, and hide no words; where
-    /// every such height hides some, the one that hides least.
+    /// Where the fingertip goes on the target, and to which side the hand hangs from it: where the hand stays on the screen,
+    /// off all words and, if it can, off the subject; the nearer to the usual place, down and to the right, the better.
     /// </summary>
-    float ClearPlace(float preferred, float top, float bottom)
+    static IEnumerable<(Vector2 Tip, Vector2 Side, float Off, float Covered)> PlaceHand(
+        Rect area, Rect? subject, List<Rect> words)
     {
-        float lowest = Screen.Bottom + MessageSize.Y / 2, highest = Screen.Top - MessageSize.Y / 2;
-        (float Y, float Hidden) best = (preferred, float.MaxValue);
-        for (float shift = 0; shift <= Screen.Height && best.Hidden > 0; shift += SearchStep)
-        {
-            Consider(preferred + shift);
-            Consider(preferred - shift);
-        }
+        const int KeptEachSide = 3;
+        var tried = new List<((Vector2 Tip, Vector2 Side) Hand, (float Off, float Covered, float OnSubject, float Away) Cost)>();
+        var usual = new Vector2(area.Center.X + HandReach > Screen.Right ? -1 : 1,
+            area.Center.Y - HandReach < Screen.Bottom || subject?.Top < area.Center.Y ? -1 : 1);
+        var inside = area.Grow(-Math.Min(area.Width, area.Height) * 0.12f);
+        foreach (float scale in HandScales)
+            foreach (var direction in HandSides)
+            {
+                var side = direction * scale;
+                var first = UsualTip(area, direction);
+                for (int i = -1; i < TipSteps * TipSteps; i++)
+                {
+                    var tip = i < 0 ? first
+                        : inside.Min + inside.Size * new Vector2(i % TipSteps, i / TipSteps) / (TipSteps - 1);
+                    float off = 0, covered = 0, onSubject = 0;
+                    foreach (var part in HandParts)
+                    {
+                        var placed = Placed(part, tip, side);
+                        off += Area(placed) - Area(placed.Intersect(Screen));
+                        covered += words.Sum(word => Area(placed.Intersect(word)));
+                        onSubject += subject is { } shown ? Area(placed.Intersect(shown)) : 0;
+                    }
 
-        return best.Y;
+                    float away = Vector2.Distance(tip, first) + (direction == usual ? 0 : HandReach) + (1 - scale) * 1000;
+                    tried.Add(((tip, side), (off, covered, onSubject, away)));
+                }
+            }
 
-        void Consider(float y)
-        {
-            if (y < lowest || y > highest || (y + MessageTop > bottom && y + MessageBottom < top))
-                return;
-
-            float hidden = 0;
-            foreach (var text in screenWords)
-                hidden += Hidden(text, y);
-            if (hidden < best.Hidden)
-                best = (y, hidden);
-        }
+        tried.Sort((a, b) => a.Cost.CompareTo(b.Cost));
+        return tried.GroupBy(hand => hand.Hand.Side).SelectMany(side => side.Take(KeptEachSide))
+            .Select(hand => (hand.Hand.Tip, hand.Hand.Side, hand.Cost.Off, hand.Cost.Covered));
     }
 
-    /// <summary>How much of the text the balloon and Pipi would hide at that height.</summary>
-    static float Hidden(Text text, float y)
+    static Vector2 UsualTip(Rect area, Vector2 side) =>
+        area.Center + side * new Vector2(Math.Max(area.Width - area.Height, 0) * 0.4f, -area.Height * 0.15f);
+
+    /// <summary>
+    /// Where Pipi and the balloon go, and at what size: off the target and the hand, off the screen's words and, if they can,
+    /// off the subject; full size and above or below the target, on the side with more room, if that can be.
+    /// </summary>
+    static (Vector2 At, float Scale, MessageCost Cost) PlaceMessage(Rect area, Rect? subject, Rect[] hand, List<Rect> words)
     {
-        if (!text.Object.ActiveInHierarchy || text.Value.Length == 0)
-            return 0;
+        var target = area.Grow(HoleMargin);
+        var reached = hand.Aggregate(target, (all, part) => all.Union(part));
+        float offset = MessageGap + MessageSize.Y / 2;
+        float preferred = Screen.Top - reached.Top > reached.Bottom - Screen.Bottom
+            ? reached.Top + offset
+            : reached.Bottom - offset;
 
-        var words = WorldRectOf(text);
-        var at = new Vector2(0, y);
-        return Area(words.Intersect(new Rect(BalloonArea.Min + at, BalloonArea.Size)))
-            + Area(words.Intersect(new Rect(PipiArea.Min + at, PipiArea.Size)));
-
-        static float Area(Rect part) => part.Width * part.Height;
-    }
-
-    static Rect? WordsOn(List<Text> texts)
-    {
-        Rect? all = null;
-        foreach (var text in texts)
+        (Vector2 At, float Scale) best = (new Vector2(0, Math.Min(preferred, Screen.Top - MessageSize.Y / 2)), 1);
+        var least = new MessageCost(float.MaxValue, 0, 0, 0);
+        for (int smaller = 0; smaller < MessageScales.Length; smaller++)
         {
-            if (text.Object.ActiveInHierarchy && text.Value.Length > 0)
-                all = WorldRectOf(text).Union(all);
+            float scale = MessageScales[smaller];
+            var half = MessageSize * scale / 2;
+            for (float y = Screen.Bottom + half.Y; y <= Screen.Top - half.Y; y += SearchStep)
+            {
+                for (float dx = 0; dx <= Screen.Right - half.X; dx += SearchStep)
+                    foreach (float x in dx == 0 ? (float[])[0] : [dx, -dx])
+                    {
+                        var at = new Vector2(x, y);
+                        Rect[] parts = [Scaled(BalloonArea, at, scale), Scaled(PipiArea, at, scale)];
+                        if (Array.Exists(parts, part => part.Overlaps(target) || Array.Exists(hand, part.Overlaps)))
+                            continue;
+
+                        float covered = parts.Sum(part => words.Sum(word => Area(part.Intersect(word))));
+                        float onSubject = subject is { } shown ? parts.Sum(part => Area(part.Intersect(shown))) : 0;
+                        float away = Math.Abs(y - preferred) + Math.Abs(x);
+                        var cost = new MessageCost(covered, onSubject, smaller, away);
+                        if (cost.CompareTo(least) < 0)
+                            (best, least) = ((at, scale), cost);
+                    }
+            }
         }
 
-        return all;
+        return (best.At, best.Scale, least);
     }
+
+    /// <summary>What a place of the balloon costs, weightiest first: the words, the subject, the size, the distance.</summary>
+    readonly record struct MessageCost(float Covered, float OnSubject, int Smaller, float Away) : IComparable<MessageCost>
+    {
+        public int CompareTo(MessageCost other) => (Covered, OnSubject, Smaller, Away).CompareTo(
+            (other.Covered, other.OnSubject, other.Smaller, other.Away));
+    }
+
+    static Rect Placed(Rect part, Vector2 tip, Vector2 side)
+    {
+        var (a, b) = (tip + part.Min * side, tip + part.Max * side);
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+
+    static Rect Scaled(Rect part, Vector2 at, float scale) => new(at + part.Min * scale, part.Size * scale);
+
+    static float Area(Rect part) => part.Width * part.Height;
 
     static Rect WorldRectOf(Text text)
     {
@@ -239,11 +294,18 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
     }
 
-    // The map's stage numbers are scenery behind the pages, not words to read.
+    // The map's stage numbers are scenery behind the pages, not words to read, and the words behind a dialog's panel are out of
+    // sight.
     void FindWords()
     {
-        targetWords = target?.GetInChildren<Text>(includeInactive: false) ?? [];
+        placedFor = null;
+        var panels = DialogController.Instance.dialogs
+            .Select(dialog => (Canvas: dialog.Object.Get<Canvas>(), Panel: dialog.Object.Find("Content")?.Children
+                .FirstOrDefault(child => child.ActiveSelf && child.Graphic != null)))
+            .Where(dialog => dialog.Canvas != null && dialog.Panel != null).ToList();
         screenWords = Scene.FindAll<Text>().FindAll(text =>
-            !text.Object.IsWithin(Object) && text.Object.GetInParents<Canvas>() is { SortOrder: > Layers.Map });
+            !text.Object.IsWithin(Object) && text.Object.GetInParents<Canvas>() is { SortOrder: > Layers.Map } canvas
+            && !panels.Exists(dialog => canvas.SortOrder < dialog.Canvas!.SortOrder
+                && dialog.Panel!.WorldRect.Contains(WorldRectOf(text).Center)));
     }
 }

@@ -39,7 +39,7 @@ public sealed class LevelButton : Component
         levelName.Value = $"{world + 1}-{level + 1}";
 
         int open = Prefs.GetUnlockedLevel(LevelMode.Fruits, world), earned = Prefs.GetNumStar(world, level);
-        bool isPassed = level < open || world < Prefs.unlockedWorld;
+        bool isPassed = TreasureBoxes.IsPassed(world, level);
         bool isCleared = isPassed || earned > 0, isCurrent = !isCleared && level == open;
 
         firstClearReward = DataLoader.Existing?.GetFirstClearReward(LevelMode.Fruits, world + 1, level + 1);

@@ -18,9 +18,16 @@ public sealed partial class WorldMapController
 
     bool IsMarkerPlaced => pigController.GetInParents<WorldMapBlockController>() != null;
 
+    /// <summary>The map has the screen, or shows through the main page, under no dialog.</summary>
+    static bool IsInView =>
+        !DialogController.Instance.IsDialogShowing()
+        && (HomeController.Instance is not { } home || !home.IsHomeCanvasActivated()
+            || HomeFooterControl.Existing?.CurrentPage is null or HomeFooterControl.MainPage);
+
+    // The key means something only where the map can be seen.
     protected override void OnFrame()
     {
-        if (Input.KeyDown(Key.Space))
+        if (Input.KeyDown(Key.Space) && IsInView)
             LookAtPig();
     }
 

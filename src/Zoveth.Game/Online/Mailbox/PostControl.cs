@@ -16,6 +16,9 @@ public sealed partial class PostControl : Singleton<PostControl>
     const int MaxServerRows = 50;
 
     static readonly RunLocal<int> newPostQuantity = new();
+
+    /// <summary>How often a mailbox has opened and cleared the badge in this run.</summary>
+    static readonly RunLocal<int> badgeClearings = new();
     static readonly RunLocal<Signal> postQuantityChanged = new(() => new Signal());
 
     /// <summary>A count of the rows, with a label under it. A template may leave it out.</summary>
@@ -45,10 +48,35 @@ public sealed partial class PostControl : Singleton<PostControl>
         }
     }
 
+    /// <summary>
+    /// Sets the badge after a login to the posts that the mailbox would show. The server's count takes in posts that it lists
+    /// again though their gifts were granted, and posts that are no gift, so when it counts any, its list is asked for and
+    /// sorted as the mailbox sorts it. Without that list the mailbox shows nothing, not even the day's rewards, so neither does
+    /// the badge. A mailbox that opens meanwhile has cleared the badge, and the list changes it no more.
+    /// </summary>
+    internal static void CountWaitingPosts(int serverCount)
+    {
+        if (serverCount <= 0)
+        {
+            NewPostQuantity = DueMonthlyRewards;
+            return;
+        }
+
+        int clearings = badgeClearings.Value;
+        PostItem.Courier.StartRoutine(GetUserPostList.MakeRoutine(PostItem.Courier, response =>
+        {
+            if (badgeClearings.Value == clearings && response.IsSuccess && PostCommand.PostsIn(response) is { } listed)
+                NewPostQuantity = int.CreateSaturating((long)Unsettled(WithIds(listed)).Count + DueMonthlyRewards);
+        }));
+    }
+
     /// <summary>Raised by every write of <see cref="NewPostQuantity"/>, even of the same count.</summary>
     public static Signal onPostQuantityChanged => postQuantityChanged.Value;
 
     public int postQuantity => rows.Count;
+
+    /// <summary>The day's rewards that the mailbox offers: those due that give anything.</summary>
+    static int DueMonthlyRewards => MonthlyReward.DueToday().Count(reward => PostItem.Payable(reward.ToPost()) > 0);
 
     public void GetPost()
     {
@@ -67,11 +95,14 @@ public sealed partial class PostControl : Singleton<PostControl>
             AddRow(post, PostItemType.DEFAULT);
     }
 
-    /// <summary>Adds a row for each monthly reward that is due and has none.</summary>
+    /// <summary>Adds a row for each monthly reward that is due and has none, of those that give anything.</summary>
     public void CheckMonthlyProduct()
     {
         foreach (var reward in MonthlyReward.DueToday())
         {
+            if (PostItem.Payable(reward.ToPost()) <= 0)
+                continue;
+
             if (!monthlyRows.TryGetValue(reward, out var row) || !rows.Contains(row))
                 monthlyRows[reward] = AddRow(reward.ToPost(), PostItemType.GET_IMMEDIATELY, reward.MarkTaken);
         }
@@ -128,7 +159,7 @@ public sealed partial class PostControl : Singleton<PostControl>
         isFetching = false;
         if (PostCommand.PostsIn(response) is { } listed)
         {
-            var posts = WithoutPaid(listed);
+            var posts = Unsettled(WithIds(listed));
             Log.Info($"postQuantity : {posts.Count}");
             RemoveRows(row => row.IsOnServer || posts.Count > 0);
             foreach (var post in posts.Take(MaxServerRows))
@@ -143,7 +174,7 @@ public sealed partial class PostControl : Singleton<PostControl>
     public void HandleResponseGetAllUserPost(HttpResponse response)
     {
         isTakingAll = false;
-        var posts = response.IsSuccess ? PostCommand.PostsIn(response) ?? [] : null;
+        var posts = response.IsSuccess ? WithIds(PostCommand.PostsIn(response) ?? []) : null;
         if (posts != null)
             Log.Info(nameof(HandleResponseGetAllUserPost));
 
@@ -169,14 +200,53 @@ public sealed partial class PostControl : Singleton<PostControl>
         MyUtility.SetSpineGraphicSkin(graphic, DataLoader.Instance.CurrentCharacter?.character_spine);
 
     /// <summary>
-    /// Leaves out the posts already paid for, which a server lists again when its mark of them did not last, and tells it
-    /// again that they are taken.
+    /// Leaves out the posts already settled, which a server lists again when its mark of them did not last, and those that
+    /// are no gift, which are settled now without a grant; the server hears again that all these are taken. The record
+    /// forgets what the server no longer lists.
     /// </summary>
-    static List<UserPost> WithoutPaid(List<UserPost> posts)
+    static List<UserPost> Unsettled(List<UserPost> posts)
     {
-        var paid = posts.Where(post => GrantedPosts.Contains(post.Id)).Select(post => post.Id).ToList();
-        PostItem.TellTaken(paid);
-        return posts.FindAll(post => !paid.Contains(post.Id));
+        List<long> settled = [];
+        List<UserPost> open = [];
+        Preferences.Together(() =>
+        {
+            var record = GrantedPosts.Open();
+            record.KeepListed(posts.Select(post => post.Id));
+            foreach (var post in posts)
+            {
+                if (record.Contains(post.Id))
+                {
+                    settled.Add(post.Id);
+                }
+                else if (PostItem.Payable(post) <= 0)
+                {
+                    Log.Warning(PostItem.NoGift(post));
+                    record.Add(post.Id);
+                    settled.Add(post.Id);
+                }
+                else
+                {
+                    open.Add(post);
+                }
+            }
+
+            record.Store();
+        });
+
+        PostItem.TellTaken(settled);
+        return open;
+    }
+
+    /// <summary>
+    /// The posts of a server's answer but those without an id, which could not be told apart from one another: their gifts
+    /// might come any number of times.
+    /// </summary>
+    static List<UserPost> WithIds(List<UserPost> posts)
+    {
+        int without = posts.RemoveAll(post => post.Id == 0);
+        if (without > 0)
+            Log.Warning($"[Mailbox] {without} posts of the server have no id, so they are left out.");
+        return posts;
     }
 
     /// <summary>
@@ -188,7 +258,11 @@ public sealed partial class PostControl : Singleton<PostControl>
         var deviceRows = rows.FindAll(row => !row.IsOnServer);
         Preferences.Together(() =>
         {
-            PostItem.GetPostItems(serverPosts);
+            var added = PostItem.GetPostItems(serverPosts);
+            var byId = serverPosts.Select((post, i) => (post.Id, Added: added[i])).Where(post => post.Added != null)
+                .ToDictionary(post => post.Id, post => post.Added);
+            foreach (var row in rows.FindAll(row => row.IsOnServer))
+                row.TakenWith(byId.GetValueOrDefault(row.Post.Id));
             foreach (var row in deviceRows)
                 row.Take();
         });
@@ -201,8 +275,8 @@ public sealed partial class PostControl : Singleton<PostControl>
         Sound.Instance.Play(Sound.Others.GetFruits);
         foreach (var row in rows.FindAll(isTaken))
         {
-            if (content.Parent!.WorldRect.Contains(row.Object.WorldPosition))
-                row.Celebrate(Object);
+            if (row.Added is { } added && content.Parent!.WorldRect.Contains(row.Object.WorldPosition))
+                row.Celebrate(Object, added);
         }
 
         RemoveRows(isTaken);
@@ -220,7 +294,10 @@ public sealed partial class PostControl : Singleton<PostControl>
 
         // The tutorial lists none of the waiting posts, so they are still news when it ends.
         if (!TutorialController.Instance.IsProgressing)
+        {
+            badgeClearings.Value++;
             NewPostQuantity = 0;
+        }
     }
 
     void RequestList()

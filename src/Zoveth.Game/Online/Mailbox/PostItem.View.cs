@@ -9,13 +9,18 @@ public sealed partial class PostItem
 
     const float TextLeft = 146;
 
-    /// <summary>Lets the gift leap out of the row and fade, over everything else in <paramref name="panel"/>.</summary>
-    internal void Celebrate(SceneObject panel)
+    /// <summary>
+    /// Lets the gift leap out of the row and fade, over everything else in <paramref name="panel"/>, with what it
+    /// <paramref name="added"/>: when that is nothing, the word that the balance is full, or the character owned already.
+    /// </summary>
+    internal void Celebrate(SceneObject panel, long added)
     {
+        string amount = added > 0 ? $"+{added}"
+            : LocalizationManager.GetByKey(post.AssetType == AssetType.COSTUME ? "post_owned" : "post_full");
         var gift = Node("Taken",
                 Rays().Sized(260).Keep(out var rays),
                 Icon("Image", null, 104).Set<Image>(image => image.Picture = icon.Picture),
-                Caption("Text", size: 44).Reads($"+{post.AssetCount}").Sized(220, 60).At(0, -72))
+                Caption("Text", size: 44).Reads(amount).Sized(220, 60).At(0, -72))
             .With(new CanvasGroup(), out var group);
         gift.SetParent(panel);
         gift.WorldPosition = icon.Object.WorldPosition;

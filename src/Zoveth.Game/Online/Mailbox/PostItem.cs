@@ -36,37 +36,98 @@ public sealed partial class PostItem : Component
 
     internal bool IsOnServer => postItemType == PostItemType.DEFAULT;
 
+    /// <summary>What taking the post added, to show; null until it is taken, or when this take added nothing new.</summary>
+    internal long? Added { get; private set; }
+
+    internal UserPost Post => post;
+
     /// <summary>Grants the post and saves. A server post is granted only once.</summary>
-    public static void GetPostItem(UserPost? post)
+    /// <returns>What was added, as <see cref="GetPostItems"/> answers it; null without a post.</returns>
+    public static long? GetPostItem(UserPost? post)
     {
-        if (post == null)
-            DialogController.Instance.ShowOkDialog("Error", "PostData not exist", null, DialogShow.REPLACE_CURRENT);
-        else
-            GetPostItems([post]);
+        if (post != null)
+            return GetPostItems([post])[0];
+
+        DialogController.Instance.ShowOkDialog("Error", "PostData not exist", null, DialogShow.REPLACE_CURRENT);
+        return null;
     }
 
     /// <summary>
-    /// Grants the posts in order, and saves them as one with the record of the server posts among them. Once that is on
-    /// disk the server, if it listens, hears which posts it may mark as taken.
+    /// Grants the posts in order, and saves them as one with the record of the server posts among them, those with an id.
+    /// A post that is no gift grants nothing. Once that is on disk the server, if it listens, hears which posts it may mark
+    /// as taken.
     /// </summary>
-    public static void GetPostItems(IEnumerable<UserPost> posts)
+    /// <returns>
+    /// For each post in order, what was added: less than it pays, or 0, when a balance is at its most. Null for a server post
+    /// whose gift had been granted already.
+    /// </returns>
+    public static List<long?> GetPostItems(IEnumerable<UserPost> posts)
     {
-        var serverPosts = Preferences.Together(() =>
+        List<long> serverPosts = [];
+        var added = Preferences.Together(() =>
         {
-            List<long> ids = [];
+            var record = GrantedPosts.Open();
+            List<long?> added = [];
             foreach (var post in posts)
             {
                 if (post.Id != 0)
-                    ids.Add(post.Id);
-                if (post.Id == 0 || GrantedPosts.Add(post.Id))
-                    AssetController.AddAsset(post.AssetType, post.AssetId, post.AssetCount);
+                    serverPosts.Add(post.Id);
+                if (post.Id != 0 && !record.Add(post.Id))
+                {
+                    added.Add(null);
+                    continue;
+                }
+
+                if (Payable(post) is > 0 and var amount)
+                {
+                    added.Add(Grant(post, amount));
+                }
+                else
+                {
+                    Log.Warning(NoGift(post));
+                    added.Add(0);
+                }
             }
 
-            return ids;
+            record.Store();
+            return added;
         });
 
         TellTaken(serverPosts);
+        return added;
     }
+
+    /// <summary>
+    /// Grants a payable amount of the post's asset, and answers what was added. Money stops at its most; hot time from the
+    /// mailbox tops up what is left to no more than the longest that the game itself gives, however many posts bring it.
+    /// </summary>
+    static long Grant(UserPost post, long amount) => post.AssetType == AssetType.HOTTIME
+        ? HotTimeController.AddHotTimeUpTo(amount, HotTimeController.LongestGiven)
+        : AssetController.AddAssetCounted(post.AssetType, post.AssetId, amount);
+
+    /// <summary>
+    /// What a grant of the post pays: its amount, but no more than a balance holds or, for hot time, than the longest that the
+    /// game itself gives. 0 when it is no gift: an amount of 0 or less, or an asset that this game does not have.
+    /// </summary>
+    internal static long Payable(UserPost post)
+    {
+        if (post.AssetCount <= 0 || post.AssetId is < int.MinValue or > int.MaxValue)
+            return 0;
+
+        var data = DataLoader.Instance;
+        return post.AssetType switch
+        {
+            AssetType.GAME_MONEY when data.MoneyDictionary.GetValueOrDefault((int)post.AssetId) is { } money =>
+                Math.Min(post.AssetCount, money.Most),
+            AssetType.COSTUME when data.CharacterDictionary.ContainsKey((int)post.AssetId) => 1,
+            AssetType.HOTTIME => Math.Min(post.AssetCount, HotTimeController.LongestGiven),
+            _ => 0,
+        };
+    }
+
+    internal static string NoGift(UserPost post) =>
+        $"[Mailbox] Post {post.Id} is no gift ({post.AssetCount} of asset {post.AssetId} of kind {(int)post.AssetType}), "
+        + "so it is taken without a grant.";
 
     /// <summary>Tells a server that listens, once the store is on disk, that the gifts of these posts are granted.</summary>
     internal static void TellTaken(List<long> postIds)
@@ -88,7 +149,7 @@ public sealed partial class PostItem : Component
     public void Refresh()
     {
         icon.Picture = AssetController.GetAssetIconSprite(post.AssetType, post.AssetId) ?? Resources.Picture("Icon/gift");
-        quantityLabel.Value = $"x{int.CreateSaturating(post.AssetCount)}";
+        quantityLabel.Value = $"x{Payable(post)}";
         titleLabel.Value = Cut(post.Title);
         messageLabel.Value = Cut(post.Message);
         expiryLabel.Value = post.ExpireUse ? TimeLeft(post.ExpireEnd) : "";
@@ -134,11 +195,14 @@ public sealed partial class PostItem : Component
         isTaken = true;
         Preferences.Together(() =>
         {
-            GetPostItem(post);
+            Added = GetPostItem(post);
             callback?.Invoke();
         });
         return true;
     }
+
+    /// <summary>Marks the row as taken by a grant made elsewhere, such as Take all's, which added that much.</summary>
+    internal void TakenWith(long? added) => (isTaken, Added) = (true, added);
 
     static string Cut(string? text) => string.Concat((text ?? "").EnumerateRunes().Take(MaxTextLength));
 

@@ -122,7 +122,7 @@ public sealed partial class Board
             {
                 Prefs.bestMove = bestMove;
                 stage.StoreContinuePlay();
-                StageResult.Record(level, Stars);
+                stage.Treasure = StageResult.Record(level, Stars);
             });
         }
 

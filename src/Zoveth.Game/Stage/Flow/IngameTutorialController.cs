@@ -38,8 +38,9 @@ public sealed class IngameTutorialController : Singleton<IngameTutorialControlle
                         Sprite("MessageBox", "UI/balloon",
                                 Label("Text", "ui_first_stage_lesson", 32).Stretched(150, 16, 24, 16).Keep(out tutorial.message))
                             .Sized(660, 200).Keep(out tutorial.messageBox),
-                        Skeleton("Spine", "pipi", "wait").At(-250, -74).Scaled(0.9f).Keep(out tutorial.pig)).At(0, 420),
-                    Skeleton("Finger", "finger").Keep(out tutorial.finger)).Hidden())
+                        Skeleton("Spine", "pipi", "wait").At(-250, -74).Scaled(0.9f).Keep(out tutorial.pig)).At(0, 420)
+                        .Overlaid(),
+                    Skeleton("Finger", "finger").Keep(out tutorial.finger).Overlaid()).Hidden())
             .With(tutorial);
     }
 

@@ -21,6 +21,9 @@ public sealed partial class MainController : BaseController
     /// <summary>The path has closed or the stage was skipped; the board takes no more input.</summary>
     public bool isComplete { get; private set; }
 
+    /// <summary>The treasure box that this play's result opened, which the win dialog shows; null for none.</summary>
+    public FirstClearReward? Treasure { get; set; }
+
     /// <summary>The level came from <see cref="PlayTrial"/>.</summary>
     public bool IsTrial => trial != null;
 

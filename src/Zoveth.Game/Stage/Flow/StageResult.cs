@@ -23,10 +23,11 @@ public static class StageResult
     }
 
     /// <summary>
-    /// Pays for the stars that the current stage did not have yet, stores them and moves the frontier, and saves all of it
-    /// as one: a kill never keeps the money without the stars, which would pay it again.
+    /// Pays for the stars that the current stage did not have yet, stores them, opens the stage's treasure box on its first
+    /// clear and moves the frontier, and saves all of it as one: a kill never keeps the money without the stars or the
+    /// box's flag, which would pay it again. The box that this result opened, or null.
     /// </summary>
-    public static void Record(Level level, int stars) => Preferences.Together(() =>
+    public static FirstClearReward? Record(Level level, int stars) => Preferences.Together(() =>
     {
         var (world, stage) = (Prefs.currentWorld, Prefs.currentLevel);
         int stored = Prefs.GetNumStar(world, stage), gain = stars - stored;
@@ -38,8 +39,10 @@ public static class StageResult
             TryClearBonus();
 
         Prefs.SetNumStar(world, stage, stars);
+        var box = stars > 0 ? TreasureBoxes.Open(world, stage) : null;
         if (stars > 0 && world == Prefs.unlockedWorld && stage >= Prefs.unlockedLevel)
             MoveFrontierPast(world, stage);
+        return box;
     });
 
     /// <summary>Sends an event about the current stage.</summary>

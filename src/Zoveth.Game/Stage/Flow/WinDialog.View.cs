@@ -7,7 +7,8 @@ public sealed partial class WinDialog
 {
     const float BasketY = -140;
 
-    SceneObject sunburst = null!, thought = null!, stars = null!;
+    SceneObject sunburst = null!, thought = null!, stars = null!, treasure = null!, treasureAmount = null!;
+    RigGraphic treasureBox = null!;
     Text advice = null!;
 
     /// <summary>A heart on a button's corner, which says that it costs one. Null while stages are free.</summary>
@@ -48,7 +49,15 @@ public sealed partial class WinDialog
             Node("Balloon", Fruit(-42, 20).Scaled(0.85f), Fruit(42, 20).Scaled(0.85f)).At(168, 206).Scaled(0.9f)
                 .Keep(out balloons).With<PopIn>(),
             Balloon("ImageBalloon", 0, Label("LabelMessage", size: 26).Stretched(20, 8, 20, 8)).Sized(460, 72).At(0, 250)
-                .Keep(out balloonGroup).With<PopIn>());
+                .Keep(out balloonGroup).With<PopIn>(),
+            BuildTreasure().At(-204, 40));
+
+    /// <summary>The stage's treasure box, which opens on its first clear, and what it held.</summary>
+    SceneObject BuildTreasure() =>
+        Node("Treasure",
+                Skeleton("Box", "WorldMap/treasure").At(0, 10).Scaled(2.3f).Keep(out treasureBox),
+                Amount("Reward", null, 36).At(0, -80).Keep(out treasureAmount).With<PopIn>())
+            .Hidden().Keep(out treasure);
 
     SceneObject BuildRibbon() =>
         Skeleton("ResultBanner", "result_banner").Keep(out spineLabel).Holding(

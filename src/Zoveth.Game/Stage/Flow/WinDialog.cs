@@ -10,7 +10,7 @@ namespace Zoveth.Stage;
 /// </summary>
 public sealed partial class WinDialog : Dialog
 {
-    const float ReplayDelay = 2, StarSoundGap = 0.1f;
+    const float ReplayDelay = 2, StarSoundGap = 0.1f, TreasureOpening = 0.8f;
     const int ReviewPeriod = 15;
 
     static readonly string[] ResultClips = ["result_3", "result2_2", "result2_1", "result1"];
@@ -96,6 +96,23 @@ public sealed partial class WinDialog : Dialog
             Sound.Instance.Play(Sound.Others.StageSucsess);
             yield return Wait.Seconds(StarSoundGap);
         }
+
+        if (Stage.Treasure is { } box)
+            yield return StartRoutine(ShowTreasure(box));
+    }
+
+    /// <summary>The box that this clear opened springs open, and shows what it has given.</summary>
+    IEnumerator<Wait> ShowTreasure(FirstClearReward box)
+    {
+        var (type, id) = ((AssetType)box.firstclear_item_type, box.firstclear_item_id);
+        treasureAmount.Find<Image>("Image")!.Picture = AssetController.GetAssetIconSprite(type, id);
+        treasureAmount.Find<Text>("Value")!.Value = $"x{box.firstclear_item_quantity}";
+        treasureAmount.SetActive(false);
+        treasure.SetActive(true);
+        treasureBox.Play("open_treasurebox");
+        yield return Wait.Seconds(TreasureOpening);
+        treasureAmount.SetActive(true);
+        Sound.Instance.Play(Sound.Others.GachaResult);
     }
 
     public IEnumerator<Wait> CoActiveRestartButton()

@@ -17,7 +17,7 @@ public sealed class MiniGameDialog : Dialog
                 Pig("Character", "wait").At(-212, 216).Scaled(0.95f).Keep(out control.graphic),
                 Sprite("Speech", "UI/balloon",
                     Sprite("Tail", "UI/balloon_tail").At(Anchor.Left, -10, -8).Turned(-90),
-                    Label("Text", "ui_minigame_speech", 30).Stretched(26, 12, 26, 12)).Sized(390, 130).At(88, 308),
+                    Label("Text", "ui_minigame_speech", 30).Stretched(26, 12, 26, 12)).Sized(390, 130).At(88, 308).Overlaid(),
                 new Board().Build("MiniGameBoard", out registry.boardImage).At(0, -102).Scaled(0.86f),
                 CloseButton(dialog))
             .With(control).With(registry);

@@ -28,13 +28,13 @@ public sealed class TutorialTests() : HostedTest(new HeadlessHost().AsNewcomer()
 
             host.Run(0.5f);
             var target = Highlighted!;
-            var (area, message) = (target.WorldRect, host.Find("MessageGroup").WorldRect);
+            var (area, message) = (target.WorldRect, host.Find("MessageGroup/Body").WorldRect);
             Assert.False(message.Overlaps(area), $"The message covers {target}.");
             var fingertip = host.Find("Highlight/Group/Hand").WorldPosition;
             Assert.DoesNotContain(target.GetInChildren<Text>(includeInactive: false), text => WordsOf(text).Contains(fingertip));
 
             // The closet's own words stay readable around the message.
-            var balloon = host.Find("MessageGroup/Balloon").WorldRect;
+            var balloon = host.Find("MessageGroup/Body/Balloon").WorldRect;
             foreach (string label in (string[])["ButtonBrick/Text", "BalloonGroup/Text"])
             {
                 if (host.Sees(label))

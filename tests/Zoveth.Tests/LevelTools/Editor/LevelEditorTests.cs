@@ -1,6 +1,7 @@
 using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.LevelTools;
+using Zoveth.Meta;
 using Zoveth.Stage;
 
 namespace Zoveth.Tests;
@@ -245,6 +246,8 @@ public sealed class LevelEditorTests : HostedTest
     [Fact]
     public void Each_escape_closes_the_frontmost_thing_over_the_board_and_no_more()
     {
+        // The editor is a press of the key away from a first start, whose tutorial is still ahead.
+        TutorialController.Flag = TutorialFlag.STEP_1;
         host.Tap("Button Load");
         foreach (var (opening, open) in ((string[], string[])[])
             [

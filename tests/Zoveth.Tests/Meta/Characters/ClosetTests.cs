@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Meta;
@@ -144,6 +145,27 @@ public sealed class ClosetTests : HostedTest
         }
     }
 
+    /// <summary>
+    /// Paths alone would pass houses whose pictures are copies of one another. Drawn 120 pixels wide, every two houses must
+    /// differ clearly in at least one of twenty of the pixels that either paints.
+    /// </summary>
+    [Theory]
+    [InlineData("plan")]
+    [InlineData("bricks")]
+    [InlineData("shell")]
+    public void NoTwoHousesLookAlikeAtAStageOfTheBuild(string stage)
+    {
+        host.AtHome();
+        var houses = DataLoader.Instance.CharacterDictionary.Keys.Where(id => id != Character.StarterId)
+            .Select(id => (id, Pixels: Pixels(Houses.Picture(id, stage)!, width: 120))).ToList();
+
+        var alike = from first in houses
+                    from second in houses
+                    where first.id < second.id && ShareApart(first.Pixels, second.Pixels) < 0.05
+                    select $"cos{first.id} and cos{second.id}";
+        Assert.Empty(alike);
+    }
+
     [Theory]
     [InlineData(0, null, "No special talent")]
     [InlineData(3, "SpineInterior1", "3 times a day")]
@@ -165,6 +187,58 @@ public sealed class ClosetTests : HostedTest
     }
 
     [Fact]
+    public void KeysThatMeanNothingInTheClosetDoNothingAndOneBackClosesOneThing()
+    {
+        host.InCloset().Tap("ButtonInfo");
+        var map = WorldMapController.Instance!.scrollRect;
+        map.NormalizedPosition = 0;
+        host.Run(1);
+        float seen = map.NormalizedPosition;
+        foreach (var key in (Key[])[Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter])
+        {
+            host.PressKey(key);
+            host.Run(1);
+            Assert.Equal((true, false, seen), (host.Sees("CharacterInfoGroup"), DialogController.Instance.IsDialogShowing(),
+                map.NormalizedPosition));
+        }
+
+        host.Back();
+        host.Run(0.5f);
+        Assert.Equal((false, false), (host.Sees("CharacterInfoGroup"), DialogController.Instance.IsDialogShowing()));
+        host.Back();
+        host.Run(0.5f);
+        Assert.True(host.Sees("Button Yes"));
+    }
+
+    /// <summary>A pointer that moves in one step, as a slow frame or a remote desktop brings it, flung the list away.</summary>
+    [Fact]
+    public void TheListFollowsDragsToEveryFriendAndFlingsOnAfterAQuickOne()
+    {
+        host.InCloset();
+        var list = host.Find("Closet/Scroll View").Require<ScrollView>();
+        var grip = list.Viewport.WorldRect.Center + new Vector2(150, 0);
+        var reached = new HashSet<int>();
+        for (int drag = 0; drag < 14; drag++)
+        {
+            reached.UnionWith(DataLoader.Instance.CharacterDictionary.Keys.Where(id => host.CanTouch($"Item{id}")));
+            float before = list.Offset;
+            host.Press(grip);
+            host.MoveTo(grip - new Vector2(300, 0));
+            float held = list.Offset;
+            host.Release();
+            host.Run(1);
+            Assert.Equal(Math.Min(before + 300, list.Range), held, 0.01f);
+            Assert.Equal(held, list.Offset);
+        }
+
+        Assert.Equal(DataLoader.Instance.CharacterDictionary.Keys.Order(), reached.Order());
+        // Moved over a few frames, the pointer's speed carries the list on once it is let go.
+        host.Drag(grip - new Vector2(300, 0), new Vector2(400, 0), frames: 4);
+        host.Run(1);
+        Assert.InRange(list.Range - list.Offset, 800, list.Range);
+    }
+
+    [Fact]
     public void TheListScrollsAndASwipeElsewhereTurnsThePage()
     {
         host.InCloset();
@@ -177,6 +251,30 @@ public sealed class ClosetTests : HostedTest
         host.Drag(new Vector2(250, 0), new Vector2(-500, 0));
         host.Run(1);
         Assert.True(host.CanTouch("Play"));
+    }
+
+    static byte[] Pixels(Picture picture, int width)
+    {
+        using var raster = new Raster(picture, width / picture.Size.X);
+        raster.Make();
+        using var pixels = SKBitmap.FromImage(raster.Image!);
+        return pixels.Bytes;
+    }
+
+    /// <summary>The share of the pixels painted in either picture where some channel differs by more than a fifth.</summary>
+    static double ShareApart(byte[] first, byte[] second)
+    {
+        int painted = 0, apart = 0;
+        for (int i = 0; i < first.Length; i += 4)
+        {
+            if (first[i + 3] == 0 && second[i + 3] == 0)
+                continue;
+            painted++;
+            if (Enumerable.Range(i, 4).Any(channel => Math.Abs(first[channel] - second[channel]) > 51))
+                apart++;
+        }
+
+        return (double)apart / painted;
     }
 
     static void Give(ID_MONEY money, int count) => GameMoneyController.Instance.AddGameMoney(money, count);

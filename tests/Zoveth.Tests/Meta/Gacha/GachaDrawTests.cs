@@ -69,6 +69,21 @@ public sealed class GachaDrawTests : EconomyTest
     }
 
     [Fact]
+    public void ARewindNearTheMostABalanceHoldsTakesBackOnlyWhatWasGiven()
+    {
+        OnlyPrize(COIN, min: 50, max: 50);
+        Purse.SetGameMoney(COIN, 999_990);
+        List<AssetStruct> prizes = [];
+        GachaController.StartFreeGacha(1, result => prizes = result);
+        Assert.Equal((999_999, 9), (Balance(COIN), Assert.Single(prizes).assetCount));
+
+        OnlyPrize(HINT);
+        GachaController.StartBonusGacha(1, prizes, null);
+
+        Assert.Equal(999_990, Balance(COIN));
+    }
+
+    [Fact]
     public void VideoDrawsAndRedrawsAreLimitedForEachDay()
     {
         Assert.False(GachaController.availableBonusGacha());

@@ -106,7 +106,7 @@ public sealed class MailboxTests
     [Theory]
     [InlineData("[]", "")]
     [InlineData("null", "x7")]
-    [InlineData("""[null,{"Id":9,"AssetType":99,"AssetCount":2}]""", "x2")]
+    [InlineData("""[null,{"Id":9,"AssetType":1,"AssetId":2,"AssetCount":2}]""", "x2")]
     public void ARebuiltListShowsEachMonthlyRewardOnce(string list, string serverRows)
     {
         using var host = OpenWithPosts(7);
@@ -118,6 +118,42 @@ public sealed class MailboxTests
 
         Assert.NotEmpty(monthly);
         Assert.Equal(serverRows + monthly, string.Concat(Quantities));
+    }
+
+    /// <summary>
+    /// What the server lists at the second start, whose count at the login is 3 whatever it lists, and how many of its posts
+    /// the badge and the mailbox show, with the day's rewards: post 3 was taken at the first start, but the server's mark of
+    /// it did not last. Without a list the mailbox shows nothing until one comes.
+    /// </summary>
+    public static TheoryData<string, int?> ListsAtLogin => new()
+    {
+        {
+            $$"""
+            {"ServerResult":0,"UserPostList":[{{Hints(3, 3)}},{{Hints(4, 4)}},{{Hints(5, -5)}},{{Hints(0, 5)}},
+                {"Id":6,"AssetType":99,"AssetId":2,"AssetCount":5}]}
+            """,
+            1
+        },
+        { ScriptedServer.Failure, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(ListsAtLogin))]
+    public void TheBadgeCountsOnlyThePostsThatTheMailboxShows(string list, int? counted)
+    {
+        server.Answers[List] = server.Answers[ReceiveAll] = $$"""{"ServerResult":0,"UserPostList":[{{Hints(3, 3)}}]}""";
+        using var host = server.StartHost().AtHome();
+        Open(host);
+        Tap(host, TakeAll);
+
+        server.Answers[List] = list;
+        host.Clock.Now = host.Clock.Now.Date.AddDays(1);
+        host.Restart();
+        host.AtHome().Run(1);
+        Assert.NotEmpty(MonthlyReward.DueToday());
+        int shown = counted + MonthlyReward.DueToday().Count() ?? 0;
+        Assert.Equal(shown > 0 ? $"{shown}" : null, host.Sees(Badge) ? host.TextOf(Badge) : null);
+        Assert.Equal(shown, Open(host).Count);
     }
 
     [Fact]
@@ -136,7 +172,8 @@ public sealed class MailboxTests
         Tap(host, "Button Close");
         host.Run(11);
 
-        Assert.Equal(3, server.TimesHeard(List));
+        // Once for the badge after the login, which is not retried, and three times while the mailbox is open.
+        Assert.Equal(4, server.TimesHeard(List));
     }
 
     [Theory]
@@ -146,7 +183,7 @@ public sealed class MailboxTests
     public void TheTutorialsGiftOutlastsReceiveAllAndNeedsNoServer(TutorialFlag step, ID_MONEY money, int? amount)
     {
         using var host = server.StartHost().AtHome();
-        var (tutorial, before) = (TutorialController.Instance, Balance(money));
+        var (tutorial, before, lists) = (TutorialController.Instance, Balance(money), server.TimesHeard(List));
         amount ??= DataLoader.Instance.CharacterDictionary[1].GetPrice();
         TutorialController.Flag = step;
         tutorial.CurrentFlow!.index = 1;
@@ -159,13 +196,147 @@ public sealed class MailboxTests
         Tap(host, TakeOne);
 
         Assert.Equal(before + amount, Balance(money));
-        Assert.DoesNotContain(server.Heard, heard => heard.Action.Contains("Post"));
+        Assert.DoesNotContain(server.Heard, heard => heard.Action.Contains("Receive"));
+        Assert.Equal(lists, server.TimesHeard(List));
 
         PostControl.NewPostQuantity = 2;
         Assert.False(host.Sees(Badge));
         TutorialController.Flag = TutorialFlag.FINISHED;
         tutorial.OnTutorialFinished();
         Assert.Equal("2", host.TextOf(Badge));
+    }
+
+    [Fact]
+    public void EachServerNumbersItsOwnPosts()
+    {
+        string folder = Directory.CreateTempSubdirectory("zoveth-servers-").FullName;
+        try
+        {
+            // The device's own server gives its welcome gift the id 1.
+            using (var own = new HeadlessHost(new HeadlessOptions { DataFolder = folder }).AtHome())
+            {
+                Assert.Contains("x5", Open(own));
+                Tap(own, TakeAll);
+            }
+
+            long hints;
+            var posts = $$"""[{"Id":1,"AssetType":1,"AssetId":2,"AssetCount":7}]""";
+            server.Answers[List] = server.Answers[ReceiveAll] = $$"""{"ServerResult":0,"UserPostList":{{posts}}}""";
+            using (var remote = server.StartHost(folder).AtHome())
+            {
+                hints = Balance(ID_MONEY.HINT);
+                Assert.Equal(["x7"], Open(remote));
+                Tap(remote, TakeAll);
+                Assert.Equal((hints + 7, 1), (Balance(ID_MONEY.HINT), server.TimesHeard(ReceiveAll)));
+            }
+
+            File.Delete(Path.Combine(folder, "settings.json"));
+            using var ownAgain = new HeadlessHost(new HeadlessOptions { DataFolder = folder }).AtHome();
+            Assert.Empty(Open(ownAgain));
+            Assert.Equal(hints + 7, Balance(ID_MONEY.HINT));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A post's asset and what its row shows: nothing when it is no gift. Every balance starts at 10.
+    /// </summary>
+    public static TheoryData<string, string> HostilePosts => new()
+    {
+        { """ "AssetType":1,"AssetId":1,"AssetCount":-1000 """, "" },
+        { """ "AssetType":1,"AssetId":1,"AssetCount":0 """, "" },
+        { """ "AssetType":1,"AssetId":1,"AssetCount":9223372036854775807 """, "x999999" },
+        { """ "AssetType":1,"AssetId":2,"AssetCount":1099511627776 """, "x999999" },
+        { """ "AssetType":99,"AssetId":1,"AssetCount":5 """, "" },
+        { """ "AssetType":1,"AssetId":77,"AssetCount":5 """, "" },
+        { """ "AssetType":1,"AssetId":4294967298,"AssetCount":5 """, "" },
+        { """ "AssetType":2,"AssetId":999,"AssetCount":1 """, "" },
+        { """ "AssetType":4,"AssetId":0,"AssetCount":2147483647 """, "x900" },
+        { """ "AssetType":4,"AssetId":0,"AssetCount":-600 """, "" },
+        { """ "AssetType":4,"AssetId":0,"AssetCount":0 """, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostilePosts))]
+    public void APostPaysNoMoreThanABalanceHoldsAndOneThatIsNoGiftIsLeftOutForGood(string asset, string row)
+    {
+        ID_MONEY[] kinds = [.. Enum.GetValues<ID_MONEY>()];
+        string posts = $$"""[{"Id":41,{{asset}}},{"Id":42,"AssetType":1,"AssetId":101,"AssetCount":3}]""";
+        server.Answers[List] = server.Answers[ReceiveAll] = $$"""{"ServerResult":0,"UserPostList":{{posts}}}""";
+        using var host = server.StartHost().AtHome();
+        Array.ForEach(kinds, money => GameMoneyController.Instance.SetGameMoney(money, 10));
+        var monthly = MonthlyReward.DueToday().Select(reward => $"x{reward.Quantity}").ToList();
+
+        Assert.Equal([.. row == "" ? [] : (string[])[row], "x3", .. monthly], Open(host));
+        Tap(host, TakeAll);
+
+        Assert.All(kinds, money =>
+            Assert.InRange(Balance(money), 0, DataLoader.Instance.MoneyDictionary[(int)money].value_max));
+        Assert.Equal(13, Balance(ID_MONEY.STRAW));
+        Assert.InRange(HotTimeController.RemainingSeconds, 0, HotTimeController.LongestGiven);
+        Assert.Equal(900, HotTimeController.LongestGiven);
+
+        host.Restart();
+        Assert.Empty(Open(host.AtHome()));
+        int warnings = host.Log.Lines.Count(line => line.Contains("Post 41 is no gift"));
+        Assert.Equal(row == "" ? 1 : 0, warnings);
+    }
+
+    /// <summary>
+    /// The posts, each of an asset and an amount; what the player holds before and after, and what the bursts show of a take
+    /// (of Take all, when there are several).
+    /// Coins stop at 999999; hot time from the mailbox tops up what is left after the server's window to 900 s at most.
+    /// </summary>
+    public static TheoryData<string, string, string, string> Fills => new()
+    {
+        { "coin 50", "coin 999990", "+9", "coin 999999" },
+        { "coin 50, coin 50", "coin 999999", "Full Full", "coin 999999" },
+        { "hot 900, hot 900, hot 600", "hot 0", "+900 Full Full", "hot 900" },
+        { "hot 900", "hot 300", "+600", "hot 900" },
+        { "hot 900", "hot 1200", "Full", "hot 1200" },
+        { "hot 600, hot 600", "window 3600", "+600 +300", "hot 900" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fills))]
+    public void ABurstShowsWhatATakeAddedAndHotTimeFromTheMailboxStopsAtTheLongestGiven(
+        string gifts, string before, string bursts, string after)
+    {
+        var posts = gifts.Split(", ").Select((gift, i) => gift.Split(' ') is [var kind, var count]
+            ? $$"""{"Id":{{i + 1}},"AssetType":{{(kind == "hot" ? 4 : 1)}},"AssetId":1,"AssetCount":{{count}}}"""
+            : "");
+        server.Answers[List] = server.Answers[ReceiveAll] =
+            $$"""{"ServerResult":0,"UserPostList":[{{string.Join(',', posts)}}]}""";
+        server.Answers[Receive] = ScriptedServer.Success;
+        using var host = server.StartHost().AtHome();
+        foreach (var reward in MonthlyReward.DueToday().ToList())
+            reward.MarkTaken();
+        host.Clock.Now = host.Clock.Now.Date.AddHours(12);
+        Open(host);
+        var (noon, window) = (host.Clock.Now, host.Clock.Now);
+        int amount = int.Parse(before.Split(' ')[1]);
+        if (before.StartsWith("coin", StringComparison.Ordinal))
+            GameMoneyController.Instance.SetGameMoney(ID_MONEY.COIN, amount);
+        else if (before.StartsWith("hot", StringComparison.Ordinal))
+            HotTimeController.SetLocalHotTimeEndDate(noon.AddSeconds(amount));
+        else
+        {
+            // A window counts in whole seconds of the day.
+            window = noon.AddSeconds(amount).AddTicks(-noon.Ticks % TimeSpan.TicksPerSecond);
+            ModelContext.Instance.ControlHotTimeTable.Add(new() { HotTimeBegin = noon, HotTimeEnd = window, active = true });
+        }
+
+        Tap(host, gifts.Contains(',') ? TakeAll : TakeOne);
+
+        string held = after.StartsWith("coin", StringComparison.Ordinal)
+            ? $"coin {Balance(ID_MONEY.COIN)}"
+            : $"hot {Math.Round((HotTimeController.GetHotTimeEndDate() - window).TotalSeconds)}";
+        Assert.Equal(after, held);
+        var shown = Scene.FindAll<Text>().Where(text => text.Object.Parent?.Name == "Taken").Select(text => text.Value);
+        Assert.Equal(bursts, string.Join(' ', shown));
     }
 
     static void Tap(HeadlessHost host, string widget)
@@ -179,6 +350,8 @@ public sealed class MailboxTests
         Tap(host, "ButtonPost");
         return Quantities;
     }
+
+    static string Hints(long id, long count) => $$"""{"Id":{{id}},"AssetType":1,"AssetId":2,"AssetCount":{{count}}}""";
 
     /// <summary>Sends a command that is never answered, so that whatever follows waits for its time-out.</summary>
     static void StallTheQueue() => HttpManager.Instance.StartRoutine(CreateUserSession.MakeRoutine(HttpManager.Instance, null));

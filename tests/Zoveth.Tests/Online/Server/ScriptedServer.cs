@@ -21,8 +21,15 @@ sealed class ScriptedServer
         ["ConnectUserAccount"] = """{"ServerResult":0,"UserAccount":{"Id":77},"ControlHotTimeList":[],"PostCount":3}""",
     };
 
-    public static HeadlessHost HostFor(HttpMessageHandler network, string url = "https://game.test/Prod/Run", string key = Key) =>
-        new(new HeadlessOptions { Network = network, Settings = $$"""{"serverUrl":"{{url}}","serverKey":"{{key}}"}""" });
+    /// <param name="dataFolder">A data folder to use and leave behind; without one the host makes a temporary one.</param>
+    public static HeadlessHost HostFor(
+        HttpMessageHandler network, string url = "https://game.test/Prod/Run", string key = Key, string? dataFolder = null) =>
+        new(new HeadlessOptions
+        {
+            Network = network,
+            Settings = $$"""{"serverUrl":"{{url}}","serverKey":"{{key}}"}""",
+            DataFolder = dataFolder,
+        });
 
     public static string Seal(string json)
     {
@@ -32,7 +39,8 @@ sealed class ScriptedServer
         return CryptographyManager.AesEncryptToBase64(packed.ToArray(), Key);
     }
 
-    public HeadlessHost StartHost() => HostFor(new FakeNetwork(Answer));
+    /// <inheritdoc cref="HostFor"/>
+    public HeadlessHost StartHost(string? dataFolder = null) => HostFor(new FakeNetwork(Answer), dataFolder: dataFolder);
 
     public int TimesHeard(string action) => Heard.Count(request => request.Action == action);
 

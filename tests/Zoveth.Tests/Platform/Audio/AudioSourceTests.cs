@@ -17,6 +17,27 @@ public sealed class AudioSourceTests
         Assert.Equal(clip.Length, (float)clip.Read().Sum(block => block.Length) / clip.Channels / clip.SampleRate, 0.005f);
     }
 
+    [Theory]
+    [InlineData(Effect)]
+    [InlineData(Music)]
+    public void ALoopedClipStartsAgainWithTheSameSamplesAfterEachEnd(string path)
+    {
+        using var host = new HeadlessHost();
+        var clip = Resources.Sound(path)!;
+        float[] once = [.. clip.Read().SelectMany(block => block.ToArray())];
+
+        long read = 0, differing = 0;
+        foreach (var block in clip.Read(loop: true))
+        {
+            foreach (float sample in block.Span)
+                differing += sample == once[read++ % once.Length] ? 0 : 1;
+            if (read > 2 * once.Length)
+                break;
+        }
+
+        Assert.Equal((true, 0), (read > 2 * once.Length, differing));
+    }
+
     [Fact]
     public void WithoutASoundCardASourcePlaysForItsDelayAndItsClipsLength()
     {

@@ -29,6 +29,32 @@ public sealed class DataFolderTests
         Assert.Equal(isReported, host.Log.Errors.Any());
     }
 
+    [LinuxFact]
+    public void ASettingsFileThatIsAPipeIsPassedOverWithoutWaitingForAWriter()
+    {
+        using var host = new HeadlessHost();
+        string folder = Directory.CreateDirectory(host.Data.PathOf("piped")).FullName;
+        string pipe = Path.Combine(folder, SettingsStore.FileName);
+        using (var make = Process.Start("mkfifo", [pipe]))
+            make.WaitForExit();
+
+        // Should the game open the pipe, a writer lets it go on after a while, so that the test can say that it waited.
+        int isRead = 0;
+        _ = Task.Delay(TimeSpan.FromSeconds(5)).ContinueWith(_ =>
+        {
+            if (Volatile.Read(ref isRead) == 0)
+                new FileStream(pipe, FileMode.Open, FileAccess.Write).Dispose();
+        }, TaskScheduler.Default);
+
+        var clock = Stopwatch.StartNew();
+        host.Engine.Services.Add(new SettingsStore(folder));
+        Assert.Equal("none", Settings.GetString("url", "none"));
+        Volatile.Write(ref isRead, 1);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        Assert.Contains(host.Log.Errors, line => line.Contains("not a regular file", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ABoundedFileKeepsItsNewestLinesWhole()
     {

@@ -176,6 +176,54 @@ public sealed class PreferencesTests
         Assert.Equal("an earlier one", File.ReadAllText(file + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALogBesideTheStoreIsAppliedOnlyWhenItIsTheStoresOwn(bool isForeign)
+    {
+        byte[] foreign;
+        using (var other = new HeadlessHost())
+        {
+            Save(("gamemoney_3", 999999));
+            Save(("UserAccountId", "someone else's"));
+            foreign = File.ReadAllBytes(other.Data.PathOf("prefs.db-wal"));
+        }
+
+        using var host = new HeadlessHost();
+        string file = host.Data.PathOf("prefs.db");
+        Save(("gamemoney_3", 12));
+        Save(("num_star_fruits_0_0", 3));
+
+        // As a kill leaves them: the file, and the log that holds the latest saves.
+        var (store, log) = (File.ReadAllBytes(file), File.ReadAllBytes(file + "-wal"));
+        Assert.NotEmpty(log);
+        host.Engine.Dispose();
+        File.WriteAllBytes(file, store);
+        File.WriteAllBytes(file + "-wal", isForeign ? foreign : log);
+        File.Delete(file + "-shm");
+        host.Restart();
+
+        Assert.Equal(isForeign ? "prefs.db.damaged-1" : null, Preferences.KeptAside);
+        var kept = (Preferences.GetInt("gamemoney_3"), Preferences.GetInt("num_star_fruits_0_0"));
+        Assert.Equal(isForeign ? (0, 0) : (12, 3), kept);
+        Assert.False(Preferences.HasKey("UserAccountId"));
+        if (!isForeign)
+            return;
+
+        // Kept aside as they were: the file still holds what the last checkpoint left.
+        Assert.Equal(store, File.ReadAllBytes(file + ".damaged-1"));
+        Assert.Equal(foreign, File.ReadAllBytes(file + ".damaged-1-wal"));
+
+        static void Save((string Key, object Value) row)
+        {
+            if (row.Value is int number)
+                Preferences.SetInt(row.Key, number);
+            else
+                Preferences.SetString(row.Key, (string)row.Value);
+            Preferences.Save();
+        }
+    }
+
     [Fact]
     public void ADateReadsTheSameUnderAnotherCalendar()
     {
@@ -215,5 +263,35 @@ public sealed class PreferencesTests
         File.Delete(host.Data.PathOf("prefs.key"));
         host.Restart();
         Assert.Equal(7, SecurePreferences.GetInt("coins", 7));
+    }
+
+    [Theory]
+    [InlineData(495, true)]
+    [InlineData(496, false)]
+    [InlineData(640, false)]
+    public void AFolderWhosePathIsTooLongForTheStoreIsRefusedBeforeAnythingIsLost(int length, bool isUsable)
+    {
+        using var host = new HeadlessHost();
+        string path = host.Data.Location;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('d', Math.Min(60, length - path.Length - 1)));
+        var folder = new DataFolder(path);
+
+        if (!isUsable)
+        {
+            var refusal = Assert.Throws<IOException>(() => new PreferenceStore(folder, host.Log, syncsToDisk: false));
+            Assert.Contains($"too long: {length} characters, where at most 495", refusal.Message);
+            return;
+        }
+
+        using (var store = new PreferenceStore(folder, host.Log, syncsToDisk: false))
+        {
+            store.Set("stars", new PreferenceValue(3, null));
+            store.Save();
+        }
+
+        using var reread = new PreferenceStore(folder, host.Log, syncsToDisk: false);
+        Assert.Equal(new PreferenceValue(3, null), reread.Get("stars"));
+        Assert.False(reread.IsFailing);
     }
 }

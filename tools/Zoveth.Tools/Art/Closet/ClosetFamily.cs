@@ -12,4 +12,13 @@ sealed class ClosetFamily : IArtFamily
         House.Write(art);
         HouseRig.Write(art, Rooms.RoomFamily.All().Select(room => room.Id));
     }
+
+    /// <summary>Every house at every stage of its build, at about the size of a card in the closet's list.</summary>
+    public IEnumerable<ArtSheet> Sheets()
+    {
+        var ids = Rooms.RoomFamily.All().Select(room => room.Id).Order().ToList();
+        string[] stages = ["plan", "bricks", "shell", "house"];
+        yield return new ArtSheet("houses", 120, stages.SelectMany(stage =>
+            ids.Chunk(11).Select(chunk => chunk.Select(id => ($"{id} {stage}", $"house/cos{id}/{stage}")))));
+    }
 }

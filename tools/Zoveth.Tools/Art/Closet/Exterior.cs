@@ -21,6 +21,9 @@ sealed class Exterior(Room room)
     const string Glass = "#BFE6FF", Blueprint = "#7FA6D4", Brick = "#E0805A";
     const double Roofing = 40, Overhang = 34, Parapet = 30;
 
+    /// <summary>How far down from their top the walls of a house being built are still bare brick.</summary>
+    const double Bare = 32;
+
     /// <summary>Half the width of a castle's keep, which holds the door.</summary>
     const double Keep = 64;
 
@@ -227,22 +230,83 @@ sealed class Exterior(Room room)
 
     const string Iron = Rooms.Furniture.Iron;
 
-    /// <summary>The empty plan that the bricks fill.</summary>
+    /// <summary>
+    /// The empty plan that the bricks fill: the house's own outline with its roof edged in the roof's colour, and its roof line,
+    /// cladding, door, windows and emblem, with a ghost of what will stand on its roof.
+    /// </summary>
     string Plan() =>
-        Each(Masses, d => Stroke(d, White, 10)) + Each(Masses, d => Shape(d, Blueprint, 0)) + Markings();
-
-    /// <summary>The plan in brick, which the closet uncovers over it from the ground up.</summary>
-    string Bricked() =>
-        Each(Masses, d => Stroke(d, Cocoa, 10)) +
-        Clip("bricks", Each(Masses, d => Shape(d, White, 0)),
-            Box(-240, -Top - 20, 480, Top + 20, 0, Brick, 0) + House.Courses(-240, -Top - 24, 10, 16, "#F0AE88", 48, 24)) +
+        Fade(0.5, At(0, -Top, look.Topper)) + Stroke(Walls, White, 10) + Stroke(Cover, Light(room.Trim, 0.2), 12) +
+        Shape(Walls, Blueprint, 0) + Shape(Cover, Shade(Blueprint, 0.14), 0) +
+        Fade(0.3, Pig.Brush.Inside(Walls, Sketch(CladdingLines())) + Pig.Brush.Inside(Cover, Sketch(RoofLines()))) +
         Markings();
 
+    /// <summary>The plan in brick, which the closet uncovers over it from the ground up. The roof is laid in tiles.</summary>
+    string Bricked()
+    {
+        string tiles = Mix(Brick, room.Trim, 0.5);
+        return Each(Masses, d => Stroke(d, Cocoa, 10)) +
+            Clip("bricks", Shape(Walls, White, 0),
+                Box(-240, -Top - 20, 480, Top + 20, 0, Brick, 0) + House.Courses(-240, -Top - 24, 10, 16, "#F0AE88", 48, 24)) +
+            Pig.Brush.Inside(Cover, Box(-240, -Top - 20, 480, Top + 20, 0, tiles, 0) +
+                House.Courses(-240, -Top - 24, 10, 16, Light(tiles, 0.35), 48, 24)) +
+            Markings();
+    }
+
+    /// <summary>
+    /// What the plan and the brickwork share: where the door, the windows and the emblem go, the site's tools, and a ghost of
+    /// what will stand around the house.
+    /// </summary>
     string Markings() =>
         Dashed(10, 11, Stroke(Door + Underside(), White, 4) + At(0, PlaqueY, Stroke(Disc(32), White, 4)) +
-            Pair(At(WindowX, WindowY, Stroke(Disc(26), White, 4)))) +
+            Pair(At(WindowX, WindowY, Stroke(PaneOutline, White, 4)))) +
+        Fade(0.4, Circle(0, PlaqueY, 32, White, 0)) + Fade(0.8, At(0, PlaqueY, room.Emblem, 0.5)) +
         Stroke($"M{-W - 36} -14Q0 6 {W + 36} -14", Cream, 3) + Pair(Box(W + 22, -34, 11, 42, 3, Wood, 3.5)) +
-        At(-W + 10, -18, MoneyIcons.Bricks, 0.8) + At(W - 4, 8, Scenery.Crate(), 0.9);
+        At(-W + 10, -18, MoneyIcons.Bricks, 0.8) + At(W - 4, 8, Scenery.Crate(), 0.9) + Fade(0.55, look.Props);
+
+    /// <summary>The outline of a window and of what surrounds its glass.</summary>
+    string PaneOutline => look.Windows switch
+    {
+        Pane.Arched => "M-23 28V-6Q-23-30 0-30Q23-30 23-6V28ZM-31 36H31",
+        Pane.Round => Disc(27),
+        Pane.Porthole => Disc(31) + Disc(20),
+        Pane.Shuttered => "M-24-27H24V27H-24ZM26-29H48V29H26ZM-26-29H-48V29H-26Z",
+        _ => "M-24-27H24V27H-24ZM-31 36H31",
+    };
+
+    /// <summary>A pattern's lines as the blueprint draws them.</summary>
+    static string Sketch(string d) => Stroke(d, White, 3);
+
+    /// <summary>The lines of the walls' cladding.</summary>
+    string CladdingLines() => look.Cladding switch
+    {
+        Cladding.Boards => Times(16, i => $"M-240 {-24 * i - 20}H240"),
+        Cladding.Logs => Times(13, i => $"M-250 {-28 * i - 28}H250"),
+        Cladding.Stone => Times(60, i => Ring(-200 + i % 8 * 56 + i / 8 % 2 * 28, -24 - i / 8 * 44 + i * 7 % 11,
+            22 + i * 5 % 7, 15)),
+        Cladding.Brick => House.CourseLines(-240, -Top, 12, 18, 40, 20),
+        Cladding.Blocks => House.CourseLines(-250, -Top, 7, 9, 72, 40),
+        Cladding.Lattice => Times(12, i => $"M{-220 + 40 * i} {-Top}V0M-240 {-30 - 40 * i}H240"),
+        Cladding.Patches => Each(Patches, (x, y, size) => Ring(x * W, -y * E, size * 0.9, size * 0.6)),
+        _ => $"M{-W} {-E * 0.62:0.#}H{W}",
+    };
+
+    /// <summary>The lines of the roof: shingles, spots or battens, or the keep's walls.</summary>
+    string RoofLines() => room.Roof switch
+    {
+        Roof.Hipped => Times(10, i =>
+        {
+            double x = (i % 5 + 1) * (W + Overhang) / 6 * (i < 5 ? 1 : -1);
+            return $"M{x:0.#} {Roofing - Top + Pitch * Math.Abs(x) - 32:0.#}l{(i < 5 ? -5 : 5)} 26";
+        }),
+        Roof.Dome => Each([(0.2, 0.82, 10), (0.5, 0.66, 8), (0.78, 0.4, 11), (0.4, 0.3, 7)],
+            (x, y, radius) => Ring(x * W, -E - y * (Top - E), radius, radius) + Ring(-x * W, -E - y * (Top - E), radius, radius)),
+        Roof.Battlements => CladdingLines(),
+        _ => Times(13, i => $"M{(i - 6) * W * 0.06:0.#} {-Top + 4}L{(i - 6) * (W + 40) / 6:0.#} {-E + 14}"),
+    };
+
+    static string Ring(double x, double y, double radiusX, double radiusY) =>
+        $"M{x - radiusX:0.#} {y:0.#}a{radiusX:0.#} {radiusY:0.#} 0 1 0 {2 * radiusX:0.#} 0" +
+        $"a{radiusX:0.#} {radiusY:0.#} 0 1 0 {-2 * radiusX:0.#} 0Z";
 
     /// <summary>Where the walls meet the roof.</summary>
     string Underside() => room.Roof switch
@@ -253,16 +317,24 @@ sealed class Exterior(Room room)
         _ => $"M{-W - 24} {-E + 20}H{W + 24}",
     };
 
-    /// <summary>Half its walls, and the timbers of its roof, while the house is being built.</summary>
+    /// <summary>
+    /// Half its walls, clad below and bare brick where they still rise, round the frames of its windows; the timbers of its roof
+    /// with its emblem nailed on; and a pennant in the roof's colour: the house while it is being built.
+    /// </summary>
     string Shell()
     {
         double half = E * 0.55;
         string courses = $"M{-W} 0V{-half:0.#}H{-W * 0.5:0.#}V{22 - half:0.#}H{W * 0.4:0.#}V{44 - half:0.#}H{W}V0Z";
-        return Shadow(0, 0, W + 56, 16) + Cord(Timbers(), DarkWood, 11, 4) +
+        return Shadow(0, 0, W + 56, 16) + At(0, 8 - Top, Pole(Shape("M0 0H36L26 11L36 22H0Z", room.Trim, 3))) +
+            Cord(Timbers(), DarkWood, 11, 4) +
             Cord($"M{-W + 10} {-half:0.#}V{-E}M{W - 10} {-half:0.#}V{-E}M{-W - 10} {-E}H{W + 10}", Wood, 13, 4) +
+            Circle(0, PlaqueY, 37, Cream, 4.5) + At(0, PlaqueY, room.Emblem, 0.56) +
             Pig.Brush.Inside(courses, Box(-W, -half, 2 * W, half, 0, Brick, 0) +
-                House.Courses(-W - 2, -half, 12, 9, "#F6C9A8")) +
-            Shape(courses, None, 5) + Shape(Door, "#6B4E40") + Slab(-66, -15, 132, 22, 8, 7, Tone.Stone);
+                House.Courses(-W - 2, -half, 12, 9, "#F6C9A8") +
+                At(0, Bare, Pig.Brush.Inside(courses, At(0, -Bare, Box(-W, -half, 2 * W, half, 0, look.Walls, 0) + Cladded())) +
+                    Shape(courses, None, 3.5))) +
+            Shape(courses, None, 5) + Windows(Glass, dressed: true) + Shape(Door, "#6B4E40") +
+            Slab(-66, -15, 132, 22, 8, 7, Tone.Stone);
     }
 
     /// <summary>The frame of the roof, or of a castle's keep.</summary>

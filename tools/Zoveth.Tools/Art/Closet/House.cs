@@ -32,9 +32,12 @@ static class House
     /// <summary>Courses of bricks as lines, from a top-left corner.</summary>
     public static string Courses(double x, double y, int columns, int rows, string color, double width = 40,
         double height = 20) =>
-        Stroke(Times(rows, row => $"M{x} {y + row * height}h{columns * width}" +
-            Times(columns - 1 + row % 2, column => $"M{x + width * (column + 1 - row % 2 * 0.5)} {y + row * height}v{height}")),
-            color, 2.5);
+        Stroke(CourseLines(x, y, columns, rows, width, height), color, 2.5);
+
+    /// <summary>The path of the lines of <see cref="Courses"/>.</summary>
+    public static string CourseLines(double x, double y, int columns, int rows, double width, double height) =>
+        Times(rows, row => $"M{x} {y + row * height}h{columns * width}" +
+            Times(columns - 1 + row % 2, column => $"M{x + width * (column + 1 - row % 2 * 0.5)} {y + row * height}v{height}"));
 
     static string Scaffold() =>
         Cord("M-196-10L-120-110M196-10L120-110", DarkWood, 6, 3.5) + Pair(Cord("M196 4V-250M120 4V-130", Wood, 9, 4)) +

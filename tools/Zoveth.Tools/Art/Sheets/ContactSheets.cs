@@ -16,6 +16,14 @@ sealed class ContactSheets(string[] clips, string? skin, int frames, float? zoom
         select new SheetCell(
             path, new Image { Picture = picture }, picture.Bounds, Fit(picture.Bounds, new Vector2(344, 600), 1));
 
+    /// <summary>Pictures in the rows given, each drawn <paramref name="width"/> wide.</summary>
+    public static IEnumerable<SheetCell> Rows(IEnumerable<IEnumerable<(string Label, string Path)>> rows, float width) =>
+        from row in rows
+        from item in row.Index()
+        let picture = Resources.Picture(item.Item.Path)
+        select new SheetCell(item.Item.Label, new Image { Picture = picture }, picture.Bounds, width / picture.Size.X,
+            StartsRow: item.Index == 0);
+
     /// <summary>A strip of evenly spaced frames for each clip, from its first pose to its last.</summary>
     public IEnumerable<SheetCell> Clips(Rig rig)
     {

@@ -86,7 +86,8 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
     protected override void OnCreated() =>
         ObjectPool.Instance.objectPool.Add(new PooledObject(KEY_SPINE_EFFECT_OBJECT, new Template(BuildEffectObject)));
 
-    static SceneObject BuildEffectObject() => Node(KEY_SPINE_EFFECT_OBJECT).With<RigGraphic>().With<SpineEffectObject>();
+    static SceneObject BuildEffectObject() =>
+        Node(KEY_SPINE_EFFECT_OBJECT).With<RigGraphic>().With<SpineEffectObject>().Overlaid();
 
     static RigGraphic? Fail(string reason, string spineName)
     {

@@ -61,7 +61,7 @@ public static partial class Kit
 
     /// <summary>A speech balloon whose tail points down, <paramref name="tailX"/> from its middle.</summary>
     public static SceneObject Balloon(string name, float tailX, params ReadOnlySpan<SceneObject?> children) =>
-        Sprite(name, "UI/balloon", Sprite("Tail", "UI/balloon_tail").At(Anchor.Bottom, tailX, -10)).Holding(children);
+        Sprite(name, "UI/balloon", Sprite("Tail", "UI/balloon_tail").At(Anchor.Bottom, tailX, -10)).Holding(children).Overlaid();
 
     /// <summary>A scrolling list. Its items go under "Viewport/Content", which lines them up and grows with them.</summary>
     public static SceneObject ScrollList(

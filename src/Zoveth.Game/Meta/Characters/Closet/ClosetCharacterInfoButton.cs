@@ -39,7 +39,7 @@ public sealed class ClosetCharacterInfoButton : Singleton<ClosetCharacterInfoBut
                                 .Sized(430, 30).At(56, 50),
                             Label("LabelMessage", size: 28).Aligned(Anchor.Left).Sized(430, 100).At(56, -16)
                                 .Keep(out info.message)).Sized(590, 160).At(0, -32))
-                    .Sized(640, 272).At(boxOffset.X, boxOffset.Y).With<PopIn>().Keep(out info.infoGroup))
+                    .Sized(640, 272).At(boxOffset.X, boxOffset.Y).With<PopIn>().Overlaid().Keep(out info.infoGroup))
             .Sized(92).With(info).Marked(TutorialTarget.Info);
     }
 
@@ -51,6 +51,18 @@ public sealed class ClosetCharacterInfoButton : Singleton<ClosetCharacterInfoBut
         message.Value = LocalizationManager.Format(row.trait_text, row.TraitDisplayValue);
         description.Value = LocalizationManager.GetByKey(row.description_key);
         traitIcon.Picture = TraitSummary.IconOf(row.Trait);
+    }
+
+    /// <summary>The box is open where the player can see it: on the closet page, under no dialog.</summary>
+    public bool IsInView =>
+        Active && HomeFooterControl.Existing?.CurrentPage == HomeFooterControl.ClosetPage
+        && !DialogController.Instance.IsDialogShowing();
+
+    /// <summary>Closes the box as its button does.</summary>
+    public void Close()
+    {
+        if (Active)
+            Toggle();
     }
 
     protected override void OnFirstFrame() => Active = false;

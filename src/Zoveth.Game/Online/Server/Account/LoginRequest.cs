@@ -18,11 +18,12 @@ public static class LoginRequest
     public static IEnumerator<Wait> CreateUserAccount(Action<HttpResponse> callback) =>
         RequestUtility.Send(RequestUtility.CreateObjectWithSession(Handler, nameof(CreateUserAccount)), callback,
             isComplete: response => TokenIn(response) != null && AccountIn(response) != null,
-            effect: response =>
+            effect: response => Preferences.Together(() =>
             {
                 StoredAccount.Token = TokenIn(response)!;
                 SaveUserAccount(response);
-            });
+                GrantedPosts.StartAfresh(StoredAccount.Id);
+            }));
 
     /// <summary>A success brings the account's row, the hot-time windows and the count for the mailbox's badge.</summary>
     public static IEnumerator<Wait> ConnectUserAccount(Action<HttpResponse> callback)
@@ -35,8 +36,7 @@ public static class LoginRequest
             {
                 AddOrUpdateUserAccount(response);
                 GetResourceTable(response);
-                long monthly = MonthlyReward.DueToday().Count(reward => reward.Quantity > 0);
-                PostControl.NewPostQuantity = int.CreateSaturating(PostCountIn(response)!.Value + monthly);
+                PostControl.CountWaitingPosts(PostCountIn(response)!.Value);
             });
     }
 
