@@ -16,8 +16,9 @@ public static class StoredKeys
         togglePushNotification noti_3_ruby noti_4_ruby noti_5_ruby noti_6_ruby noti_7_ruby TotalPlayTime music_enabled
         sound_enabled numof_enter_scene_Home numof_enter_scene_Main android_version ios_version wp_version rate_game
         ba ia ra bi ii ri tutorial_flag tutorial_gift level_editor_world_index level_editor_level_index level_editor_level_mode
-        level_editor_board_size HotTimeEndDate TotalGachaCount TotalRouletteCount coins Hint LastSaveTime TotalPurchaseCount
-        UserAccountId Token has_review_record has_review_record_14 TotalRewardShownCount 0_terms 4_home first_stage
+        level_editor_board_size HotTimeEndDate HotTimeSetDate TotalGachaCount TotalRouletteCount coins Hint LastSaveTime
+        TotalPurchaseCount UserAccountId Token has_review_record has_review_record_14 TotalRewardShownCount 0_terms 4_home
+        first_stage
         """;
 
     /// <summary>Of the keys that each world or stage has, those of the first two worlds and the last.</summary>

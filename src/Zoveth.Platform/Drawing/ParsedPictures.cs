@@ -75,7 +75,10 @@ sealed class ParsedPictures(long bound = ParsedPictures.Bound)
         // Outside the lock, so that other threads draw on meanwhile. Two that parse one file at once keep one recording.
         Interlocked.Increment(ref parses);
         using var svg = new SKSvg();
-        if (svg.FromSvg(File.ReadAllText(file)) is not { } parsed)
+        using var stream = File.OpenRead(file);
+
+        // Read from the file rather than a string, which for the map's pictures would go to the large object heap.
+        if (svg.Load(stream) is not { } parsed)
             return null;
 
         byte[] recording;

@@ -64,14 +64,18 @@ public sealed class LocalServerTests
         obstacle.Delete();
         Assert.Contains(host.Log.Lines, line => line.Contains("could not be marked"));
 
-        // The server lists it again, but the mailbox does not offer it, and tells the server again that it is taken.
+        // The server still counts it and lists it again at the next start, but the badge does not count it, the mailbox does
+        // not offer it, and the server hears again that it is taken.
+        Assert.Matches("\"Received\": *false", File.ReadAllText(host.Data.PathOf("server.json")));
         host.Restart();
-        Assert.Single(Posts(host.AtHome()));
+        host.AtHome();
+        int monthly = MonthlyReward.DueToday().Count();
+        Assert.Equal($"{monthly}", host.TextOf("ButtonPost/RemainQuantity"));
+        Assert.Empty(Posts(host));
         host.Tap("ButtonPost");
         host.Run(0.5f);
-        Assert.Equal(MonthlyReward.DueToday().Count(), Scene.FindAll<PostItem>().Count());
+        Assert.Equal(monthly, Scene.FindAll<PostItem>().Count());
         Assert.Equal(hints + 5, Balance(ID_MONEY.HINT));
-        Assert.Empty(Posts(host));
 
         host.Data.Write("server.json", """{"Accounts":[{}]}"""u8);
 

@@ -63,6 +63,38 @@ public sealed class LostTapTests
         return (STEP_3, 0);
     }
 
+    [Fact]
+    public void ATapOnPlayCountsWhileThePagesComeBackOverTheMap()
+    {
+        int returning = 0;
+        using (var host = ReturnToThePages())
+        {
+            for (; !host.CanTouch("Main/Play"); returning++)
+                host.Step();
+        }
+
+        for (int frame = 0; frame <= returning; frame++)
+        {
+            using var host = ReturnToThePages();
+            host.Step(frame);
+            host.QuickTap(host.Find("Main/Play").WorldRect.Center);
+            host.Run(0.5f);
+            Assert.True(
+                GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.HEART) == 4, $"The tap at frame {frame} of {returning}.");
+        }
+    }
+
+    /// <summary>Hands the screen to the map, and takes it back with the home tab.</summary>
+    static HeadlessHost ReturnToThePages()
+    {
+        var host = new HeadlessHost().AtHome(stagesCleared: 12);
+        host.Tap(new Vector2(-300, 60));
+        host.Run(1);
+        Assert.False(HomeController.Instance!.IsHomeCanvasActivated());
+        host.Tap("TabHome");
+        return host;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

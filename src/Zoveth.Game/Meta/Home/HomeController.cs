@@ -27,6 +27,7 @@ public sealed partial class HomeController : BaseController
 
     Canvas canvas = null!;
     Routine? canvasRoutine;
+    SceneObject? returning;
 
     public static HomeController? sInstance => Current.Value;
 
@@ -39,7 +40,10 @@ public sealed partial class HomeController : BaseController
 
     public bool IsHomeCanvasActivated() => canvas.TakesInput;
 
-    /// <summary>The map gets the touches at once; the canvas gets them back only when its buttons have returned.</summary>
+    /// <summary>
+    /// The map gets the touches at once. The canvas takes them back at once too, but acts on a tap only when its buttons
+    /// have returned.
+    /// </summary>
     public void SetHomeCanvasActive(bool active)
     {
         if (active == IsHomeCanvasActivated())
@@ -53,6 +57,7 @@ public sealed partial class HomeController : BaseController
         }
 
         canvasRoutine?.Stop();
+        EndReturn();
         if (active)
         {
             canvasRoutine = StartRoutine(CoActivate());
@@ -136,16 +141,23 @@ public sealed partial class HomeController : BaseController
 
     protected override void OnDestroyed() => Current.Value = null;
 
+    // Until the buttons have returned a layer over the pages keeps a tap for the button it was on, and lets none fall through
+    // the pages onto a stage. The map's overlay won't do: a glide lifts it.
     IEnumerator<Wait> CoActivate()
     {
         ShowButtons("active", OverlayAlpha);
-
-        // Until then a tap would fall through the pages onto a stage. The map's overlay won't do: a glide lifts it.
-        WorldMapController.Instance?.canvas.TakesInput = false;
-        yield return Wait.Seconds(CHANGE_SCENE_DURATION);
-        WorldMapController.Instance?.canvas.TakesInput = true;
         canvas.TakesInput = true;
+        returning = Layer("Returning", Layers.Screen).With(new TouchArea { HoldsTaps = _ => true });
+        returning.SetParent(Object);
+        yield return Wait.Seconds(CHANGE_SCENE_DURATION);
+        EndReturn();
         TitleLogoButton.Existing?.SetActive(true);
+    }
+
+    void EndReturn()
+    {
+        returning?.Destroy();
+        returning = null;
     }
 
     void ShowButtons(string state, float overlayAlpha)

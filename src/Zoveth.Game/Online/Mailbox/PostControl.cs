@@ -16,6 +16,9 @@ public sealed partial class PostControl : Singleton<PostControl>
     const int MaxServerRows = 50;
 
     static readonly RunLocal<int> newPostQuantity = new();
+
+    /// <summary>How often a mailbox has opened and cleared the badge in this run.</summary>
+    static readonly RunLocal<int> badgeClearings = new();
     static readonly RunLocal<Signal> postQuantityChanged = new(() => new Signal());
 
     /// <summary>A count of the rows, with a label under it. A template may leave it out.</summary>
@@ -45,10 +48,35 @@ public sealed partial class PostControl : Singleton<PostControl>
         }
     }
 
+    /// <summary>
+    /// Sets the badge after a login to the posts that the mailbox would show. The server's count takes in posts that it lists
+    /// again though their gifts were granted, and posts that are no gift, so when it counts any, its list is asked for and
+    /// sorted as the mailbox sorts it. Without that list the mailbox shows nothing, not even the day's rewards, so neither does
+    /// the badge. A mailbox that opens meanwhile has cleared the badge, and the list changes it no more.
+    /// </summary>
+    internal static void CountWaitingPosts(int serverCount)
+    {
+        if (serverCount <= 0)
+        {
+            NewPostQuantity = DueMonthlyRewards;
+            return;
+        }
+
+        int clearings = badgeClearings.Value;
+        PostItem.Courier.StartRoutine(GetUserPostList.MakeRoutine(PostItem.Courier, response =>
+        {
+            if (badgeClearings.Value == clearings && response.IsSuccess && PostCommand.PostsIn(response) is { } listed)
+                NewPostQuantity = int.CreateSaturating((long)Unsettled(WithIds(listed)).Count + DueMonthlyRewards);
+        }));
+    }
+
     /// <summary>Raised by every write of <see cref="NewPostQuantity"/>, even of the same count.</summary>
     public static Signal onPostQuantityChanged => postQuantityChanged.Value;
 
     public int postQuantity => rows.Count;
+
+    /// <summary>The day's rewards that the mailbox offers: those due that give anything.</summary>
+    static int DueMonthlyRewards => MonthlyReward.DueToday().Count(reward => PostItem.Payable(reward.ToPost()) > 0);
 
     public void GetPost()
     {
@@ -266,7 +294,10 @@ public sealed partial class PostControl : Singleton<PostControl>
 
         // The tutorial lists none of the waiting posts, so they are still news when it ends.
         if (!TutorialController.Instance.IsProgressing)
+        {
+            badgeClearings.Value++;
             NewPostQuantity = 0;
+        }
     }
 
     void RequestList()

@@ -120,6 +120,42 @@ public sealed class MailboxTests
         Assert.Equal(serverRows + monthly, string.Concat(Quantities));
     }
 
+    /// <summary>
+    /// What the server lists at the second start, whose count at the login is 3 whatever it lists, and how many of its posts
+    /// the badge and the mailbox show, with the day's rewards: post 3 was taken at the first start, but the server's mark of
+    /// it did not last. Without a list the mailbox shows nothing until one comes.
+    /// </summary>
+    public static TheoryData<string, int?> ListsAtLogin => new()
+    {
+        {
+            $$"""
+            {"ServerResult":0,"UserPostList":[{{Hints(3, 3)}},{{Hints(4, 4)}},{{Hints(5, -5)}},{{Hints(0, 5)}},
+                {"Id":6,"AssetType":99,"AssetId":2,"AssetCount":5}]}
+            """,
+            1
+        },
+        { ScriptedServer.Failure, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(ListsAtLogin))]
+    public void TheBadgeCountsOnlyThePostsThatTheMailboxShows(string list, int? counted)
+    {
+        server.Answers[List] = server.Answers[ReceiveAll] = $$"""{"ServerResult":0,"UserPostList":[{{Hints(3, 3)}}]}""";
+        using var host = server.StartHost().AtHome();
+        Open(host);
+        Tap(host, TakeAll);
+
+        server.Answers[List] = list;
+        host.Clock.Now = host.Clock.Now.Date.AddDays(1);
+        host.Restart();
+        host.AtHome().Run(1);
+        Assert.NotEmpty(MonthlyReward.DueToday());
+        int shown = counted + MonthlyReward.DueToday().Count() ?? 0;
+        Assert.Equal(shown > 0 ? $"{shown}" : null, host.Sees(Badge) ? host.TextOf(Badge) : null);
+        Assert.Equal(shown, Open(host).Count);
+    }
+
     [Fact]
     public void TheListIsAskedForOnlyWhenLoggedOnAndRetriedOnlyWhileOpen()
     {
@@ -136,7 +172,8 @@ public sealed class MailboxTests
         Tap(host, "Button Close");
         host.Run(11);
 
-        Assert.Equal(3, server.TimesHeard(List));
+        // Once for the badge after the login, which is not retried, and three times while the mailbox is open.
+        Assert.Equal(4, server.TimesHeard(List));
     }
 
     [Theory]
@@ -146,7 +183,7 @@ public sealed class MailboxTests
     public void TheTutorialsGiftOutlastsReceiveAllAndNeedsNoServer(TutorialFlag step, ID_MONEY money, int? amount)
     {
         using var host = server.StartHost().AtHome();
-        var (tutorial, before) = (TutorialController.Instance, Balance(money));
+        var (tutorial, before, lists) = (TutorialController.Instance, Balance(money), server.TimesHeard(List));
         amount ??= DataLoader.Instance.CharacterDictionary[1].GetPrice();
         TutorialController.Flag = step;
         tutorial.CurrentFlow!.index = 1;
@@ -159,7 +196,8 @@ public sealed class MailboxTests
         Tap(host, TakeOne);
 
         Assert.Equal(before + amount, Balance(money));
-        Assert.DoesNotContain(server.Heard, heard => heard.Action.Contains("Post"));
+        Assert.DoesNotContain(server.Heard, heard => heard.Action.Contains("Receive"));
+        Assert.Equal(lists, server.TimesHeard(List));
 
         PostControl.NewPostQuantity = 2;
         Assert.False(host.Sees(Badge));
@@ -250,7 +288,8 @@ public sealed class MailboxTests
     /// <summary>
     /// The posts, each of an asset and an amount; what the player holds before and after, and what the bursts show of a take
     /// (of Take all, when there are several).
-    /// Coins stop at 999999; hot time from the mailbox tops up what is left after the server's window to 900 s at most.
+    /// Coins stop at 999999; hot time from the mailbox tops up what is left after the server's window to 900 s at most, or
+    /// half as long again with the character whose trait lengthens hot time.
     /// </summary>
     public static TheoryData<string, string, string, string> Fills => new()
     {
@@ -260,6 +299,7 @@ public sealed class MailboxTests
         { "hot 900", "hot 300", "+600", "hot 900" },
         { "hot 900", "hot 1200", "Full", "hot 1200" },
         { "hot 600, hot 600", "window 3600", "+600 +300", "hot 900" },
+        { "hot 900, hot 900", "lengthened 0", "+1350 Full", "hot 1350" },
     };
 
     [Theory]
@@ -284,6 +324,8 @@ public sealed class MailboxTests
             GameMoneyController.Instance.SetGameMoney(ID_MONEY.COIN, amount);
         else if (before.StartsWith("hot", StringComparison.Ordinal))
             HotTimeController.SetLocalHotTimeEndDate(noon.AddSeconds(amount));
+        else if (before.StartsWith("lengthened", StringComparison.Ordinal))
+            Prefs.CurrentCostumeId = Characters.Single(row => row.Trait == CharacterTraitType.HOTTIME_DURATION).id;
         else
         {
             // A window counts in whole seconds of the day.
@@ -312,6 +354,10 @@ public sealed class MailboxTests
         Tap(host, "ButtonPost");
         return Quantities;
     }
+
+    static IEnumerable<Character> Characters => DataLoader.Instance.CharacterDictionary.Values;
+
+    static string Hints(long id, long count) => $$"""{"Id":{{id}},"AssetType":1,"AssetId":2,"AssetCount":{{count}}}""";
 
     /// <summary>Sends a command that is never answered, so that whatever follows waits for its time-out.</summary>
     static void StallTheQueue() => HttpManager.Instance.StartRoutine(CreateUserSession.MakeRoutine(HttpManager.Instance, null));

@@ -5,13 +5,14 @@ namespace Zoveth.Tests;
 
 public sealed class LoginTests
 {
-    const string Create = "CreateUserAccount", Connect = "ConnectUserAccount";
+    const string Create = "CreateUserAccount", Connect = "ConnectUserAccount", List = "GetUserPostList";
 
     readonly ScriptedServer server = new();
 
     [Fact]
     public void TheAccountIsCreatedOnceAndItsTokenIsNowhereInTheClear()
     {
+        server.Answers[List] = """{"ServerResult":0,"UserPostList":[]}""";
         using var host = server.StartHost().AtHome();
         Assert.Equal("77", StoredRows.Value(host.Data.Location, "UserAccountId"));
         Assert.DoesNotContain("secret-token", (string)StoredRows.Value(host.Data.Location, "Token")!);
@@ -21,8 +22,10 @@ public sealed class LoginTests
         GPGSController.Instance.OnSucceedLoadFromCloud.Raise();
         host.Run(1);
 
-        // One connection for each run, one for the cloud load and one for the scene that it reloads.
-        Assert.Equal([Create, Connect, Connect, Connect, Connect], server.Heard.Select(heard => heard.Action));
+        // One connection for each run, one for the cloud load and one for the scene that it reloads, besides the lists that the
+        // badge asks for after them, since the server counts posts.
+        var heard = server.Heard.Select(heard => heard.Action).Where(action => action != List);
+        Assert.Equal([Create, Connect, Connect, Connect, Connect], heard);
         Assert.Contains("secret-token", server.Heard[^1].Envelope);
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("secret-token"));
     }

@@ -37,6 +37,37 @@ public sealed class PointerTests : HostedTest
         Assert.True(host.CanTouch("a"));
     }
 
+    public enum Meanwhile { Nothing, Covered, TooLong, Swiped }
+
+    [Theory]
+    [InlineData(Meanwhile.Nothing, "a")]
+    [InlineData(Meanwhile.Covered, "")]
+    [InlineData(Meanwhile.TooLong, "")]
+    [InlineData(Meanwhile.Swiped, "")]
+    public void ATapOnACoverThatHoldsTapsIsGivenToTheButtonUnderItWhenTheCoverGoes(Meanwhile meanwhile, string clicked)
+    {
+        host.Show(Item("a"));
+        var cover = Scene.Add(Layer("Cover", 5, Node("Shield").Stretched().With(new TouchArea { HoldsTaps = _ => true })));
+        if (meanwhile == Meanwhile.Swiped)
+            host.Drag(Vector2.Zero, new Vector2(0, 100));
+        else
+            host.Tap(Vector2.Zero);
+        host.Run(1);
+        Assert.Empty(clicks);
+
+        if (meanwhile == Meanwhile.Covered)
+        {
+            var dialog = Scene.Add(Layer("Dialog", 10).Solid());
+            host.Step();
+            dialog.Destroy();
+        }
+        else if (meanwhile == Meanwhile.TooLong)
+            host.Run(InputRouter.HoldSeconds);
+        cover.Destroy();
+        host.Run(0.5f);
+        Assert.Equal(clicked, string.Join(' ', clicks));
+    }
+
     [Fact]
     public void ADragFromAButtonScrollsGlidesAndClicksNothing()
     {

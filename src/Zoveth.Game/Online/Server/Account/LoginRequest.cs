@@ -36,8 +36,7 @@ public static class LoginRequest
             {
                 AddOrUpdateUserAccount(response);
                 GetResourceTable(response);
-                long monthly = MonthlyReward.DueToday().Count(reward => reward.Quantity > 0);
-                PostControl.NewPostQuantity = int.CreateSaturating(PostCountIn(response)!.Value + monthly);
+                PostControl.CountWaitingPosts(PostCountIn(response)!.Value);
             });
     }
 
