@@ -288,7 +288,8 @@ public sealed class MailboxTests
     /// <summary>
     /// The posts, each of an asset and an amount; what the player holds before and after, and what the bursts show of a take
     /// (of Take all, when there are several).
-    /// Coins stop at 999999; hot time from the mailbox tops up what is left after the server's window to 900 s at most.
+    /// Coins stop at 999999; hot time from the mailbox tops up what is left after the server's window to 900 s at most, or
+    /// half as long again with the character whose trait lengthens hot time.
     /// </summary>
     public static TheoryData<string, string, string, string> Fills => new()
     {
@@ -298,6 +299,7 @@ public sealed class MailboxTests
         { "hot 900", "hot 300", "+600", "hot 900" },
         { "hot 900", "hot 1200", "Full", "hot 1200" },
         { "hot 600, hot 600", "window 3600", "+600 +300", "hot 900" },
+        { "hot 900, hot 900", "lengthened 0", "+1350 Full", "hot 1350" },
     };
 
     [Theory]
@@ -322,6 +324,8 @@ public sealed class MailboxTests
             GameMoneyController.Instance.SetGameMoney(ID_MONEY.COIN, amount);
         else if (before.StartsWith("hot", StringComparison.Ordinal))
             HotTimeController.SetLocalHotTimeEndDate(noon.AddSeconds(amount));
+        else if (before.StartsWith("lengthened", StringComparison.Ordinal))
+            Prefs.CurrentCostumeId = Characters.Single(row => row.Trait == CharacterTraitType.HOTTIME_DURATION).id;
         else
         {
             // A window counts in whole seconds of the day.
@@ -350,6 +354,8 @@ public sealed class MailboxTests
         Tap(host, "ButtonPost");
         return Quantities;
     }
+
+    static IEnumerable<Character> Characters => DataLoader.Instance.CharacterDictionary.Values;
 
     static string Hints(long id, long count) => $$"""{"Id":{{id}},"AssetType":1,"AssetId":2,"AssetCount":{{count}}}""";
 
