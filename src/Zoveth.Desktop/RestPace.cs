@@ -2,8 +2,8 @@ namespace Zoveth.Desktop;
 
 /// <summary>
 /// Whether the player rests: nothing touched, pressed or pointed at for a while, nothing large moving on screen, and nothing
-/// that the game plays out. At rest the window steps and draws half as often, which the small animations that loop in place
-/// do not show; a touch ends the rest at once.
+/// that the game plays out. At rest the window steps and draws half as often, or a third as often where much of it keeps
+/// changing, which the small animations that loop in place do not show; a touch ends the rest at once.
 /// </summary>
 sealed class RestPace
 {
@@ -18,16 +18,33 @@ sealed class RestPace
     // is, and no longer keep the full rate; a scroll, a fade or a dialog coming in is over well before.
     const double LongestLargeSeconds = 3;
 
+    // At rest the window draws at most this many windows' worth of pixels a second, at half the full rate or less, down to a
+    // third of it: the snow of a stage, which changes a tenth of the window a frame, keeps half the full rate, while a screen
+    // of breathing characters or turning rays slows further.
+    const float RestingWindowsPerSecond = 3.6f;
+
+    // How much of the share that each frame changes goes into its running average, which thus follows the last few frames.
+    const float AverageWeight = 0.1f;
+
     double busyUntil = QuietSeconds;
     double? largeSince;
+    float averageShare;
 
     public bool IsResting { get; private set; }
 
-    public int FrameRate(int full) => IsResting ? Math.Max(full / 2, 1) : full;
+    public int FrameRate(int full)
+    {
+        if (!IsResting)
+            return full;
+
+        int fastest = Math.Max(full / 2, 1), slowest = Math.Max(full / 3, 1);
+        return (int)Math.Clamp(RestingWindowsPerSecond / Math.Max(averageShare, 0.001f), slowest, fastest);
+    }
 
     /// <summary>Takes in a frame that has just been shown, at <paramref name="seconds"/> on a steady clock.</summary>
     public void Follow(double seconds, bool hadInput, float changedShare, bool isPlayingOut)
     {
+        averageShare += (changedShare - averageShare) * AverageWeight;
         bool isLarge = changedShare > LargeShare;
         largeSince = isLarge && !hadInput && !isPlayingOut ? largeSince ?? seconds : null;
         if (hadInput || isPlayingOut || (isLarge && seconds - largeSince < LongestLargeSeconds))
