@@ -18,17 +18,21 @@ sealed class RestPace
     // is, and no longer keep the full rate; a scroll, a fade or a dialog coming in is over well before.
     const double LongestLargeSeconds = 3;
 
-    // At rest the window draws at most this many windows' worth of pixels a second, at half the full rate or less, down to a
-    // third of it: the snow of a stage, which changes a tenth of the window a frame, keeps half the full rate, while a screen
-    // of breathing characters or turning rays slows further.
-    const float RestingWindowsPerSecond = 3.6f;
+    // At rest the window draws at most about this many pixels a second, at half the full rate or less, down to a third of it:
+    // the snow of a stage, which changes a twentieth of a window of 621 x 1104 a frame, keeps half the full rate, while a
+    // screen of breathing characters or turning rays slows further. It is the pixels, not the share, that cost: a wider window shows
+    // the same canvas.
+    const float RestingPixelsPerSecond = 2_000_000;
+
+    /// <summary>The pixels of the window at the size at which it opens on a common display.</summary>
+    public const long OpeningPixels = 621 * 1104;
 
     // How much of the share that each frame changes goes into its running average, which thus follows the last few frames.
     const float AverageWeight = 0.1f;
 
     double busyUntil = QuietSeconds;
     double? largeSince;
-    float averageShare;
+    float averagePixels;
 
     public bool IsResting { get; private set; }
 
@@ -38,13 +42,14 @@ sealed class RestPace
             return full;
 
         int fastest = Math.Max(full / 2, 1), slowest = Math.Max(full / 3, 1);
-        return (int)Math.Clamp(RestingWindowsPerSecond / Math.Max(averageShare, 0.001f), slowest, fastest);
+        return (int)Math.Clamp(RestingPixelsPerSecond / Math.Max(averagePixels, 1), slowest, fastest);
     }
 
     /// <summary>Takes in a frame that has just been shown, at <paramref name="seconds"/> on a steady clock.</summary>
-    public void Follow(double seconds, bool hadInput, float changedShare, bool isPlayingOut)
+    public void Follow(
+        double seconds, bool hadInput, float changedShare, bool isPlayingOut, long windowPixels = OpeningPixels)
     {
-        averageShare += (changedShare - averageShare) * AverageWeight;
+        averagePixels += (changedShare * windowPixels - averagePixels) * AverageWeight;
         bool isLarge = changedShare > LargeShare;
         largeSince = isLarge && !hadInput && !isPlayingOut ? largeSince ?? seconds : null;
         if (hadInput || isPlayingOut || (isLarge && seconds - largeSince < LongestLargeSeconds))

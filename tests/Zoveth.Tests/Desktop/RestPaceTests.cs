@@ -35,19 +35,21 @@ public sealed class RestPaceTests
     }
 
     /// <summary>
-    /// At rest the window draws about as many pixels a second however much of it each frame changes: the snow of a stage keeps
-    /// half the full rate, breathing characters or turning rays over a fifth of the window slow it further, to a third.
+    /// At rest the window draws about as many pixels a second however many each frame changes: the snow of a stage keeps half
+    /// the full rate, breathing characters or turning rays over a fifth of the window slow it further, to a third, and so does
+    /// the same share of a window with more pixels.
     /// </summary>
     [Theory]
-    [InlineData(0.1f, 30)]
-    [InlineData(0.18f, 20)]
-    [InlineData(0.25f, 20)]
-    public void AtRestTheFramesSlowMoreWhereMoreOfTheWindowChanges(float changedShare, int rate)
+    [InlineData(0.05f, 1, 30)]
+    [InlineData(0.12f, 1, 24)]
+    [InlineData(0.25f, 1, 20)]
+    [InlineData(0.05f, 2.25f, 25)]
+    public void AtRestTheFramesSlowMoreWhereMoreOfTheWindowChanges(float changedShare, float windowSize, int rate)
     {
         var pace = new RestPace();
         double clock = 0;
         for (int frame = 0; frame < 4 * 60; frame++)
-            pace.Follow(clock += 1.0 / 60, false, changedShare, false);
+            pace.Follow(clock += 1.0 / 60, false, changedShare, false, (long)(windowSize * RestPace.OpeningPixels));
 
         Assert.True(pace.IsResting);
         Assert.Equal(rate, pace.FrameRate(60));
