@@ -129,7 +129,7 @@ public sealed class DesktopHost : IDisposable
             if (isTelling || events.HadInput)
             {
                 rest.Follow(SDL_GetTicksNS() / 1e9, events.HadInput, isTelling ? window.Surface.ChangedShare : 0,
-                    Engine.IsPlayingOut, (long)size.Width * size.Height);
+                    Engine.IsPlayingOut || Engine.Scenes.IsBusy, (long)size.Width * size.Height);
             }
         }
 
