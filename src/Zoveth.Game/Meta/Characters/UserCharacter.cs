@@ -22,7 +22,7 @@ public sealed class UserCharacter
     /// <summary>The earliest date while no build was ever started.</summary>
     public DateTime endBuildDate;
 
-    /// <summary>When the running build was started, or last set going again: with the end it tells the build's duration.</summary>
+    /// <summary>When the running build started, or was last set going again: with its end, the build's duration.</summary>
     public DateTime startBuildDate;
 
     public int brickCount;
