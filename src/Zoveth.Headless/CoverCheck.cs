@@ -129,21 +129,24 @@ public static class CoverCheck
 
         var box = SKRectI.Round(new SKRect(part.X, part.Y, part.Max.X, part.Max.Y));
         var around = SKRectI.Inflate(box, Margin, Margin);
-        var ink = Near(Alphas(list, player, below, around), around.Width, around.Height);
-        byte[] shown = Alphas(list, player, above, box);
 
-        var hiders = list.Hiders.Where(hider => hider.Index > below && hider.Index < above && hider.Hidden.IntersectsWith(box))
-            .Select(hider => hider.Hidden).ToList();
+        // Ink that what is drawn in between hides already is out of sight.
+        byte[] drawn = Alphas(list, player, below, around);
+        byte[] between = Alphas(list, player, below + 1, above, around);
+        for (int i = 0; i < drawn.Length; i++)
+        {
+            if (between[i] == byte.MaxValue)
+                drawn[i] = 0;
+        }
+
+        var ink = Near(drawn, around.Width, around.Height);
+        byte[] shown = Alphas(list, player, above, box);
         int pixels = 0;
         for (int y = 0; y < box.Height; y++)
         {
             for (int x = 0; x < box.Width; x++)
             {
-                if (shown[y * box.Width + x] < Shows || !ink[(y + Margin) * around.Width + x + Margin])
-                    continue;
-
-                var (px, py) = (box.Left + x, box.Top + y);
-                if (!hiders.Exists(hidden => hidden.Contains(px, py)))
+                if (shown[y * box.Width + x] >= Shows && ink[(y + Margin) * around.Width + x + Margin])
                     pixels++;
             }
         }
@@ -152,13 +155,22 @@ public static class CoverCheck
     }
 
     /// <summary>The alpha of each pixel of <paramref name="box"/> that the call draws, drawn alone.</summary>
-    static byte[] Alphas(DrawList list, DrawListPlayer player, int index, SKRectI box)
+    static byte[] Alphas(DrawList list, DrawListPlayer player, int index, SKRectI box) =>
+        Alphas(list, player, index, index + 1, box);
+
+    /// <summary>The alpha of each pixel of <paramref name="box"/> that the calls from first to end draw together.</summary>
+    static byte[] Alphas(DrawList list, DrawListPlayer player, int first, int end, SKRectI box)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            player.PlayOne(list, index, canvas, new SKPointI(box.Left, box.Top));
+            var part = new Rect(box.Left, box.Top, box.Width, box.Height);
+            for (int index = first; index < end; index++)
+            {
+                if (list.Calls[index].Reach.Overlaps(part))
+                    player.PlayOne(list, index, canvas, new SKPointI(box.Left, box.Top));
+            }
         }
 
         var bytes = bitmap.GetPixelSpan();

@@ -16,8 +16,9 @@ public static class StoredKeys
         togglePushNotification noti_3_ruby noti_4_ruby noti_5_ruby noti_6_ruby noti_7_ruby TotalPlayTime music_enabled
         sound_enabled numof_enter_scene_Home numof_enter_scene_Main android_version ios_version wp_version rate_game
         ba ia ra bi ii ri tutorial_flag tutorial_gift level_editor_world_index level_editor_level_index level_editor_level_mode
-        level_editor_board_size HotTimeEndDate TotalGachaCount TotalRouletteCount coins Hint LastSaveTime TotalPurchaseCount
-        UserAccountId Token has_review_record has_review_record_14 TotalRewardShownCount 0_terms 4_home first_stage
+        level_editor_board_size HotTimeEndDate HotTimeSetDate TotalGachaCount TotalRouletteCount coins Hint LastSaveTime
+        TotalPurchaseCount UserAccountId Token has_review_record has_review_record_14 TotalRewardShownCount 0_terms 4_home
+        first_stage
         """;
 
     /// <summary>Of the keys that each world or stage has, those of the first two worlds and the last.</summary>
@@ -26,7 +27,8 @@ public static class StoredKeys
         .. Plain.Split((char[])[' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries),
         .. Join("show_ads_gacha rewind_gacha reward_ads_bonus_fruit reward_ads_bonus_heart", ["_date", "_count"]),
         .. Join("gamemoney_ gamemoney_regen_", Enum.GetValues<ID_MONEY>().Cast<int>()),
-        .. Join("building_ character_ build_start_ building_brick_ building_end_date_", Enumerable.Range(0, CharacterCount)),
+        .. Join("building_ character_ build_start_ building_brick_ building_end_date_ building_start_date_",
+            Enumerable.Range(0, CharacterCount)),
         .. Join("TotalPlayTimeCharacter_ TotalEquipCharacterCount_", Enumerable.Range(0, CharacterCount)),
         .. Join("key_last_monthly_received_", Enumerable.Range(1, 12).SelectMany(id => Join($"{id}_", [0, 1, 2]))),
         .. Join("AchieveReport_", typeof(AchievementID).GetFields().Select(id => id.GetValue(null))),

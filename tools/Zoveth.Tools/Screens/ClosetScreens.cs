@@ -43,7 +43,7 @@ sealed class ClosetScreens : IScreenSet
             host.Run(0.5f);
         }),
         Room(1), Room(13), Room(14), Room(25),
-        House(7), House(12), House(18), House(23),
+        .. Enumerable.Range(1, 25).Select(House),
     ];
 
     static void Call(HeadlessHost host)

@@ -11,6 +11,9 @@ public static class HotTimeController
 {
     public const string KEY_HOTTIME_END_DATE = "HotTimeEndDate";
 
+    /// <summary>When the local end was last stored, which tells how much of it was left then.</summary>
+    public const string KEY_HOTTIME_SET_DATE = "HotTimeSetDate";
+
     const int LocalHotTimeID = 99;
 
     /// <summary>The whole seconds of hot time that are left, of either kind.</summary>
@@ -38,10 +41,30 @@ public static class HotTimeController
         DateTime Today(DateTime time) => now.Date + new TimeSpan(time.Hour, time.Minute, time.Second);
     }
 
-    public static DateTime GetLocalHotTimeEndDate() => PrefsController.GetDate(KEY_HOTTIME_END_DATE) ?? DateTimeController.Now;
+    /// <summary>
+    /// The stored end, or now. A clock set back behind the moment the end was stored would leave all of that time to run
+    /// again: the hot time then keeps only what was left at that moment, and counts down from now.
+    /// </summary>
+    public static DateTime GetLocalHotTimeEndDate()
+    {
+        var now = DateTimeController.Now;
+        if (PrefsController.GetDate(KEY_HOTTIME_END_DATE) is not { } end)
+            return now;
+        if (PrefsController.GetDate(KEY_HOTTIME_SET_DATE) is not { } stored || stored <= now)
+            return end;
 
-    /// <summary>Stores the end and saves.</summary>
-    public static void SetLocalHotTimeEndDate(DateTime date) => PrefsController.SaveDate(KEY_HOTTIME_END_DATE, date);
+        var left = end - stored;
+        end = left > TimeSpan.Zero ? now + left : now;
+        SetLocalHotTimeEndDate(end);
+        return end;
+    }
+
+    /// <summary>Stores the end and the moment it was stored, and saves.</summary>
+    public static void SetLocalHotTimeEndDate(DateTime date)
+    {
+        Preferences.SetDate(KEY_HOTTIME_SET_DATE, DateTimeController.Now);
+        PrefsController.SaveDate(KEY_HOTTIME_END_DATE, date);
+    }
 
     /// <summary>The later of the two ends; never before now.</summary>
     public static DateTime GetHotTimeEndDate()
@@ -74,8 +97,10 @@ public static class HotTimeController
     /// </summary>
     public static long AddHotTimeUpTo(long seconds, long most)
     {
+        // With no end stored, the local end is a reading of the clock that may lie a moment after the window's.
+        var end = PrefsController.GetDate(KEY_HOTTIME_END_DATE) != null ? GetLocalHotTimeEndDate() : DateTime.MinValue;
         var window = GetActivatedGlobalHotTimeEndDate();
-        var local = PrefsController.GetDate(KEY_HOTTIME_END_DATE) is { } end && end > window ? end : window;
+        var local = end > window ? end : window;
         double room = Lengthened(most) - (local - window).TotalSeconds;
         long added = Math.Min((long)Math.Max(Math.Floor(room), 0), Math.Max(Lengthened(seconds), 0));
         if (added > 0)

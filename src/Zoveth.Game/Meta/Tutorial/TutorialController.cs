@@ -8,6 +8,11 @@ public sealed class TutorialController : Singleton<TutorialController>
 {
     const float GiftSeconds = 3.03f;
 
+    /// <summary>Where and at what size the gift flies in over a dialog in which someone speaks.</summary>
+    const float GiftUnderSpeechScale = 0.75f;
+
+    static readonly Vector2 GiftUnderSpeech = new(0, 0);
+
     public readonly Signal<TutorialFlag> onFlagChanged = new();
 
     readonly List<TutorialFlow> listTutorialFlow =
@@ -151,10 +156,25 @@ public sealed class TutorialController : Singleton<TutorialController>
         {
             // The release is a call of its own, so the block ends even when this routine is stopped.
             TouchBlockController.Instance.SetActive(true);
-            SpineEffectController.Instance.ShowAnimation("ui_get_gift", "get_gift");
+            ShowGift();
             yield return Delay(GiftSeconds, () => TouchBlockController.Instance.SetActive(false));
         }
 
         HighlightViewController.Instance.SetTarget(handler);
+    }
+
+    /// <summary>
+    /// The gift flies in over the screen; over a dialog in which someone speaks, beneath the speech bubble and smaller, so
+    /// that its rays wash out neither the bubble's words nor the others of the dialog.
+    /// </summary>
+    static void ShowGift()
+    {
+        var effects = SpineEffectController.Instance;
+        var bubble = DialogController.Instance.current?.Object.GetInChildren<Overlay>(includeInactive: false)
+            .Find(overlay => overlay.Object.Get<SpineEffectObject>() == null);
+        if (bubble == null)
+            effects.ShowAnimation("ui_get_gift", "get_gift");
+        else
+            effects.ShowBeneath("ui_get_gift", "get_gift", bubble.Object, GiftUnderSpeech)?.Object.Scaled(GiftUnderSpeechScale);
     }
 }

@@ -47,7 +47,10 @@ public sealed class HintButtonAnimation : Component
         {
             yield return Wait.Seconds(RepeatDelay);
 
-            if (SpineEffectController.Instance.ShowAnimation("ui_common", "hint", Object) is { Object: var effect })
+            // Beneath the count, which stays readable.
+            if (Object.FindInAllChild("HintCount") is { } count)
+                SpineEffectController.Instance.ShowBeneath("ui_common", "hint", count, Object.ToWorld(EffectOffset));
+            else if (SpineEffectController.Instance.ShowAnimation("ui_common", "hint", Object) is { Object: var effect })
                 effect.WorldPosition = Object.ToWorld(EffectOffset);
 
             anim.SetTrigger(Tickle);

@@ -34,11 +34,12 @@ public sealed class IngameTutorialController : Singleton<IngameTutorialControlle
                         Node("Shade").Sized(1280).With(new Fill { Color = Palette.Shade, CornerRadius = 18 }, out tutorial.shade))
                         .Keep(out tutorial.highLight),
                     Skeleton("DotBox", "dot_box", "wait").Keep(out tutorial.dotBox),
+                    // Beside the stage's sign, over the basket, which is empty until the pig walks: it covers no words.
                     Node("Message",
                         Sprite("MessageBox", "UI/balloon",
-                                Label("Text", "ui_first_stage_lesson", 32).Stretched(150, 16, 24, 16).Keep(out tutorial.message))
-                            .Sized(660, 200).Keep(out tutorial.messageBox),
-                        Skeleton("Spine", "pipi", "wait").At(-250, -74).Scaled(0.9f).Keep(out tutorial.pig)).At(0, 420)
+                                Label("Text", "ui_first_stage_lesson", 26).Stretched(16, 94, 16, 14).Keep(out tutorial.message))
+                            .Sized(272, 256).Keep(out tutorial.messageBox),
+                        Skeleton("Spine", "pipi", "wait").At(0, 40).Scaled(0.5f).Keep(out tutorial.pig)).At(214, 412)
                         .Overlaid(),
                     Skeleton("Finger", "finger").Keep(out tutorial.finger).Overlaid()).Hidden())
             .With(tutorial);

@@ -7,7 +7,10 @@ public sealed partial class WinDialog
 {
     const float BasketY = -140;
 
-    SceneObject sunburst = null!, thought = null!, stars = null!, treasure = null!, treasureAmount = null!;
+    /// <summary>The panel's cream, within which the confetti falls: outside it, it would cross the stage's words.</summary>
+    static readonly Vector2 ConfettiArea = new(572, 782);
+
+    SceneObject sunburst = null!, confetti = null!, thought = null!, stars = null!, treasure = null!, treasureAmount = null!;
     RigGraphic treasureBox = null!;
     Text advice = null!;
 
@@ -28,6 +31,7 @@ public sealed partial class WinDialog
         Sprite("BG", "UI/panel",
                 Node("Inner",
                     Sprite("Sunburst", "stage/win/sunburst").At(0, 50).Keep(out sunburst).With<SlowSpin>(),
+                    Node("Confetti").Sized(ConfettiArea.X, ConfettiArea.Y).Clipped().Keep(out confetti),
                     Label("LevelName", size: 40).At(0, 316).Keep(out levelName),
                     Label("Advice", size: 28).Sized(500, 100).At(0, -164).Keep(out advice),
                     Node("Buttons",

@@ -133,9 +133,9 @@ public sealed partial class WinDialog : Dialog
         ShowFruits(baskets, pictures.Take(numStar));
         ShowFruits(balloons, numStar > 0 ? pictures.Skip(numStar) : []);
         ShowResultScenery(numStar);
-        // The confetti falls behind all that the panel holds, so that it crosses no text.
+        // The confetti falls within the panel, behind all that it holds, so that it crosses no text.
         if (numStar > 0)
-            SpineEffectController.Instance.ShowBehind("ui_common", "paper_flower", sunburst);
+            SpineEffectController.Instance.ShowWithin("ui_common", "paper_flower", confetti);
     }
 
     /// <summary>After a perfect result the character says one of its lines, not the one it said last.</summary>

@@ -20,6 +20,27 @@ public sealed class HeartTests : EconomyTest
         Assert.Equal(expected, HotTimeController.IsActivatedHotTime());
     }
 
+    [Theory]
+    [InlineData("2027-05-10T12:00", "2027-05-09T12:00", 600)]
+    [InlineData("2027-02-01T00:05", "2027-01-31T23:55", 600)]
+    [InlineData("2027-01-01T00:05", "2026-12-31T23:55", 600)]
+    [InlineData("2027-05-10T12:00", "2027-05-10T12:05", 300)]
+    [InlineData("2027-05-10T12:00", "2027-05-10T12:20", 0)]
+    [InlineData("2027-05-10T12:00", "2027-05-12T12:00", 0)]
+    public void MovingTheClockBackGivesNoHotTimeBeyondWhatWasLeft(DateTime granted, DateTime moved, int left)
+    {
+        host.Clock.Now = granted;
+        HotTimeController.AddHotTime(600);
+        host.Clock.Now = moved;
+        host.Restart();
+        Reload();
+        Assert.InRange(HotTimeController.RemainingSeconds, Math.Max(left - 1, 0), left);
+
+        // From there it counts down as any hot time does.
+        Skip(100);
+        Assert.InRange(HotTimeController.RemainingSeconds, Math.Max(left - 101, 0), Math.Max(left - 100, 0));
+    }
+
     [Fact]
     public void GrantsQueueBehindWhateverHotTimeRuns()
     {

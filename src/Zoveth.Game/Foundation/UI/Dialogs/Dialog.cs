@@ -62,9 +62,11 @@ public class Dialog : Component
         isShowing = false;
         isClosing = true;
 
-        // A second tap on a vanishing button would run its action, and grant its prize, again. A tap beside the dialog is
-        // on what it uncovers, and is kept for that.
-        var parts = Object.Find("Content")?.Children.Where(part => part.ActiveSelf).Select(part => part.WorldRect).ToList();
+        // A second tap on a vanishing button would run its action, and grant its prize, again. A tap beside the dialog's
+        // panels and controls is on what it uncovers, and is kept for that.
+        var parts = Object.Find("Content")?.Children.Where(part => part.ActiveSelf)
+            .Concat(Object.GetInChildren<Selectable>(includeInactive: false).Select(control => control.Object))
+            .Select(part => part.WorldRect).ToList();
         Node("Closing").Stretched()
             .With(new TouchArea { HoldsTaps = point => parts?.TrueForAll(part => !part.Contains(point)) == true })
             .SetParent(Object);

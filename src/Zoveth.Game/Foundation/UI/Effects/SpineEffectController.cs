@@ -63,6 +63,35 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
         return graphic;
     }
 
+    /// <summary>
+    /// Plays the clip once in the middle of the screen as the last child of <paramref name="holder"/>: drawn after what it
+    /// holds, before what follows it, and cut off where it clips.
+    /// </summary>
+    public RigGraphic? ShowWithin(string spineName, string animationName, SceneObject holder)
+    {
+        if (ShowAnimation(spineName, animationName) is not { } graphic)
+            return null;
+
+        graphic.Object.SetParent(holder, keepWorldPlace: true);
+        graphic.Object.SetAsLastSibling();
+        return graphic;
+    }
+
+    /// <summary>
+    /// Plays the clip once at a world point, drawn just before <paramref name="cover"/>, which, with its words and whatever
+    /// follows it, stays in front.
+    /// </summary>
+    public RigGraphic? ShowBeneath(string spineName, string animationName, SceneObject cover, Vector2 worldPosition)
+    {
+        if (ShowAnimation(spineName, animationName) is not { } graphic)
+            return null;
+
+        graphic.Object.SetParent(cover.Parent, keepWorldPlace: true);
+        graphic.Object.SiblingIndex = cover.SiblingIndex;
+        graphic.Object.WorldPosition = worldPosition;
+        return graphic;
+    }
+
     /// <summary>An active effect object at the controller's origin, upright and at its own size.</summary>
     public RigGraphic? Pop()
     {
