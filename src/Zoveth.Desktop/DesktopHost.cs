@@ -74,6 +74,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The latest frame's work, from reading its input until its picture was in the window.</summary>
     public TimeSpan LastFrame { get; private set; }
 
+    /// <summary>Whether the window steps and draws at the slower pace of a player who rests.</summary>
+    public bool IsResting => rest.IsResting;
+
     /// <summary>"OpenGL" with the driver's name, or "raster".</summary>
     public string Graphics => window.Surface.Name;
 
@@ -116,8 +119,12 @@ public sealed class DesktopHost : IDisposable
         else
         {
             Engine.Step(seconds);
-            window.Surface.Show(renderer.Record(window.Viewport));
-            rest.Follow(SDL_GetTicksNS() / 1e9, events.HadInput, window.Surface.ChangedShare, Engine.IsPlayingOut);
+            bool wasHolding = renderer.IsHolding;
+            window.Surface.Show(renderer.Record(window.Viewport, rests: rest.IsResting && !events.HadInput));
+
+            // Holding the picture behind a shade, or letting it go, draws the window whole once; the player sees no change.
+            float changedShare = renderer.IsHolding == wasHolding ? window.Surface.ChangedShare : 0;
+            rest.Follow(SDL_GetTicksNS() / 1e9, events.HadInput, changedShare, Engine.IsPlayingOut);
         }
 
         LastFrame = Stopwatch.GetElapsedTime(start);

@@ -14,7 +14,12 @@ sealed class RestPace
     // the snow, the clouds and the breathing characters of a screen at rest stay well under it.
     const float LargeShare = 0.3f;
 
+    // Large changes that go on this long without a break are an animation that loops in place, as a dialog's turning sunburst
+    // is, and no longer keep the full rate; a scroll, a fade or a dialog coming in is over well before.
+    const double LongestLargeSeconds = 3;
+
     double busyUntil = QuietSeconds;
+    double? largeSince;
 
     public bool IsResting { get; private set; }
 
@@ -23,7 +28,9 @@ sealed class RestPace
     /// <summary>Takes in a frame that has just been shown, at <paramref name="seconds"/> on a steady clock.</summary>
     public void Follow(double seconds, bool hadInput, float changedShare, bool isPlayingOut)
     {
-        if (hadInput || isPlayingOut || changedShare > LargeShare)
+        bool isLarge = changedShare > LargeShare;
+        largeSince = isLarge && !hadInput && !isPlayingOut ? largeSince ?? seconds : null;
+        if (hadInput || isPlayingOut || (isLarge && seconds - largeSince < LongestLargeSeconds))
             busyUntil = seconds + QuietSeconds;
         IsResting = seconds >= busyUntil;
     }

@@ -93,7 +93,7 @@ sealed unsafe class GlSurface : IWindowSurface
                 return;
 
             foreach (var area in changes.Areas)
-                player.Play(frame, kept.Canvas, area);
+                player.Play(changes.Shown, kept.Canvas, area);
             kept.Draw(canvas, 0, 0, copy);
         }
 

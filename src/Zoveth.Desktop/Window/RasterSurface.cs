@@ -32,7 +32,7 @@ sealed unsafe class RasterSurface : IWindowSurface
         if (bitmap?.Width != size.Width || bitmap.Height != size.Height)
             Resize(size);
         changes.Update(frame);
-        crew!.Draw(frame, changes.Areas);
+        crew!.Draw(changes.Shown, changes.Areas);
 
         // The window's own pixels are new after it is resized, and may have been lost while it was covered.
         var target = SDL_GetWindowSurface(window);

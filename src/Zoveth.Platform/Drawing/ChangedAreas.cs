@@ -23,22 +23,17 @@ sealed class ChangedAreas
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
-    // Moves smaller than this share of a pixel are not drawn: they change no pixel by more than a shade or two.
-    const float LeastMove = 1f / 128;
-
-    // The calls of the frame shown as they were drawn, and a list to build the next in.
-    List<DrawCall> shown = [], drawn = [];
+    // The frame shown as it was drawn, and a list to build the next in.
+    DrawList shown = new(), drawn = new();
 
     // Pairs of a call of the next frame and a call of the frame shown that moved too little to be drawn again.
     readonly List<(int Next, int Shown)> unmoved = [];
     readonly List<SKRectI> areas = [];
 
-    // The calls of the frame shown that hide what lies behind them, and the pixels where they do.
-    readonly List<(int Index, SKRectI Hidden)> shownHiders = [];
-
     // The parts of one call's pixels that no later call hides.
     readonly List<SKRectI> seen = [];
     Viewport viewport;
+    float leastMove;
     bool isKnown;
 
     /// <summary>What to draw again: nothing when the frame looks as the last one did, the whole window when it is new.</summary>
@@ -51,6 +46,12 @@ sealed class ChangedAreas
     /// <summary>The share of the window that the areas cover, counting twice where they overlap.</summary>
     public float Share { get; private set; }
 
+    /// <summary>
+    /// The frame as the surface is to draw the areas from, and shows once it has: the last one given, but for the pictures that
+    /// moved too little to be drawn again, which stay where they were drawn, also where an area is drawn over them.
+    /// </summary>
+    public DrawList Shown => shown;
+
     /// <summary>Makes the next frame whole, for a surface whose pixels have been lost.</summary>
     public void Forget() => isKnown = false;
 
@@ -59,7 +60,8 @@ sealed class ChangedAreas
     {
         areas.Clear();
         unmoved.Clear();
-        IsWhole = !isKnown || next.Viewport != viewport || !Compare(CollectionsMarshal.AsSpan(shown), next);
+        leastMove = next.LeastMove;
+        IsWhole = !isKnown || next.Viewport != viewport || !Compare(CollectionsMarshal.AsSpan(shown.Calls), next);
         if (IsWhole)
         {
             areas.Clear();
@@ -70,19 +72,21 @@ sealed class ChangedAreas
 
         // A raster whose pixels are not there yet draws nothing, and must not pass for the same raster once they are. A call
         // that moved too little stays as it was drawn, so that small moves add up until they show.
-        drawn.Clear();
+        drawn.Calls.Clear();
         foreach (var call in next.Calls)
-            drawn.Add(call.Raster is { Image: null } ? call with { Raster = null } : call);
+            drawn.Calls.Add(call.Raster is { Image: null } ? call with { Raster = null } : call);
         if (!IsWhole)
         {
             foreach (var (now, old) in unmoved)
-                drawn[now] = shown[old];
+                drawn.Calls[now] = shown.Calls[old];
         }
 
+        // A picture left behind hides a little more or less than it would have, but within the margin that covers have.
+        drawn.Viewport = next.Viewport;
+        drawn.Hiders.Clear();
+        drawn.Hiders.AddRange(next.Hiders);
         (shown, drawn) = (drawn, shown);
         (viewport, isKnown) = (next.Viewport, true);
-        shownHiders.Clear();
-        shownHiders.AddRange(next.Hiders);
     }
 
     /// <summary>False once so much has changed that the frame is better drawn whole.</summary>
@@ -90,8 +94,13 @@ sealed class ChangedAreas
     {
         var after = CollectionsMarshal.AsSpan(next.Calls);
         long most = (long)(WholeShare * next.Viewport.Width * next.Viewport.Height), marked = 0;
+
+        // The parts of a character overlap one another, and do so in both frames: their sum says little of the pixels that
+        // they cover together, which are counted once it passes the most.
+        bool IsTooMuch(long more) => (marked += more) > most && (marked = Joined()) > most;
+
         int old = 0, now = 0;
-        while (old < before.Length && now < after.Length && marked <= most)
+        while (old < before.Length && now < after.Length)
         {
             if (IsSame(before[old], after[now]))
             {
@@ -103,29 +112,46 @@ sealed class ChangedAreas
             }
 
             int added = Find(after, now + 1, before[old]), removed = Find(before, old + 1, after[now]);
+            long more;
             if (added >= 0 && (removed < 0 || added - now <= removed - old))
             {
-                marked += Mark(after, now, added, next.Hiders);
+                more = Mark(after, now, added, next.Hiders);
                 now = added;
             }
             else if (removed >= 0)
             {
-                marked += Mark(before, old, removed, shownHiders);
+                more = Mark(before, old, removed, shown.Hiders);
                 old = removed;
             }
             else
             {
-                marked += Mark(before, old, ++old, shownHiders) + Mark(after, now, ++now, next.Hiders);
+                more = Mark(before, old, ++old, shown.Hiders) + Mark(after, now, ++now, next.Hiders);
             }
+
+            if (IsTooMuch(more))
+                return false;
         }
 
-        // Overlaps are counted twice until the areas are joined.
-        marked += Mark(before, old, before.Length, shownHiders) + Mark(after, now, after.Length, next.Hiders);
-        if (marked > 2 * most)
-            return false;
+        for (; old < before.Length; old++)
+        {
+            if (IsTooMuch(Mark(before, old, old + 1, shown.Hiders)))
+                return false;
+        }
 
+        for (; now < after.Length; now++)
+        {
+            if (IsTooMuch(Mark(after, now, now + 1, next.Hiders)))
+                return false;
+        }
+
+        return Joined() <= most;
+    }
+
+    /// <summary>Joins the areas, and answers how many pixels they then cover.</summary>
+    long Joined()
+    {
         Join();
-        return CoveredPixels() <= most;
+        return CoveredPixels();
     }
 
     long CoveredPixels()
@@ -148,7 +174,7 @@ sealed class ChangedAreas
     }
 
     /// <summary>Whether two calls give the same pixels, or as good as: one placed under the least move from the other.</summary>
-    static bool IsSame(in DrawCall before, in DrawCall after)
+    bool IsSame(in DrawCall before, in DrawCall after)
     {
         if (before.Equals(after))
             return true;
@@ -160,9 +186,9 @@ sealed class ChangedAreas
             && IsNear(one, other, area.Left, area.Bottom) && IsNear(one, other, area.Right, area.Bottom);
     }
 
-    static bool IsNear(in SKMatrix one, in SKMatrix other, float x, float y) =>
-        Math.Abs((one.ScaleX - other.ScaleX) * x + (one.SkewX - other.SkewX) * y + one.TransX - other.TransX) < LeastMove
-        && Math.Abs((one.SkewY - other.SkewY) * x + (one.ScaleY - other.ScaleY) * y + one.TransY - other.TransY) < LeastMove;
+    bool IsNear(in SKMatrix one, in SKMatrix other, float x, float y) =>
+        Math.Abs((one.ScaleX - other.ScaleX) * x + (one.SkewX - other.SkewX) * y + one.TransX - other.TransX) < leastMove
+        && Math.Abs((one.SkewY - other.SkewY) * x + (one.ScaleY - other.ScaleY) * y + one.TransY - other.TransY) < leastMove;
 
     /// <summary>
     /// Adds the pixels that the calls from <paramref name="first"/> up to <paramref name="end"/> reach, but for those hidden

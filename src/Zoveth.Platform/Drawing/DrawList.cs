@@ -13,6 +13,18 @@ sealed class DrawList
 
     public List<DrawCall> Calls { get; } = [];
 
+    /// <summary>The least move drawn that changes no pixel by more than a shade or two.</summary>
+    public const float Finest = 1f / 128;
+
+    /// <summary>
+    /// Moves smaller than this share of a pixel are not drawn on a surface that keeps its picture: a picture stays where it was
+    /// drawn until its moves add up.
+    /// </summary>
+    public float LeastMove { get; set; } = Finest;
+
+    /// <summary>The last call that shades all before it, as a dialog's dimmed screen does; -1 when there is none.</summary>
+    public int Shade { get; set; } = -1;
+
     /// <summary>
     /// The calls that hide what lies behind them, in order, with the whole pixels that they hide; found once the frame is
     /// recorded. Those that hide too little to matter are left out.

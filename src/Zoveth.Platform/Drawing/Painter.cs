@@ -75,6 +75,15 @@ public sealed class Painter : IDisposable
     public void Fill(Rect area, Color color, float cornerRadius = 0) =>
         AddShape(DrawKind.Fill, area, default, cornerRadius, color);
 
+    /// <summary>Fills <paramref name="area"/> as a shade, behind which a host may hold the picture still.</summary>
+    public void Shade(Rect area, Color color)
+    {
+        int count = list.Calls.Count;
+        Fill(area, color);
+        if (list.Calls.Count > count)
+            list.Shade = count;
+    }
+
     /// <summary>Fills <paramref name="area"/> but for a rounded hole.</summary>
     public void FillAround(Rect area, Rect hole, float holeRadius, Color color)
     {
@@ -102,6 +111,7 @@ public sealed class Painter : IDisposable
         rasters.BeginFrame(viewport.Scale);
         filters.Trim();
         list.Calls.Clear();
+        list.Shade = -1;
         (list.Viewport, Clip, Matrix, Alpha) = (viewport, viewport.Pixels, Matrix3x2.Identity, 1);
         Fill(viewport.Pixels, background);
         Matrix = viewport.Matrix;

@@ -3,6 +3,8 @@ namespace Zoveth.Platform;
 /// <summary>Records an engine's canvases. The window and the headless host differ only in where they play the list.</summary>
 sealed class Renderer(Engine engine) : IDisposable
 {
+    const float RestingMove = 0.25f;
+
     static readonly Color Backdrop = Color.Hex(0x3D2C25);
 
     readonly Painter painter = new(engine.Rasters);
@@ -10,7 +12,52 @@ sealed class Renderer(Engine engine) : IDisposable
     /// <summary>When set, each object that drew gets its calls noted here, first and past the last, in drawing order.</summary>
     public List<(SceneObject Drawer, int First, int End)>? Drawers { get; init; }
 
-    public DrawList Record(Viewport viewport)
+    // The shade of the last frame, and the picture that stands for all up to it while it is held.
+    DrawCall? lastShade;
+    DrawCall? held;
+
+    /// <summary>Whether the last frame recorded showed what lies behind a shade as it was held.</summary>
+    public bool IsHolding => held != null;
+
+    /// <param name="rests">
+    /// The player rests. What lies behind a shade that has not changed since the last frame is shown as it was when the hold
+    /// began, drawn once, and a picture is drawn again only once it has moved by a quarter of a pixel: a character that
+    /// breathes moves by a twentieth of a pixel in a frame.
+    /// </param>
+    public DrawList Record(Viewport viewport, bool rests = false)
+    {
+        var list = RecordScene(viewport);
+        list.LeastMove = rests ? RestingMove : DrawList.Finest;
+        DrawCall? shade = list.Shade >= 0 ? list.Calls[list.Shade] : null;
+        bool isSteady = shade != null && shade == lastShade;
+        lastShade = shade;
+        if (!rests || !isSteady)
+        {
+            Release();
+            return list;
+        }
+
+        held ??= HeldFrame.Draw(list, list.Shade);
+        list.Calls.RemoveRange(0, list.Shade + 1);
+        list.Calls.Insert(0, held.Value);
+        list.Shade = 0;
+        list.FindHiders();
+        return list;
+    }
+
+    public void Dispose()
+    {
+        Release();
+        painter.Dispose();
+    }
+
+    void Release()
+    {
+        held?.Raster!.Dispose();
+        held = null;
+    }
+
+    DrawList RecordScene(Viewport viewport)
     {
         var view = viewport.Matrix;
         painter.Begin(viewport, Backdrop);
@@ -22,8 +69,6 @@ sealed class Renderer(Engine engine) : IDisposable
         painter.PopClip(outside);
         return painter.End();
     }
-
-    public void Dispose() => painter.Dispose();
 
     // What outlives a scene does not fade out with it.
     void DrawCanvases(in Matrix3x2 view, bool aboveFade)

@@ -91,6 +91,20 @@ public sealed class LiveDrawingTests
         Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(_ => mover.IsDrawnAfterMovingBy(0.004f)));
     }
 
+    /// <summary>While the player rests, a picture that creeps, as a character breathes, is drawn each quarter pixel.</summary>
+    [Fact]
+    public void MovesAtRestAreDrawnOnceTheyAddUpToAQuarterOfAPixel()
+    {
+        using var host = new HeadlessHost();
+        var star = host.Show(Tree.Node("Star").Sized(100).With(new Image { Picture = Resources.Picture("Icon/star") }));
+        using var mover = new Mover(host, star, rests: true);
+
+        // Each move is a tenth of a pixel.
+        mover.IsDrawnAfterMovingBy(0);
+        var drawn = Enumerable.Range(0, 6).Select(_ => mover.IsDrawnAfterMovingBy(0.2f));
+        Assert.Equal([false, false, true, false, false, true], drawn);
+    }
+
     /// <summary>A picture that moves under a plain fill, or under the opaque middle of a board, changes no pixel.</summary>
     [Theory]
     [InlineData("fill")]
@@ -112,10 +126,69 @@ public sealed class LiveDrawingTests
     }
 
     /// <summary>
-    /// A stage's walk, its fruit and the win dialog, the home page, the map flung, and a dialog opened over it and shut. As the
-    /// stripes of a whole frame do, an area may leave a few pixels a shade off where its edge cuts a resampled picture, and a
-    /// picture that moved by less than a hundredth of a pixel is left where it was, a level or two off at its edges; a
-    /// picture left behind would differ far more.
+    /// While the player rests, what lies behind a dialog's shade is drawn once, as it looked, and held: a change behind it draws
+    /// nothing, one above it draws as ever. Once the rest ends, what moved behind the shade shows.
+    /// </summary>
+    [Fact]
+    public void BehindAShadeThatStaysThePictureIsHeldWhileThePlayerRests()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var changes = new ChangedAreas();
+        SceneObject Star(string name) => Tree.Node(name).Sized(100).With(new Image { Picture = Resources.Picture("Icon/star") });
+        var (behind, above) = (Star("Behind"), Star("Above"));
+        var shade = Tree.Node("Dim").Sized(4000).With(new Fill { Color = Color.Hex(0x2A1C16).WithAlpha(0.6f), Shades = true });
+        host.Show(Tree.Node("Screen", behind, shade, above));
+        above.AnchoredPosition = new Vector2(0, 400);
+        DrawList Frame(bool rests)
+        {
+            host.Step();
+            var frame = renderer.Record(Small, rests);
+            changes.Update(frame);
+            return frame;
+        }
+
+        using var live = Picture(Frame(rests: true));
+        using var held = Picture(Frame(rests: true));
+        Assert.Equal((0, 0), Differences(live, held));
+
+        behind.AnchoredPosition += new Vector2(200, 0);
+        Frame(rests: true);
+        Assert.True(changes.IsEmpty);
+
+        above.AnchoredPosition += new Vector2(200, 0);
+        Frame(rests: true);
+        Assert.False(changes.IsEmpty || changes.IsWhole);
+
+        using var moved = Picture(Frame(rests: false));
+        using var again = new Renderer(host.Engine);
+        using var fresh = Picture(again.Record(Small));
+        Assert.Equal((0, 0), Differences(fresh, moved));
+        Assert.NotEqual(0, Differences(held, moved).Bytes);
+    }
+
+    /// <summary>
+    /// A character's parts overlap one another, and all of them move as it breathes: what is drawn again is the pixels that
+    /// they cover together, not the whole window that their sizes add up to.
+    /// </summary>
+    [Fact]
+    public void ManyOverlappingPartsThatMoveDrawOnlyThePixelsTheyCover()
+    {
+        using var host = new HeadlessHost();
+        var parts = Enumerable.Range(0, 30)
+            .Select(i => Tree.Node($"Part{i}").Sized(300).With(new Image { Picture = Resources.Picture("Icon/star") }));
+        using var mover = new Mover(host, host.Show(Tree.Node("Character", [.. parts])));
+
+        mover.IsDrawnAfterMovingBy(0);
+        Assert.True(mover.IsDrawnAfterMovingBy(2));
+        Assert.False(mover.Changes.IsWhole);
+        Assert.InRange(mover.Changes.Share, 0.05f, 0.15f);
+    }
+
+    /// <summary>
+    /// A stage's walk, its fruit and the win dialog, the home page, the map flung, and a dialog opened over it and shut, each
+    /// frame against the frame shown drawn whole. As the stripes of a whole frame do, an area may leave a few pixels a shade
+    /// off where its edge cuts a resampled picture; a picture left behind would differ far more.
     /// </summary>
     [Fact]
     public void DrawingOnlyWhatChangedGivesThePictureOfAWholeFrame()
@@ -132,8 +205,8 @@ public sealed class LiveDrawingTests
         {
             var frame = renderer.Record(Small);
             changes.Update(frame);
-            keptCrew.Draw(frame, changes.Areas);
-            wholeCrew.Draw(frame);
+            keptCrew.Draw(changes.Shown, changes.Areas);
+            wholeCrew.Draw(changes.Shown);
             frames++;
             partial += changes.IsWhole ? 0 : 1;
             var (bytes, largest) = Differences(kept, whole);
@@ -156,20 +229,30 @@ public sealed class LiveDrawingTests
     }
 
     /// <summary>Moves a picture across, then finds what the next frame changes.</summary>
-    sealed class Mover(HeadlessHost host, SceneObject item) : IDisposable
+    sealed class Mover(HeadlessHost host, SceneObject item, bool rests = false) : IDisposable
     {
         readonly Renderer renderer = new(host.Engine);
-        readonly ChangedAreas changes = new();
+
+        public ChangedAreas Changes { get; } = new();
 
         public bool IsDrawnAfterMovingBy(float x)
         {
             item.AnchoredPosition += new Vector2(x, 0);
             host.Step();
-            changes.Update(renderer.Record(Small));
-            return !changes.IsEmpty;
+            Changes.Update(renderer.Record(Small, rests));
+            return !Changes.IsEmpty;
         }
 
         public void Dispose() => renderer.Dispose();
+    }
+
+    static SKBitmap Picture(DrawList frame)
+    {
+        var bitmap = new SKBitmap(Small.Width, Small.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var player = new DrawListPlayer();
+        player.Play(frame, canvas);
+        return bitmap;
     }
 
     /// <summary>The bytes that differ by more than a small move left behind makes them, and the largest difference.</summary>

@@ -33,4 +33,27 @@ public sealed class RestPaceTests
         Second(touched, changedShare, isPlayingOut);
         Assert.Equal(after, pace.FrameRate(60));
     }
+
+    /// <summary>
+    /// A large animation that goes on by itself, as the turning sunburst of the win dialog does, keeps the full rate for its
+    /// first seconds only; a touch brings the full rate back.
+    /// </summary>
+    [Fact]
+    public void ALargeChangeThatGoesOnByItselfSlowsOnceItHasGoneOnForSeconds()
+    {
+        var pace = new RestPace();
+        double clock = 0;
+        void Seconds(int seconds, bool touched = false)
+        {
+            for (int frame = 0; frame < 60 * seconds; frame++)
+                pace.Follow(clock += 1.0 / 60, touched && frame == 0, 0.5f, false);
+        }
+
+        Seconds(3);
+        Assert.Equal(60, pace.FrameRate(60));
+        Seconds(3);
+        Assert.Equal(30, pace.FrameRate(60));
+        Seconds(1, touched: true);
+        Assert.Equal(60, pace.FrameRate(60));
+    }
 }

@@ -14,8 +14,8 @@ sealed partial class BenchSession
     /// <summary>The display on which the window opens at <see cref="OpeningSize"/>; the second size fills it.</summary>
     public const int RestScreenWidth = 1280, RestScreenHeight = 1200;
 
-    // As long as the window takes to slow down, and a little more: the pace at rest begins after two quiet seconds.
-    const float SettleSeconds = 2.5f, RestingSeconds = 5;
+    // The pace at rest begins after two quiet seconds, or later where a large animation goes on by itself.
+    const float LeastSettleSeconds = 2.5f, MostSettleSeconds = 10, RestingSeconds = 5;
 
     static readonly Viewport OpeningSize = new(621, 1104), WholeSize = new(RestScreenWidth, RestScreenHeight);
     static readonly string[] Themes = ["forest", "snow", "desert", "cave"];
@@ -105,7 +105,13 @@ sealed partial class BenchSession
     {
         host.InRealTime(() =>
         {
-            host.Run(SettleSeconds);
+            var settling = Stopwatch.StartNew();
+            while (settling.Elapsed.TotalSeconds < LeastSettleSeconds
+                   || (!host.IsResting && settling.Elapsed.TotalSeconds < MostSettleSeconds))
+                host.Step();
+            if (!host.IsResting)
+                Figures.Note($"{screen}{sizeSuffix}: the window did not slow to the pace at rest");
+
             var (cpu, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
             while (clock.Elapsed.TotalSeconds < RestingSeconds)
                 host.Step();

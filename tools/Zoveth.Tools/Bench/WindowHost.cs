@@ -23,6 +23,8 @@ sealed class WindowHost : ScriptedHost, IDisposable
 
     public Viewport Viewport => window.Viewport;
 
+    public bool IsResting => window.IsResting;
+
     /// <summary>Runs and shows long frames back to back, to get through what is not being timed.</summary>
     public bool Hurries { get; set; }
 

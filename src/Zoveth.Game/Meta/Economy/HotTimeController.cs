@@ -97,8 +97,10 @@ public static class HotTimeController
     /// </summary>
     public static long AddHotTimeUpTo(long seconds, long most)
     {
+        // With no end stored, the local end is a reading of the clock that may lie a moment after the window's.
+        var end = PrefsController.GetDate(KEY_HOTTIME_END_DATE) != null ? GetLocalHotTimeEndDate() : DateTime.MinValue;
         var window = GetActivatedGlobalHotTimeEndDate();
-        var local = PrefsController.GetDate(KEY_HOTTIME_END_DATE) is { } end && end > window ? end : window;
+        var local = end > window ? end : window;
         double room = Lengthened(most) - (local - window).TotalSeconds;
         long added = Math.Min((long)Math.Max(Math.Floor(room), 0), Math.Max(Lengthened(seconds), 0));
         if (added > 0)

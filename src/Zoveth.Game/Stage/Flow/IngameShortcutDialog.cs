@@ -34,7 +34,7 @@ public sealed class IngameShortcutDialog : Dialog, IPressHandler
     {
         var dialog = new IngameShortcutDialog();
         var root = Layer(nameof(IngameShortcutDialog), Layers.Dialog,
-                Wash("Dim", Palette.Shade),
+                Dim(),
                 Panel("Background", "ui_move_limit_title", new Vector2(600, 460),
                     Skeleton("Character", "pipi", "wait").At(-170, -70).Scaled(1.1f),
                     Label("LabelButton", size: 36).Sized(330, 200).At(84, 26).Keep(out dialog.labelButton),

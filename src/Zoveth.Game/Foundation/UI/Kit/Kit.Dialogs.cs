@@ -18,7 +18,7 @@ public static partial class Kit
     public static SceneObject DialogRoot(Dialog dialog, params ReadOnlySpan<SceneObject?> children)
     {
         var root = Layer(dialog.GetType().Name, Layers.Dialog,
-                Wash("Dim", Palette.Shade).Solid(),
+                Dim().Solid(),
                 Node("Content", children).Stretched(bottom: Layers.BannerHeight / 2).Keep(out var content))
             .With(new CanvasGroup(), out var group);
 

@@ -35,6 +35,9 @@ public static partial class Kit
     /// <summary>A plain colour over the whole parent.</summary>
     public static SceneObject Wash(string name, Color color) => Node(name).Stretched().With(new Fill { Color = color });
 
+    /// <summary>The dimmed screen under a dialog, behind which the window holds still while the player rests.</summary>
+    public static SceneObject Dim() => Node("Dim").Stretched().With(new Fill { Color = Palette.Shade, Shades = true });
+
     /// <summary>Cocoa text, for cream grounds.</summary>
     public static SceneObject Label(string name, string? key = null, float size = 30) =>
         Lettering(name, key, new Text { FontSize = size, Color = Palette.Cocoa });

@@ -78,7 +78,7 @@ public sealed class PopupManager : Singleton<PopupManager>
     [Template(ConfirmPath)]
     static SceneObject BuildConfirm() =>
         Layer("ConfirmPopup", Layers.Popup,
-            Wash("Dim", Palette.Shade).Solid(),
+            Dim().Solid(),
             Panel("Background", title: null, new Vector2(560, 400),
                 Label("TextField", size: 32).Sized(450, 140).At(0, 46),
                 TextButton("Button OK", Tint.Green, "ui_ok").At(Anchor.Bottom, 0, 116).Clicky()));
