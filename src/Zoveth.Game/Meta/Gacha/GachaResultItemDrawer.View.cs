@@ -25,7 +25,8 @@ public sealed partial class GachaResultItemDrawer
         var capsule = Skeleton("SpineGachaEffect", "gacha_effect").Overlaid();
         float start = StartOf(turn);
 
-        return Node($"Item{turn}", prize, capsule).Sized(140).With(drawer).With(new Animator(
+        // The prize pops out in front of its capsule's burst, which leaves its count and name readable.
+        return Node($"Item{turn}", capsule, prize).Sized(140).With(drawer).With(new Animator(
             new("Waiting"),
             Reveal(ExpensiveState, drawer.PlayExpensiveAnimation, start + ExpensiveCrack, Sound.Others.GetFruits),
             Reveal(CheapState, drawer.PlayCheapAnimation, start + CheapCrack, Sound.Others.BrickAdd)));

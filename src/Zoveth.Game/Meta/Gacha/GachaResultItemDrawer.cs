@@ -63,7 +63,13 @@ public sealed partial class GachaResultItemDrawer : Component
 
         ShowAsset(asset.replaceAssetID);
         MyUtility.SetSpineGraphicAnimation(graphic, "item_change", loop: false);
-        SpineEffectController.Instance.ShowCurrentCharacterTraitAnimation(Object);
+        // Beneath the prize's count and name, which stay readable.
+        if (SpineEffectController.Instance.ShowCurrentCharacterTraitAnimation(Object) is { Object: var effect }
+            && labelCount?.Object is { } count)
+        {
+            effect.SetParent(count.Parent, keepWorldPlace: true);
+            effect.SiblingIndex = count.SiblingIndex;
+        }
     }
 
     void ShowAsset(long assetID)
