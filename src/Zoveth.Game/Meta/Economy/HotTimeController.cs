@@ -11,7 +11,7 @@ public static class HotTimeController
 {
     public const string KEY_HOTTIME_END_DATE = "HotTimeEndDate";
 
-    /// <summary>When the local hot time was last seen running, or its end stored: what was left of it then is all it has.</summary>
+    /// <summary>When local hot time was last seen running, or its end stored: what was left of it then is all it has.</summary>
     public const string KEY_HOTTIME_SET_DATE = "HotTimeSetDate";
 
     const int LocalHotTimeID = 99;
