@@ -8,8 +8,9 @@ namespace Zoveth.Platform;
 /// </summary>
 /// <remarks>
 /// A tap on an area that holds taps (<see cref="TouchArea.HoldsTaps"/>) is not lost: it is kept for the control under the
-/// area, and that control gets its press and click as soon as a touch there reaches it. It is dropped when something else
-/// comes over the point, the player touches again, the scene leaves, or <see cref="HoldSeconds"/> pass.
+/// area, and that control gets its press and click as soon as a touch on it reaches it, wherever it has moved meanwhile. It
+/// is dropped when something else comes over the control, the player touches again, the scene leaves, or
+/// <see cref="HoldSeconds"/> pass.
 /// </remarks>
 public sealed class InputRouter
 {
@@ -27,7 +28,7 @@ public sealed class InputRouter
     IDragHandler? dragged;
     Vector2 pressPosition;
     SceneObject? holdFor;
-    (SceneObject Control, Vector2 Position, double Until)? held;
+    (SceneObject Control, double Until)? held;
 
     internal InputRouter(Engine engine) => this.engine = engine;
 
@@ -220,7 +221,7 @@ public sealed class InputRouter
 
         if (isTap && holdFor != null)
         {
-            held = (holdFor, pressPosition, engine.Elapsed + HoldSeconds);
+            held = (holdFor, engine.Elapsed + HoldSeconds);
             DeliverHeld();
         }
 
@@ -230,9 +231,11 @@ public sealed class InputRouter
     /// <summary>Gives the kept tap to its control once a touch reaches it, and forgets it once none can.</summary>
     void DeliverHeld()
     {
-        if (held is not var (control, point, until))
+        if (held is not var (control, until))
             return;
 
+        // A control that pops in or slides into place has moved from under the finger by the time it can be touched.
+        var point = control.WorldRect.Center;
         var hit = HitTester.Find(point);
         bool isGone = engine.Scenes.IsLeaving || engine.Elapsed > until || !control.ActiveInHierarchy;
         if (!isGone && hit != null && HitTester.Holds(hit, point))

@@ -40,6 +40,47 @@ public sealed class LostTapTests
         }
     }
 
+    [Fact]
+    public void ATapOnEachTargetOfTheTutorialCountsFromTheFrameItShows()
+    {
+        using var host = new HeadlessHost().AsNewcomer();
+        foreach (var touch in Touches)
+        {
+            if (touch.Step == STEP_2)
+            {
+                host.FollowTutorialTo(touch.Step, touch.Index);
+                host.TouchHighlight();
+                continue;
+            }
+
+            host.RunUntil(() => Position.CompareTo(touch) > 0 || (Position == touch && ShownTarget(touch) != null));
+            if (Position.CompareTo(touch) > 0)
+                continue;
+
+            var target = ShownTarget(touch)!;
+            if (target.Get<UIButton>() != null)
+            {
+                host.RunUntil(() => Highlighted != null);
+                host.TouchHighlight();
+                continue;
+            }
+
+            host.QuickTap(target.WorldRect.Center);
+            host.RunUntil(() => Position.CompareTo(touch) > 0, limitSeconds: 6, description: $"the first tap on {touch} counted");
+        }
+
+        host.Run(0.5f);
+        Assert.Equal(FINISHED, TutorialController.Flag);
+    }
+
+    /// <summary>The control of that touch, once it is on screen.</summary>
+    static SceneObject? ShownTarget((TutorialFlag Step, int Index) touch) =>
+        !Scene.IsLoading && TutorialController.Instance.GetHandler(touch.Step, touch.Index) is { } handler
+        && (handler.GetTargetGraphic()?.Object ?? handler.Object) is { ActiveInHierarchy: true } target
+        && Canvas.Bounds.Contains(target.WorldRect.Center)
+            ? target
+            : null;
+
     /// <summary>Brings the tutorial to the start of the transition, and tells the touch that follows the target's.</summary>
     static (TutorialFlag, int) Begin(HeadlessHost host, Transition transition)
     {

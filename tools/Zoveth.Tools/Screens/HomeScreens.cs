@@ -17,6 +17,7 @@ sealed class HomeScreens : IScreenSet
             HotTimeController.AddHotTime(1500);
             Prefs.TodayGetDailyBonusCount = 2;
         }),
+        new("home_title_settled", host => { host.AtHome(); host.Run(1); }),
         Home("home_debug", 9, host => host.Tap("ButtonDebug")) with { DevMode = true },
         Map("map_forest", 32),
         Map("map_snow", 104),

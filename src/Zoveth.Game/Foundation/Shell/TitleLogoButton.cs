@@ -8,6 +8,7 @@ public sealed class TitleLogoButton : Singleton<TitleLogoButton>
     public float lifeTime = 4;
 
     float timer;
+    bool wasUnderDialog;
 
     public static SceneObject Build()
     {
@@ -50,6 +51,12 @@ public sealed class TitleLogoButton : Singleton<TitleLogoButton>
 
     protected override void OnFrame()
     {
+        // It comes back when the last dialog closes over the home screen, as it does when the screen comes back from the map.
+        bool isUnderDialog = DialogController.Existing?.dialogs.Count > 0;
+        if (wasUnderDialog && !isUnderDialog && Object.GetInParents<Canvas>()?.TakesInput == true)
+            SetActive(true);
+        wasUnderDialog = isUnderDialog;
+
         if (timer >= lifeTime)
             return;
 

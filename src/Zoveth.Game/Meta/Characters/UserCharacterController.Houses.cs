@@ -33,17 +33,25 @@ public sealed partial class UserCharacterController
             EquippedTrait.Announce(BonusPlacement.House);
         }
 
-        user.endBuildDate = DateTimeController.Now.AddSeconds(duration);
+        user.startBuildDate = DateTimeController.Now;
+        user.endBuildDate = user.startBuildDate.AddSeconds(duration);
         user.isStartBuild = true;
         user.Save();
         PlayerEvents.Log("house_build", Selected(characterID));
         return true;
     });
 
-    /// <summary>Finishes a house whose timer has run out, and saves. The caller must know that its build was started.</summary>
+    /// <summary>
+    /// Finishes a house whose timer has run out, and saves. The caller must know that its build was started. A timer that a
+    /// clock set back would hold for longer than the build's duration is held to it first.
+    /// </summary>
     public bool FinishBuild(int characterID) => Preferences.Together(() =>
     {
-        if (GetUnbuilt(characterID) is not { } user || user.endBuildDate > DateTimeController.Now)
+        if (GetUnbuilt(characterID) is not { } user)
+            return false;
+        if (user.HoldToItsDuration())
+            user.Save();
+        if (user.endBuildDate > DateTimeController.Now)
             return false;
 
         CompleteHouse(characterID, paid: 0);

@@ -19,6 +19,12 @@ public sealed partial class UserCharacterController : Singleton<UserCharacterCon
         foreach (var (id, row) in DataLoader.Instance.CharacterDictionary)
             (tableCharacter[id] = new UserCharacter()).Parse(row);
 
+        // A build that the clock set back would hold too long is held to its duration as soon as it is read.
+        var held = tableCharacter.Values.Where(user => user.HoldToItsDuration()).ToList();
+        held.ForEach(user => user.Save());
+        if (held.Count > 0)
+            Preferences.Save();
+
         AddBuilding(Character.StarterId);
         AddCharacter(Character.StarterId);
     }

@@ -11,7 +11,7 @@ public static class HotTimeController
 {
     public const string KEY_HOTTIME_END_DATE = "HotTimeEndDate";
 
-    /// <summary>When the local end was last stored, which tells how much of it was left then.</summary>
+    /// <summary>When local hot time was last seen running, or its end stored: what was left of it then is all it has.</summary>
     public const string KEY_HOTTIME_SET_DATE = "HotTimeSetDate";
 
     const int LocalHotTimeID = 99;
@@ -42,18 +42,27 @@ public static class HotTimeController
     }
 
     /// <summary>
-    /// The stored end, or now. A clock set back behind the moment the end was stored would leave all of that time to run
-    /// again: the hot time then keeps only what was left at that moment, and counts down from now.
+    /// The stored end, or now. With it is kept the last moment at which the hot time was seen running, or seen over: a clock
+    /// set back behind that moment would leave the time run since then to run again, so the hot time then keeps only what
+    /// was left at that moment, and counts down from now. A clock set forward has run that time, and setting it back again
+    /// gives none of it back.
     /// </summary>
     public static DateTime GetLocalHotTimeEndDate()
     {
         var now = DateTimeController.Now;
         if (PrefsController.GetDate(KEY_HOTTIME_END_DATE) is not { } end)
             return now;
-        if (PrefsController.GetDate(KEY_HOTTIME_SET_DATE) is not { } stored || stored <= now)
+        var seen = PrefsController.GetDate(KEY_HOTTIME_SET_DATE) ?? DateTime.MinValue;
+        if (seen <= now)
+        {
+            // Noted while it runs, and once more when it is seen over, only in memory: cheap enough for every reading, and
+            // on the disk with the next save.
+            if (seen < end)
+                Preferences.SetDate(KEY_HOTTIME_SET_DATE, now);
             return end;
+        }
 
-        var left = end - stored;
+        var left = end - seen;
         end = left > TimeSpan.Zero ? now + left : now;
         SetLocalHotTimeEndDate(end);
         return end;
@@ -97,8 +106,10 @@ public static class HotTimeController
     /// </summary>
     public static long AddHotTimeUpTo(long seconds, long most)
     {
+        // With no end stored, the local end is a reading of the clock that may lie a moment after the window's.
+        var end = PrefsController.GetDate(KEY_HOTTIME_END_DATE) != null ? GetLocalHotTimeEndDate() : DateTime.MinValue;
         var window = GetActivatedGlobalHotTimeEndDate();
-        var local = PrefsController.GetDate(KEY_HOTTIME_END_DATE) is { } end && end > window ? end : window;
+        var local = end > window ? end : window;
         double room = Lengthened(most) - (local - window).TotalSeconds;
         long added = Math.Min((long)Math.Max(Math.Floor(room), 0), Math.Max(Lengthened(seconds), 0));
         if (added > 0)

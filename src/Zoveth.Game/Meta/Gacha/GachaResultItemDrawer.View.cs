@@ -15,7 +15,7 @@ public sealed partial class GachaResultItemDrawer
     /// <summary>A tile that stays unseen until it has a prize and <paramref name="turn"/> others have popped out.</summary>
     public static SceneObject Build(int turn)
     {
-        var drawer = new GachaResultItemDrawer();
+        var drawer = new GachaResultItemDrawer { Turn = turn };
         var prize = Node("Prize",
             Sprite("Frame", "gacha/frame"),
             Sprite("FrameCheap", "gacha/frame_cheap"),
@@ -25,7 +25,8 @@ public sealed partial class GachaResultItemDrawer
         var capsule = Skeleton("SpineGachaEffect", "gacha_effect").Overlaid();
         float start = StartOf(turn);
 
-        return Node($"Item{turn}", prize, capsule).Sized(140).With(drawer).With(new Animator(
+        // The prize pops out in front of its capsule's burst, which leaves its count and name readable.
+        return Node($"Item{turn}", capsule, prize).Sized(140).With(drawer).With(new Animator(
             new("Waiting"),
             Reveal(ExpensiveState, drawer.PlayExpensiveAnimation, start + ExpensiveCrack, Sound.Others.GetFruits),
             Reveal(CheapState, drawer.PlayCheapAnimation, start + CheapCrack, Sound.Others.BrickAdd)));

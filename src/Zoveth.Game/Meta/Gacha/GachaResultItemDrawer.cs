@@ -11,6 +11,9 @@ public sealed partial class GachaResultItemDrawer : Component
 
     Image? icon;
     Text? labelCount, labelName;
+
+    /// <summary>How many tiles of its group pop out before it; prizes go to the tiles in this order.</summary>
+    public int Turn { get; init; }
     Animator? animator;
     RigGraphic? graphic;
     AssetStruct asset;
@@ -63,7 +66,13 @@ public sealed partial class GachaResultItemDrawer : Component
 
         ShowAsset(asset.replaceAssetID);
         MyUtility.SetSpineGraphicAnimation(graphic, "item_change", loop: false);
-        SpineEffectController.Instance.ShowCurrentCharacterTraitAnimation(Object);
+        // Beneath the prize's count and name, which stay readable.
+        if (SpineEffectController.Instance.ShowCurrentCharacterTraitAnimation(Object) is { Object: var effect }
+            && labelCount?.Object is { } count)
+        {
+            effect.SetParent(count.Parent, keepWorldPlace: true);
+            effect.SiblingIndex = count.SiblingIndex;
+        }
     }
 
     void ShowAsset(long assetID)

@@ -42,7 +42,8 @@ public sealed partial class HomeController
         Node("Home",
             Node("Main",
                 TitleLogoButton.Build().At(0, 270).Scaled(0.86f)
-                    .Set<Overlay>(title => title.KeepsClearOf = drawer => drawer.GetInParents<LevelButton>()?.Object),
+                    .Set<Overlay>(title => title.KeepsClearOf = drawer => drawer.GetInParents<LevelButton>()?.Object)
+                    .With<TitlePlace>(),
                 Retreating(PostButtonQuantityDrawer.BuildButton()).At(Anchor.TopRight, -58, -158),
                 Retreating(HomeDailyBonus.Build()).At(-SideButtonX, ButtonRowY),
                 Retreating(PlayButton(home)).At(0, ButtonRowY),

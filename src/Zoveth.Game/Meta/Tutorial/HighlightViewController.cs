@@ -14,10 +14,13 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     const float WordClearance = 20, SearchStep = 20, WordsRefreshSeconds = 0.25f;
 
     /// <summary>The fingertips tried across the target, in each direction.</summary>
-    const int TipSteps = 5;
+    const int TipSteps = 7;
+
+    /// <summary>How far the hand moves about as it taps.</summary>
+    const float HandSway = 10;
 
     /// <summary>The ring, the finger, and the palm with its cuff, from the fingertip of a hand hanging down and right.</summary>
-    static readonly Rect[] HandParts = [new(-16, -16, 32, 32), new(-8, -66, 50, 66), new(8, -100, 110, 76)];
+    static readonly Rect[] HandParts = [new(-24, -24, 48, 48), new(-8, -66, 50, 66), new(8, -100, 110, 76)];
 
     static readonly Vector2[] HandSides = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
@@ -31,6 +34,9 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     static readonly float[] MessageScales = [1, 0.86f, 0.74f];
 
     static readonly Vector2 MessageSize = new(700, 190);
+
+    /// <summary>How far what the message group draws, Pipi jumping for joy among it, may reach past its rectangle.</summary>
+    const float MessageOverhang = 30;
 
     /// <summary>The canvas above the banner.</summary>
     static readonly Rect Screen = Canvas.Bounds with
@@ -197,7 +203,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         var tried = new List<((Vector2 Tip, Vector2 Side) Hand, (float Off, float Covered, float OnSubject, float Away) Cost)>();
         var usual = new Vector2(area.Center.X + HandReach > Screen.Right ? -1 : 1,
             area.Center.Y - HandReach < Screen.Bottom || subject?.Top < area.Center.Y ? -1 : 1);
-        var inside = area.Grow(-Math.Min(area.Width, area.Height) * 0.12f);
+        var inside = area.Grow(-Math.Min(area.Width, area.Height) * 0.08f);
         foreach (float scale in HandScales)
             foreach (var direction in HandSides)
             {
@@ -210,7 +216,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
                     float off = 0, covered = 0, onSubject = 0;
                     foreach (var part in HandParts)
                     {
-                        var placed = Placed(part, tip, side);
+                        var placed = Placed(part, tip, side).Grow(HandSway * scale);
                         off += Area(placed) - Area(placed.Intersect(Screen));
                         covered += words.Sum(word => Area(placed.Intersect(word)));
                         onSubject += subject is { } shown ? Area(placed.Intersect(shown)) : 0;
@@ -248,9 +254,11 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
         {
             float scale = MessageScales[smaller];
             var half = MessageSize * scale / 2;
-            for (float y = Screen.Bottom + half.Y; y <= Screen.Top - half.Y; y += SearchStep)
+            // Pipi jumps a little out of the group.
+            var reach = half + new Vector2(MessageOverhang * scale);
+            for (float y = Screen.Bottom + reach.Y; y <= Screen.Top - reach.Y; y += SearchStep)
             {
-                for (float dx = 0; dx <= Screen.Right - half.X; dx += SearchStep)
+                for (float dx = 0; dx <= Screen.Right - reach.X; dx += SearchStep)
                     foreach (float x in dx == 0 ? (float[])[0] : [dx, -dx])
                     {
                         var at = new Vector2(x, y);

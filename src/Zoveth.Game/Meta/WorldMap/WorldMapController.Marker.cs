@@ -7,6 +7,11 @@ namespace Zoveth.Meta;
 public sealed partial class WorldMapController
 {
     const float WatchSeconds = 0.2f;
+
+    /// <summary>How far a go-to-pig button may move to leave the stage buttons free, in what steps, and its gap.</summary>
+    const float ButtonReach = 160, ButtonStep = 20, ButtonGap = 4;
+
+    static readonly Vector2 TopButtonPlace = new(288, 316), BottomButtonPlace = new(288, -84);
     const int MarkerSiblingIndex = 2;
 
     static readonly Vector2 MarkerOffset = new(-6, 7);
@@ -63,6 +68,38 @@ public sealed partial class WorldMapController
     {
         goToPigTop.Object.SetActive(side > 0);
         goToPigBottom.Object.SetActive(side < 0);
+        if (side != 0)
+            StandClear(side > 0 ? goToPigTop.Object : goToPigBottom.Object, side > 0 ? TopButtonPlace : BottomButtonPlace);
+    }
+
+    /// <summary>
+    /// Puts a go-to-pig button where it covers no stage button: a stage at the end of the map could not be scrolled out from
+    /// under it. It keeps its own place if it can, or else the nearest free one along its side, or along the other side.
+    /// </summary>
+    void StandClear(SceneObject button, Vector2 usual)
+    {
+        var stages = Scene.FindAll<LevelButton>().ConvertAll(stage => stage.Object.WorldRect.Grow(ButtonGap));
+        foreach (var at in ButtonPlaces(usual))
+        {
+            button.WorldPosition = at;
+            if (!stages.Exists(button.WorldRect.Overlaps))
+                return;
+        }
+
+        button.WorldPosition = usual;
+    }
+
+    static IEnumerable<Vector2> ButtonPlaces(Vector2 usual)
+    {
+        foreach (float x in (float[])[usual.X, -usual.X])
+        {
+            for (float shift = 0; shift <= ButtonReach; shift += ButtonStep)
+            {
+                yield return new Vector2(x, usual.Y - shift);
+                if (shift > 0)
+                    yield return new Vector2(x, usual.Y + shift);
+            }
+        }
     }
 
     void LookAtPig()

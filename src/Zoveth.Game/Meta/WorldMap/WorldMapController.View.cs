@@ -23,8 +23,10 @@ public sealed partial class WorldMapController
                         .Stretched(bottom: BannerSpace.MarginBefore)
                         .With(new ScrollView(column), out map.scrollRect)
                         .With(new DinamicScrollView { supporter = supporter }, out map.dinamicScroll),
-                    GoToPigButton("GoToPigTop", "Icon/up", side: 1).At(Anchor.Right, -72, 316).Keep(out map.goToPigTop),
-                    GoToPigButton("GoToPigBottom", "Icon/down", side: -1).At(Anchor.Right, -72, -84).Keep(out map.goToPigBottom),
+                    GoToPigButton("GoToPigTop", "Icon/up", side: 1).At(TopButtonPlace.X, TopButtonPlace.Y)
+                        .Keep(out map.goToPigTop),
+                    GoToPigButton("GoToPigBottom", "Icon/down", side: -1).At(BottomButtonPlace.X, BottomButtonPlace.Y)
+                        .Keep(out map.goToPigBottom),
                     Node("ScreenOverray").Stretched().Solid().Keep(out map.screenOverray))
                 .Keep(out map.canvas).With<WorldMapBannerSizeControl>(),
 
@@ -63,5 +65,6 @@ public sealed partial class WorldMapController
                 Card("Plate").Stretched(),
                 Node("Character", Pig("Pig", "wait").Scaled(0.54f)).At(0, -40),
                 Sprite("Arrow", "UI/button_blue", Icon("Image", arrow, 50).At(0, FaceLift)).Scaled(0.6f).At(0, side * 80))
-            .Sized(108, 120).Tappable().Clicky().With<PopIn>();
+            .Sized(108, 120).Tappable().Clicky().With<PopIn>().Overlaid()
+            .Set<Overlay>(button => button.KeepsClearOf = drawer => drawer.GetInParents<LevelButton>()?.Object);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Zoveth.Foundation;
 using Zoveth.Headless;
@@ -82,6 +84,70 @@ public sealed class ClosetTests : HostedTest
         Assert.Equal(["finish_build"], host.Ads.Placements);
         Assert.True(host.Sees("ButtonCoinLack"));
         Assert.False(DialogController.Instance.IsDialogShowing());
+    }
+
+    /// <summary>
+    /// Dash's five-minute build is started at the first time, then the clock is set to each of the others in turn, with the
+    /// closet open or while the game is closed; the seconds that its timer shows then, or 0 when the house is finished.
+    /// </summary>
+    public static TheoryData<string, int, bool> ClockMoves
+    {
+        get
+        {
+            var moves = new TheoryData<string, int, bool>();
+            foreach (bool isClosed in (bool[])[false, true])
+            {
+                moves.Add("2027-05-10T12:00 2027-05-09T12:00", 300, isClosed);
+                moves.Add("2027-02-01T00:02 2027-01-31T23:58", 300, isClosed);
+                moves.Add("2027-01-01T00:02 2026-12-31T23:58", 300, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-10T12:01", 240, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-12T12:00", 0, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-10T12:04 2027-05-09T12:04", 300, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-10T12:04 2027-05-10T12:00", 300, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-09T12:00 2027-05-09T12:03", 120, isClosed);
+            }
+
+            return moves;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ClockMoves))]
+    public void ABuildWaitsNoLongerThanItsDurationNorLessWhereverTheClockIsSet(string times, int left, bool isClosed)
+    {
+        var moves = times.Split(' ').Select(time => DateTime.Parse(time, CultureInfo.InvariantCulture)).ToList();
+        host.InCloset(bricks: 10).SelectCharacter(Dash);
+        host.FillHouse();
+        host.Clock.Now = moves[0];
+        host.Tap("ButtonBuilding");
+        foreach (var time in moves.Skip(1))
+        {
+            host.Clock.Now = time;
+            if (isClosed)
+            {
+                host.Restart();
+                host.InCloset().SelectCharacter(Dash);
+            }
+
+            host.Run(1.1f);
+        }
+
+        Assert.Equal(left > 0, host.Sees("ButtonProgress"));
+        if (left == 0)
+            return;
+
+        // The frames since the clock was last set have moved it on a little.
+        double since = (DateTimeController.Now - moves[^1]).TotalSeconds;
+        var shown = Regex.Match(host.TextOf("TimeRegion"), @"^(\d+)H (\d+)M (\d+)S$").Groups;
+        int seconds = (int.Parse(shown[1].Value) * 60 + int.Parse(shown[2].Value)) * 60 + int.Parse(shown[3].Value);
+        Assert.InRange(seconds, left - since - 1, left);
+
+        host.Clock.Advance(TimeSpan.FromSeconds(seconds - 3));
+        host.Run(1.1f);
+        Assert.True(host.Sees("ButtonProgress"));
+        host.Clock.Advance(TimeSpan.FromSeconds(3));
+        host.Run(1.1f);
+        Assert.True(host.Sees("ButtonCoinLack"));
     }
 
     [Fact]

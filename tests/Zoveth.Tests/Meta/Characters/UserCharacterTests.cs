@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Meta;
 using static Zoveth.Foundation.ID_MONEY;
 
 namespace Zoveth.Tests;
@@ -46,6 +47,33 @@ public sealed class UserCharacterTests : EconomyTest
 
         Assert.True(Characters.FinishBuildImmediately(1) && Characters.HasBuilding(1));
         Assert.Equal((97, 3), (Balance(CASH), host.Events("house_built")[0]["quickAssetCount"]));
+    }
+
+    /// <summary>
+    /// The clock goes back a day behind a build of character 1, which takes 600 s, or 420 s when started with a trait that
+    /// shortens builds by 30%. A build saved before builds kept their start takes at most what the row says.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 600)]
+    [InlineData(true, false, 420)]
+    [InlineData(true, true, 600)]
+    public void ABuildThatTheClockIsSetBackBehindTakesItsOwnDurationFromThen(bool isShortened, bool isOlderSave, int left)
+    {
+        if (isShortened)
+            Equip(CharacterTraitType.BUILD_DURATION, 0.3);
+        Assert.True(Characters.AddBrick(1, 6) && Characters.StartBuild(1));
+        Prefs.CurrentCostumeId = Character.StarterId;
+        if (isOlderSave)
+            Preferences.DeleteKey(UserCharacter.PREFIX_START_BUILD_DATE + 1);
+
+        Skip(-86_400);
+        Reload();
+        Assert.Equal(left, DateTimeController.RemainSeconds(Characters.GetUserCharacter(1)!.endBuildDate), 0.1);
+        Skip(left - 1);
+        Reload();
+        Assert.False(Characters.FinishBuild(1));
+        Skip(1);
+        Assert.True(Characters.FinishBuild(1));
     }
 
     [Theory]

@@ -219,4 +219,45 @@ public sealed class HomeTests : HostedTest
 
     [Fact]
     public void PlayersHaveNoDebugPanel() => Assert.Null(host.AtHome().Find("Canvas").Find("DebugMode"));
+
+    static bool TitleShows => TitleLogoButton.Existing?.Object.Get<CanvasGroup>()?.TakesInput == true;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(14)]
+    [InlineData(17)]
+    [InlineData(32)]
+    [InlineData(104)]
+    public void TheTitleCoversNoStageButtonWhileItShows(int cleared)
+    {
+        host.AtHome(cleared);
+        int shown = 0;
+        for (float seconds = 0; seconds < 4; seconds += 0.1f)
+        {
+            host.Run(0.1f);
+            if (!TitleShows || seconds < 0.6f)
+                continue;
+
+            shown++;
+            var title = host.Find("TitleLogo/Logo").WorldRect;
+            Assert.DoesNotContain(Scene.FindAll<LevelButton>(), stage => stage.Object.WorldRect.Overlaps(title));
+        }
+
+        Assert.True(cleared > 0 || shown > 0, "The title never showed.");
+    }
+
+    [Fact]
+    public void TheTitleComesBackWhenTheDailyBonusCloses()
+    {
+        host.AtHome();
+        host.Run(4.5f);
+        Assert.False(TitleShows);
+
+        host.OpenMiniPuzzle();
+        host.TapWhenReady("Button Close");
+        host.Run(1);
+        Assert.True(TitleShows);
+        host.Run(4.5f);
+        Assert.False(TitleShows);
+    }
 }

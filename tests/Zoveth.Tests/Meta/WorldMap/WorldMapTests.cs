@@ -146,6 +146,30 @@ public sealed class WorldMapTests : HostedTest
     static string Names(Predicate<WorldMapBlockController> wanted) =>
         string.Join(' ', Blocks.FindAll(wanted).Select(block => $"{block.worldIndex}_{block.blockIndex}"));
 
+    /// <summary>At either end of the map a stage cannot be scrolled out from under a button that lies over it.</summary>
+    [Theory]
+    [InlineData(14)]
+    [InlineData(40)]
+    [InlineData(70)]
+    [InlineData(130)]
+    public void NoGoToPigButtonCoversAStage(int stagesCleared)
+    {
+        OpenMap(stagesCleared);
+        foreach (float notches in (float[])[-60, 5, 20, 60, -5])
+        {
+            host.Wheel(Vector2.Zero, notches);
+            host.Run(1.5f);
+            foreach (string name in (string[])["GoToPigTop", "GoToPigBottom"])
+            {
+                if (host.Sees(name))
+                {
+                    var button = host.Find(name).WorldRect;
+                    Assert.DoesNotContain(Scene.FindAll<LevelButton>(), stage => stage.Object.WorldRect.Overlaps(button));
+                }
+            }
+        }
+    }
+
     void OpenMap(int stagesCleared)
     {
         host.AtHome(stagesCleared).Wheel(Vector2.Zero, 0);

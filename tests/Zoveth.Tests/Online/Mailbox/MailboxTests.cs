@@ -289,7 +289,7 @@ public sealed class MailboxTests
     /// The posts, each of an asset and an amount; what the player holds before and after, and what the bursts show of a take
     /// (of Take all, when there are several).
     /// Coins stop at 999999; hot time from the mailbox tops up what is left after the server's window to 900 s at most, or
-    /// half as long again with the character whose trait lengthens hot time.
+    /// half as long again with the character whose trait lengthens hot time. A clock set back a day leaves what was left.
     /// </summary>
     public static TheoryData<string, string, string, string> Fills => new()
     {
@@ -300,6 +300,7 @@ public sealed class MailboxTests
         { "hot 900", "hot 1200", "Full", "hot 1200" },
         { "hot 600, hot 600", "window 3600", "+600 +300", "hot 900" },
         { "hot 900, hot 900", "lengthened 0", "+1350 Full", "hot 1350" },
+        { "hot 900", "back 300", "+600", "hot 900" },
     };
 
     [Theory]
@@ -319,18 +320,26 @@ public sealed class MailboxTests
         host.Clock.Now = host.Clock.Now.Date.AddHours(12);
         Open(host);
         var (noon, window) = (host.Clock.Now, host.Clock.Now);
+        string kind = before.Split(' ')[0];
         int amount = int.Parse(before.Split(' ')[1]);
-        if (before.StartsWith("coin", StringComparison.Ordinal))
-            GameMoneyController.Instance.SetGameMoney(ID_MONEY.COIN, amount);
-        else if (before.StartsWith("hot", StringComparison.Ordinal))
-            HotTimeController.SetLocalHotTimeEndDate(noon.AddSeconds(amount));
-        else if (before.StartsWith("lengthened", StringComparison.Ordinal))
-            Prefs.CurrentCostumeId = Characters.Single(row => row.Trait == CharacterTraitType.HOTTIME_DURATION).id;
-        else
+        switch (kind)
         {
-            // A window counts in whole seconds of the day.
-            window = noon.AddSeconds(amount).AddTicks(-noon.Ticks % TimeSpan.TicksPerSecond);
-            ModelContext.Instance.ControlHotTimeTable.Add(new() { HotTimeBegin = noon, HotTimeEnd = window, active = true });
+            case "coin":
+                GameMoneyController.Instance.SetGameMoney(ID_MONEY.COIN, amount);
+                break;
+            case "hot" or "back":
+                HotTimeController.SetLocalHotTimeEndDate(noon.AddSeconds(amount));
+                if (kind == "back")
+                    window = host.Clock.Now = noon.AddDays(-1);
+                break;
+            case "lengthened":
+                Prefs.CurrentCostumeId = Characters.Single(row => row.Trait == CharacterTraitType.HOTTIME_DURATION).id;
+                break;
+            case "window":
+                // A window counts in whole seconds of the day.
+                window = noon.AddSeconds(amount).AddTicks(-noon.Ticks % TimeSpan.TicksPerSecond);
+                ModelContext.Instance.ControlHotTimeTable.Add(new() { HotTimeBegin = noon, HotTimeEnd = window, active = true });
+                break;
         }
 
         Tap(host, gifts.Contains(',') ? TakeAll : TakeOne);
