@@ -20,8 +20,8 @@ sealed class RestPace
 
     // At rest the window draws at most about this many pixels a second, at half the full rate or less, down to a quarter of it:
     // the snow of a stage, which changes a twentieth of a window of 621 x 1104 a frame, keeps half the full rate, while a
-    // screen of breathing characters or turning rays slows further. It is the pixels, not the share, that cost: a wider window shows
-    // the same canvas.
+    // screen of breathing characters or turning rays slows further. It is the pixels, not the share, that cost: a wider window
+    // shows the same canvas.
     const float RestingPixelsPerSecond = 2_000_000;
 
     /// <summary>The pixels of the window at the size at which it opens on a common display.</summary>

@@ -108,8 +108,9 @@ sealed partial class BenchSession
             // The pictures of a screen just entered are made on workers, which is not rest.
             var rasters = host.Engine.Rasters;
             var settling = Stopwatch.StartNew();
+            bool IsSettled() => host.IsResting && rasters.MadeBytes == rasters.Bytes;
             while (settling.Elapsed.TotalSeconds < LeastSettleSeconds
-                   || ((!host.IsResting || rasters.MadeBytes < rasters.Bytes) && settling.Elapsed.TotalSeconds < MostSettleSeconds))
+                   || (!IsSettled() && settling.Elapsed.TotalSeconds < MostSettleSeconds))
                 host.Step();
             if (!host.IsResting)
                 Figures.Note($"{screen}{sizeSuffix}: the window did not slow to the pace at rest");
