@@ -27,7 +27,7 @@ sealed class RestPace
     /// <summary>The pixels of the window at the size at which it opens on a common display.</summary>
     public const long OpeningPixels = 621 * 1104;
 
-    // How much of the share that each frame changes goes into its running average, which thus follows the last few frames.
+    // How much of the pixels that each frame changes goes into their running average, which thus follows the last few frames.
     const float AverageWeight = 0.1f;
 
     // The longest gap in a run of large changes.

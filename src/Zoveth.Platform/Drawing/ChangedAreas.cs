@@ -20,6 +20,10 @@ sealed class ChangedAreas
     // drawing again the calls under a second area.
     const int JoinedWaste = 1024;
 
+    // How many times the most the pixels of the changed calls may add up to before the frame is drawn whole without joining
+    // them: a breathing character's parts add up to twice the pixels they cover, or more, and a scroll's to far more.
+    const int Overlaps = 3;
+
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
@@ -95,9 +99,9 @@ sealed class ChangedAreas
         var after = CollectionsMarshal.AsSpan(next.Calls);
         long most = (long)(WholeShare * next.Viewport.Width * next.Viewport.Height), marked = 0;
 
-        // The parts of a character overlap one another, and do so in both frames: their sum says little of the pixels that
-        // they cover together, which are counted once it passes the most.
-        bool IsTooMuch(long more) => (marked += more) > most && (marked = Joined()) > most;
+        // A call that moved is counted where it was and where it is, and the parts of a character overlap one another: their
+        // sum may pass the most by far while the pixels that they cover together do not, which are counted at the end.
+        bool IsTooMuch(long more) => (marked += more) > Overlaps * most;
 
         int old = 0, now = 0;
         while (old < before.Length && now < after.Length)

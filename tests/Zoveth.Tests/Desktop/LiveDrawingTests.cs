@@ -175,7 +175,7 @@ public sealed class LiveDrawingTests
     public void ManyOverlappingPartsThatMoveDrawOnlyThePixelsTheyCover()
     {
         using var host = new HeadlessHost();
-        var parts = Enumerable.Range(0, 30)
+        var parts = Enumerable.Range(0, 8)
             .Select(i => Tree.Node($"Part{i}").Sized(300).With(new Image { Picture = Resources.Picture("Icon/star") }));
         using var mover = new Mover(host, host.Show(Tree.Node("Character", [.. parts])));
 

@@ -78,7 +78,7 @@ sealed partial class BenchSession
 
         ReturnWith(AllStages);
         host.Drag(new Vector2(0, -200), new Vector2(0, 560), frames: 4);
-        Rest("map");
+        Rest("worldmap");
     }
 
     /// <summary>The pages under the home's tabs, and the dialogs that its buttons open.</summary>
