@@ -81,7 +81,8 @@ public sealed partial class WorldMapController
     /// </summary>
     void StandClear(SceneObject button, Vector2 usual)
     {
-        var stages = Scene.FindAll<LevelButton>().ConvertAll(stage => stage.Object.WorldRect.Grow(ButtonGap));
+        var stages = scrollRect.Content.GetInChildren<LevelButton>(includeInactive: false)
+            .ConvertAll(stage => stage.Object.WorldRect.Grow(ButtonGap));
         foreach (var at in ButtonPlaces(usual))
         {
             button.WorldPosition = at;
