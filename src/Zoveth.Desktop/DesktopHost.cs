@@ -122,9 +122,15 @@ public sealed class DesktopHost : IDisposable
             bool wasHolding = renderer.IsHolding;
             window.Surface.Show(renderer.Record(window.Viewport, rests: rest.IsResting && !events.HadInput));
 
-            // Holding the picture behind a shade, or letting it go, draws the window whole once; the player sees no change.
-            float changedShare = renderer.IsHolding == wasHolding ? window.Surface.ChangedShare : 0;
-            rest.Follow(SDL_GetTicksNS() / 1e9, events.HadInput, changedShare, Engine.IsPlayingOut);
+            // Holding the picture behind a shade, or letting it go, draws the window whole once, which the player does not see:
+            // that frame tells nothing of what moves.
+            var size = window.Viewport;
+            bool isTelling = renderer.IsHolding == wasHolding;
+            if (isTelling || events.HadInput)
+            {
+                rest.Follow(SDL_GetTicksNS() / 1e9, events.HadInput, isTelling ? window.Surface.ChangedShare : 0,
+                    Engine.IsPlayingOut || Engine.Scenes.IsBusy, (long)size.Width * size.Height);
+            }
         }
 
         LastFrame = Stopwatch.GetElapsedTime(start);

@@ -2,8 +2,8 @@ namespace Zoveth.Desktop;
 
 /// <summary>
 /// Whether the player rests: nothing touched, pressed or pointed at for a while, nothing large moving on screen, and nothing
-/// that the game plays out. At rest the window steps and draws half as often, which the small animations that loop in place
-/// do not show; a touch ends the rest at once.
+/// that the game plays out. At rest the window steps and draws half as often, or down to a quarter as often where much of it
+/// keeps changing, which the small animations that loop in place do not show; a touch ends the rest at once.
 /// </summary>
 sealed class RestPace
 {
@@ -18,18 +18,48 @@ sealed class RestPace
     // is, and no longer keep the full rate; a scroll, a fade or a dialog coming in is over well before.
     const double LongestLargeSeconds = 3;
 
-    double busyUntil = QuietSeconds;
+    // At rest the window draws at most about this many pixels a second, at half the full rate or less, down to a quarter of it:
+    // the snow of a stage, which changes a twentieth of a window of 621 x 1104 a frame, keeps half the full rate, while a
+    // screen of breathing characters or turning rays slows further. It is the pixels, not the share, that cost: a wider window
+    // shows the same canvas.
+    const float RestingPixelsPerSecond = 2_000_000;
+
+    /// <summary>The pixels of the window at the size at which it opens on a common display.</summary>
+    public const long OpeningPixels = 621 * 1104;
+
+    // How much of the share that each frame changes goes into its running average, which thus follows the last few frames.
+    const float AverageWeight = 0.1f;
+
+    // The longest gap in a run of large changes.
+    const double LargeGapSeconds = 1;
+
+    double busyUntil = QuietSeconds, lastLarge = double.NegativeInfinity;
     double? largeSince;
+    float averagePixels;
 
     public bool IsResting { get; private set; }
 
-    public int FrameRate(int full) => IsResting ? Math.Max(full / 2, 1) : full;
+    public int FrameRate(int full)
+    {
+        if (!IsResting)
+            return full;
+
+        int fastest = Math.Max(full / 2, 1), slowest = Math.Max(full / 4, 1);
+        return (int)Math.Clamp(RestingPixelsPerSecond / Math.Max(averagePixels, 1), slowest, fastest);
+    }
 
     /// <summary>Takes in a frame that has just been shown, at <paramref name="seconds"/> on a steady clock.</summary>
-    public void Follow(double seconds, bool hadInput, float changedShare, bool isPlayingOut)
+    public void Follow(
+        double seconds, bool hadInput, float changedShare, bool isPlayingOut, long windowPixels = OpeningPixels)
     {
+        averagePixels += (changedShare * windowPixels - averagePixels) * AverageWeight;
+        // A run of large changes goes on while they stay above half the bound, as a turning sunburst does, whose frames change
+        // more or less than the bound as it turns.
         bool isLarge = changedShare > LargeShare;
-        largeSince = isLarge && !hadInput && !isPlayingOut ? largeSince ?? seconds : null;
+        if (isLarge || (largeSince != null && changedShare > LargeShare / 2))
+            lastLarge = seconds;
+        bool isRunning = isLarge || seconds - lastLarge < LargeGapSeconds;
+        largeSince = isRunning && !hadInput && !isPlayingOut ? largeSince ?? seconds : null;
         if (hadInput || isPlayingOut || (isLarge && seconds - largeSince < LongestLargeSeconds))
             busyUntil = seconds + QuietSeconds;
         IsResting = seconds >= busyUntil;

@@ -105,19 +105,28 @@ sealed partial class BenchSession
     {
         host.InRealTime(() =>
         {
+            // The pictures of a screen just entered are made on workers, which is not rest.
+            var rasters = host.Engine.Rasters;
             var settling = Stopwatch.StartNew();
+            bool IsSettled() => host.IsResting && rasters.MadeBytes == rasters.Bytes;
             while (settling.Elapsed.TotalSeconds < LeastSettleSeconds
-                   || (!host.IsResting && settling.Elapsed.TotalSeconds < MostSettleSeconds))
+                   || (!IsSettled() && settling.Elapsed.TotalSeconds < MostSettleSeconds))
                 host.Step();
             if (!host.IsResting)
                 Figures.Note($"{screen}{sizeSuffix}: the window did not slow to the pace at rest");
 
             var (cpu, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-            while (clock.Elapsed.TotalSeconds < RestingSeconds)
+            int frames = 0, resting = 0;
+            for (; clock.Elapsed.TotalSeconds < RestingSeconds; frames++)
+            {
                 host.Step();
+                resting += host.IsResting ? 1 : 0;
+            }
+
             double share = 100 * (Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed;
             rests.Add((screen + sizeSuffix, share));
             Figures.Print($"idle_cpu_{screen}{sizeSuffix}", share, "%");
+            Figures.Note($"{frames / clock.Elapsed.TotalSeconds:0} frames a second, {resting} of {frames} at rest");
         });
     }
 

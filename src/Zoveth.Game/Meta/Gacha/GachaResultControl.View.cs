@@ -44,7 +44,11 @@ public sealed partial class GachaResultControl
             for (int column = 0; column < rows[row]; column++)
             {
                 var place = new Vector2(column - (rows[row] - 1) / 2f, (rows.Length - 1) / 2f - row) * TilePitch;
-                group.Holding(GachaResultItemDrawer.Build(turn: group.Children.Count).At(place.X, place.Y + 16));
+                // Each tile goes in front of those that follow it, so that a capsule dropping into a lower row passes behind
+                // the names above it.
+                var tile = GachaResultItemDrawer.Build(turn: group.Children.Count).At(place.X, place.Y + 16);
+                group.Holding(tile);
+                tile.SiblingIndex = 0;
             }
         }
 

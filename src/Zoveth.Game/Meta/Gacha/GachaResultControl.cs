@@ -31,7 +31,7 @@ public sealed partial class GachaResultControl : Dialog
 
         var mode = prizes.Count is 3 or 5 or 7 or 9 ? (RESULT_MODE)(prizes.Count / 2) : RESULT_MODE.ONE;
         SetMode(mode);
-        var tiles = GetGroup(mode)?.GetInChildren<GachaResultItemDrawer>() ?? [];
+        var tiles = (GetGroup(mode)?.GetInChildren<GachaResultItemDrawer>() ?? []).OrderBy(tile => tile.Turn).ToList();
         foreach (var (tile, prize) in tiles.Zip(prizes))
             tile.SetData(prize);
         Delay(GachaResultItemDrawer.SecondsToReveal(tiles.Count), OnShowAnimationFinished);

@@ -15,7 +15,7 @@ public sealed partial class GachaResultItemDrawer
     /// <summary>A tile that stays unseen until it has a prize and <paramref name="turn"/> others have popped out.</summary>
     public static SceneObject Build(int turn)
     {
-        var drawer = new GachaResultItemDrawer();
+        var drawer = new GachaResultItemDrawer { Turn = turn };
         var prize = Node("Prize",
             Sprite("Frame", "gacha/frame"),
             Sprite("FrameCheap", "gacha/frame_cheap"),

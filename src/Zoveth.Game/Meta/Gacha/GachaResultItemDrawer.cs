@@ -11,6 +11,9 @@ public sealed partial class GachaResultItemDrawer : Component
 
     Image? icon;
     Text? labelCount, labelName;
+
+    /// <summary>How many tiles of its group pop out before it; prizes go to the tiles in this order.</summary>
+    public int Turn { get; init; }
     Animator? animator;
     RigGraphic? graphic;
     AssetStruct asset;

@@ -44,7 +44,7 @@ public sealed partial class ClosetControl
             Brickwork.Build("BuildingSilhouette").At(0, HouseY).Keep(out imageBuildingSilhouette).Keep(out brickwork),
             Houses.Frame("Building").At(0, HouseY).Keep(out imageBuilding),
             Skeleton("BuildingSpine", Houses.Rig).At(0, HouseY).Keep(out spineBuilding),
-            Speech("BalloonGroup", null, tailX: 16).Sized(204, 156).At(-248, 42).Keep(out trBalloonGroup)
+            Speech("BalloonGroup", null, tailX: 16).Sized(208, 116).At(-250, 165).Keep(out trBalloonGroup)
                 .Overlaid(imageBuildingSilhouette, imageBuilding, spineBuilding.Object),
             Step("ButtonBrick", Tint.Green, buttonBrick = new UIButton(), "ui_character_add_bricks",
                 Region("BrickRegion", "Icon/brick")).Marked(TutorialTarget.Bricks),
