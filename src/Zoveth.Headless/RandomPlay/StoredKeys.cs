@@ -18,7 +18,7 @@ public static class StoredKeys
         ba ia ra bi ii ri tutorial_flag tutorial_gift level_editor_world_index level_editor_level_index level_editor_level_mode
         level_editor_board_size HotTimeEndDate HotTimeSetDate TotalGachaCount TotalRouletteCount coins Hint LastSaveTime
         TotalPurchaseCount UserAccountId Token has_review_record has_review_record_14 TotalRewardShownCount 0_terms 4_home
-        first_stage
+        first_stage dailybonuschargedate
         """;
 
     /// <summary>Of the keys that each world or stage has, those of the first two worlds and the last.</summary>

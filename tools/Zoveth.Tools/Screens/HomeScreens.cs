@@ -25,6 +25,7 @@ sealed class HomeScreens : IScreenSet
         Map("map_cave", 207),
         Map("map_cloud", 56, notches: 20),
         Map("map_pig_below", 2, notches: 12),
+        Map("map_pig_above_at_the_end", 32, notches: -60),
         .. Enumerable.Range(1, 4).Select(world => Map($"map_border_{world}", world * 60, notches: -2)),
         Map("map_cave_mouth", 182, notches: -1),
         Map("map_cave_exit", 240, notches: -5),

@@ -51,14 +51,29 @@ public sealed class UserGameMoney
         RefreshTimer();
     }
 
-    /// <summary>Adds the units that are due. The clock moves by whole units, so a part already waited carries over.</summary>
+    /// <summary>
+    /// Adds the units that are due. The clock moves by whole units, so a part already waited carries over. A clock set back
+    /// behind the refill clock starts the next unit's wait again from now: it comes one whole unit's wait later, neither
+    /// sooner nor later, and the units already added stay as they are, so setting the clock forward and back pays nothing
+    /// twice.
+    /// </summary>
     public void RefreshTimer()
     {
         int rate = gameMoney.regenerate_rate;
         if (!hasTimer || IsFull || rate < 1)
             return;
 
-        long due = (long)((DateTimeController.Now - regenBeginDate).TotalSeconds / rate);
+        var now = DateTimeController.Now;
+        if (now < regenBeginDate)
+        {
+            regenBeginDate = now;
+            Save();
+            Preferences.Save();
+            GameMoneyController.Instance.InvokeOnValueChanged(money_id);
+            return;
+        }
+
+        long due = (long)((now - regenBeginDate).TotalSeconds / rate);
         if (due < 1)
             return;
 

@@ -52,8 +52,8 @@ public sealed class HomeDailyBonus : Singleton<HomeDailyBonus>
 
     protected override void OnFrame()
     {
-        // A clock set back behind the last bonus counts as just after it: the charge waits for the clock, and never shows more.
-        var elapsed = DateTimeController.Now - Prefs.LastGetDailyBonus;
+        // A clock set back behind the charge's start starts it again from now, so it never shows more than a whole charge.
+        var elapsed = DateTimeController.Now - Prefs.DailyBonusChargeStart;
         remainSecond = int.CreateSaturating(ChargeSeconds - (long)Math.Max(elapsed.TotalSeconds, 0));
         bool isCharging = IsCharging;
         duration.Object.SetActive(isCharging);

@@ -25,7 +25,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     static readonly Vector2[] HandSides = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     /// <summary>The sizes of the hand, for targets with little room beside their words.</summary>
-    static readonly float[] HandScales = [1, 0.8f, 0.64f];
+    static readonly float[] HandScales = [1, 0.8f, 0.64f, 0.52f];
 
     static readonly Rect BalloonArea = Rect.Around(new Vector2(100, 0), new Vector2(490, 170));
     static readonly Rect PipiArea = Rect.Around(new Vector2(-262, -20), new Vector2(150, 190));
@@ -175,7 +175,9 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
             (Vector2 Tip, Vector2 Side, Vector2 At, float Scale, (float, float, MessageCost) Cost)? best = null;
             foreach (var (tip, side, off, covered) in PlaceHand(area, shownSubject, words))
             {
-                Rect[] reach = [.. HandParts.Select(part => Placed(part, tip, side))];
+                // The word over a target that is to be held is the hand's too.
+                Rect[] reach = [.. HandParts.Select(part => Placed(part, tip, side)),
+                    .. spineTouch?.CurrentClip == "hold" && labelHold != null ? [WorldRectOf(labelHold)] : (Rect[])[]];
                 var (at, scale, cost) = PlaceMessage(area, shownSubject, reach, words);
                 var both = (off, covered + cost.Covered, cost);
                 if (best == null || both.CompareTo(best.Value.Cost) < 0)
@@ -222,6 +224,8 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
                         onSubject += subject is { } shown ? Area(placed.Intersect(shown)) : 0;
                     }
 
+                    // Whole units, so that rounding in the areas decides nothing.
+                    (off, covered, onSubject) = (MathF.Round(off), MathF.Round(covered), MathF.Round(onSubject));
                     float away = Vector2.Distance(tip, first) + (direction == usual ? 0 : HandReach) + (1 - scale) * 1000;
                     tried.Add(((tip, side), (off, covered, onSubject, away)));
                 }
@@ -269,7 +273,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
                         float covered = parts.Sum(part => words.Sum(word => Area(part.Intersect(word))));
                         float onSubject = subject is { } shown ? parts.Sum(part => Area(part.Intersect(shown))) : 0;
                         float away = Math.Abs(y - preferred) + Math.Abs(x);
-                        var cost = new MessageCost(covered, onSubject, smaller, away);
+                        var cost = new MessageCost(MathF.Round(covered), MathF.Round(onSubject), smaller, away);
                         if (cost.CompareTo(least) < 0)
                             (best, least) = ((at, scale), cost);
                     }

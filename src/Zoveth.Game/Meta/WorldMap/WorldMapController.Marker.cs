@@ -9,7 +9,10 @@ public sealed partial class WorldMapController
     const float WatchSeconds = 0.2f;
 
     /// <summary>How far a go-to-pig button may move to leave the stage buttons free, in what steps, and its gap.</summary>
-    const float ButtonReach = 160, ButtonStep = 20, ButtonGap = 4;
+    const float ButtonReach = 160, ButtonStep = 20, ButtonGap = 24;
+
+    /// <summary>How far a go-to-pig button's arrow and shadow reach past its rectangle.</summary>
+    const float ButtonOverhang = 34;
 
     static readonly Vector2 TopButtonPlace = new(288, 316), BottomButtonPlace = new(288, -84);
     const int MarkerSiblingIndex = 2;
@@ -78,11 +81,12 @@ public sealed partial class WorldMapController
     /// </summary>
     void StandClear(SceneObject button, Vector2 usual)
     {
-        var stages = Scene.FindAll<LevelButton>().ConvertAll(stage => stage.Object.WorldRect.Grow(ButtonGap));
+        var stages = scrollRect.Content.GetInChildren<LevelButton>(includeInactive: false)
+            .ConvertAll(stage => stage.Object.WorldRect.Grow(ButtonGap));
         foreach (var at in ButtonPlaces(usual))
         {
             button.WorldPosition = at;
-            if (!stages.Exists(button.WorldRect.Overlaps))
+            if (!stages.Exists(button.WorldRect.Grow(ButtonOverhang).Overlaps))
                 return;
         }
 

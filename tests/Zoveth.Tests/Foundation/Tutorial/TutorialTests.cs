@@ -42,6 +42,8 @@ public sealed class TutorialTests() : HostedTest(new HeadlessHost().AsNewcomer()
             }
             Assert.True(message.Top <= Canvas.Bounds.Top && message.Bottom >= Canvas.Bounds.Bottom + Layers.BannerHeight);
             Assert.Empty(LabelCheck.FindFaults());
+            string[] covered = [.. host.FindCovered()];
+            Assert.True(covered.Length == 0, $"At {touch}: {string.Join("; ", covered)}");
 
             host.Tap(area.Center + new Vector2(0, area.Center.Y > 0 ? -300 : 300));
             host.Wheel(area.Center, 3);

@@ -12,7 +12,7 @@ public sealed class GameMoneyTests : EconomyTest
     [InlineData(2, 600, 598, 2, 0)]
     [InlineData(7, 600, 1950, 7, 0)]
     [InlineData(-4, 600, 600, 0, 600)]
-    [InlineData(2, 600, -5000, 2, 0)]
+    [InlineData(2, 600, -5000, 2, -5000)]
     [InlineData(2, 0, 1950, 2, 0)]
     public void HeartsRefillInWholeUnits(int balance, int rate, int waited, int expected, int clockMoves)
     {
@@ -23,7 +23,9 @@ public sealed class GameMoneyTests : EconomyTest
         Skip(waited);
         host.Run(1.1f);
 
-        Assert.Equal((expected, start.AddSeconds(clockMoves)), (hearts.count, hearts.regenBeginDate));
+        // A clock set back behind the refill clock takes it along to the moment the purse next looks, within the second run.
+        Assert.Equal(expected, hearts.count);
+        Assert.Equal(start.AddSeconds(clockMoves), hearts.regenBeginDate, TimeSpan.FromSeconds(1.5));
     }
 
     [Fact]

@@ -184,36 +184,90 @@ public sealed class HomeTests : HostedTest
         }
     }
 
-    [Theory]
-    [InlineData("2027-05-10T12:00", "2027-05-09T12:00", 3, 1800, 180)]
-    [InlineData("2027-02-01T00:10", "2027-01-31T23:00", 3, 1800, 180)]
-    [InlineData("2027-01-01T00:10", "2026-12-31T23:00", 3, 1800, 180)]
-    [InlineData("2027-05-10T12:00", "2027-05-10T12:20", 3, 600, null)]
-    [InlineData("2027-05-10T12:00", "2027-05-12T12:00", 5, null, null)]
-    public void MovingTheClockRenewsNoBonusAndNoCountdownShowsMoreThanItsPeriod(
-        DateTime taken, DateTime started, int bonusesLeft, int? charge, int? nextHeart)
+    /// <summary>
+    /// Two daily bonuses are taken and two of five hearts spent at the first time; then the clock is set to each of the
+    /// others in turn, with the home open or while the game is closed. Then what the home shows: the bonuses left and the
+    /// hearts; and the seconds after the last move at which the next bonus and the next heart come, null when none is awaited.
+    /// A clock set back behind a refill's start starts its wait again, a whole period from then.
+    /// </summary>
+    public static TheoryData<string, int, string, int?, int?, bool> ClockMoves
     {
+        get
+        {
+            var moves = new TheoryData<string, int, string, int?, int?, bool>();
+            foreach (bool isClosed in (bool[])[true, false])
+            {
+                moves.Add("2027-05-10T12:00 2027-05-09T12:00", 3, "3/5", 1800, 180, isClosed);
+                moves.Add("2027-02-01T00:10 2027-01-31T23:00", 3, "3/5", 1800, 180, isClosed);
+                moves.Add("2027-01-01T00:10 2026-12-31T23:00", 3, "3/5", 1800, 180, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-10T12:20", 3, "5/5", 600, null, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-12T12:00", 5, "5/5", null, null, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-10T12:04 2027-05-09T12:04", 3, "4/5", 1800, 180, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-10T12:04 2027-05-10T12:02", 3, "4/5", 1680, 180, isClosed);
+                moves.Add("2027-05-10T12:00 2027-05-09T12:00 2027-05-09T12:01", 3, "3/5", 1740, 120, isClosed);
+            }
+
+            return moves;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ClockMoves))]
+    public void MovingTheClockRenewsNoBonusAndEveryRefillComesNoLaterThanItsPeriod(
+        string times, int bonusesLeft, string hearts, int? nextBonus, int? nextHeart, bool isClosed)
+    {
+        var moves = times.Split(' ').Select(time => DateTime.Parse(time, CultureInfo.InvariantCulture)).ToList();
         host.AtHome();
-        host.Clock.Now = taken;
+        host.Clock.Now = moves[0];
         Prefs.TodayGetDailyBonusCount = 2;
         GameMoneyController.Instance.UseGameMoney(ID_MONEY.HEART, 2);
+        host.Run(1.1f);
+        foreach (var time in moves.Skip(1))
+        {
+            host.Clock.Now = time;
+            if (isClosed)
+            {
+                host.Restart();
+                host.AtHome();
+            }
 
-        host.Clock.Now = started;
-        host.Restart();
-        host.AtHome();
+            host.Run(1.1f);
+        }
+
         Assert.Equal(bonusesLeft.ToString(CultureInfo.InvariantCulture), host.TextOf("ButtonDailyBonus/RemainQuantity"));
-        AssertCountdown(charge, "ButtonDailyBonus/Duration", period: 1800);
+        Assert.Equal(hearts, HeartsShown());
+        AssertCountdown(nextBonus, "ButtonDailyBonus/Duration", period: 1800);
         AssertCountdown(nextHeart, "Normal/Recharge", period: 180);
 
-        // The frames since the start have moved the clock on a little, but a held countdown stays at its full length.
+        // Each refill is still awaited a few seconds before it is due, and has come a few seconds after.
+        var due = new[] { (nextBonus, IsBonus: true), (nextHeart, IsBonus: false) }.Where(refill => refill.Item1 != null);
+        foreach (var (seconds, isBonus) in due.OrderBy(refill => refill.Item1))
+        {
+            string waiting = isBonus ? "charging" : HeartsShown();
+            string come = isBonus ? "charged" : $"{int.Parse(waiting[..1], CultureInfo.InvariantCulture) + 1}/5";
+            host.Clock.Now = moves[^1].AddSeconds(seconds!.Value - 3);
+            host.Run(1.1f);
+            Assert.Equal(waiting, Refill(isBonus));
+            host.Clock.Now = moves[^1].AddSeconds(seconds.Value + 2);
+            host.Run(1.1f);
+            Assert.Equal(come, Refill(isBonus));
+        }
+
+        string Refill(bool isBonus) =>
+            !isBonus ? HeartsShown() : host.Sees("ButtonDailyBonus/Duration") ? "charging" : "charged";
+
+        string HeartsShown() => host.TextOf(host.Sees("Normal/Heart") ? "Normal/Heart" : "Fully/Heart");
+
+        // The frames since the clock was last set have moved it on a little.
         void AssertCountdown(int? seconds, string path, int period)
         {
             Assert.Equal(seconds.HasValue, host.Sees(path));
             if (seconds is not { } expected)
                 return;
 
+            double since = (DateTimeController.Now - moves[^1]).TotalSeconds;
             double shown = TimeSpan.ParseExact(host.TextOf(path), @"mm\:ss", CultureInfo.InvariantCulture).TotalSeconds;
-            Assert.InRange(shown, expected == period ? expected : expected - 3, expected);
+            Assert.InRange(shown, expected - since - 2, Math.Min(expected, period));
         }
     }
 
