@@ -16,7 +16,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     /// <summary>The fingertips tried across the target, in each direction.</summary>
     const int TipSteps = 7;
 
-    /// <summary>The share of its target that the hand may lie over: it points at the target, which stays mostly in view.</summary>
+    /// <summary>The share of its target that the hand may lie over: it points at it, and leaves it mostly in view.</summary>
     const float TargetHidden = 0.25f;
 
     /// <summary>How far the hand moves about as it taps.</summary>
