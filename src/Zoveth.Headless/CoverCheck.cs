@@ -32,6 +32,15 @@ public static class CoverCheck
                 yield return $"{overlay.Object} is cut off by the edge of the screen";
         }
 
+        foreach (var overlay in drawers.Select(drawer => drawer.Drawer.GetInParents<Overlay>()).OfType<Overlay>().Distinct())
+        {
+            if (overlay is { Enabled: true, PointsAt: { } pointsAt } && pointsAt() is { } aimed)
+            {
+                foreach (string fault in FindHidden(list, player, drawers, overlay, aimed))
+                    yield return fault;
+            }
+        }
+
         var over = drawers.Where(drawer => drawer.Drawer.GetInParents<Overlay>() is { Enabled: true }).ToList();
         var covered = new Dictionary<(SceneObject Overlay, SceneObject Covered), int>();
         foreach (var (drawer, first, end) in over)
@@ -77,6 +86,41 @@ public static class CoverCheck
         bool isScenery = drawer.GetInParents<Canvas>() is { SortOrder: <= Layers.Map }
             && HomeController.Instance?.IsHomeCanvasActivated() == true;
         return drawer.Graphic is Text { Value.Length: > 0 } && !isScenery ? drawer : null;
+    }
+
+    /// <summary>The pictures of what the overlay points at of whose ink it shows over more than a quarter.</summary>
+    static IEnumerable<string> FindHidden(DrawList list, DrawListPlayer player,
+        List<(SceneObject Drawer, int First, int End)> drawers, Overlay overlay, SceneObject aimed)
+    {
+        var own = drawers.Where(drawer => drawer.Drawer.IsWithin(overlay.Object)).ToList();
+        foreach (var (under, first, end) in drawers)
+        {
+            // What lies over the screen from within the target, such as its speech bubble, is not its picture.
+            if (!under.IsWithin(aimed) || under.GetInParents<Overlay>() != null || first == end
+                || own.Exists(drawer => drawer.First < end))
+                continue;
+
+            var reach = Enumerable.Range(first, end - first).Select(index => list.Calls[index].Reach)
+                .Aggregate((all, part) => all.Union(part)).Intersect(list.Viewport.Pixels);
+            if (reach.Width < 1 || reach.Height < 1)
+                continue;
+
+            var box = SKRectI.Round(new SKRect(reach.X, reach.Y, reach.Max.X, reach.Max.Y));
+            byte[] drawn = Alphas(list, player, first, end, box);
+            var shown = own.Select(drawer => Alphas(list, player, drawer.First, drawer.End, box)).ToList();
+            int ink = 0, hidden = 0;
+            for (int i = 0; i < drawn.Length; i++)
+            {
+                if (drawn[i] < Shows)
+                    continue;
+
+                ink++;
+                hidden += shown.Exists(alphas => alphas[i] >= Shows) ? 1 : 0;
+            }
+
+            if (hidden * 4 > ink)
+                yield return $"{overlay.Object} hides {under}, which it points at ({hidden} of {ink} px)";
+        }
     }
 
     /// <summary>Whether a call of the overlay would show pixels past the edge of the picture.</summary>

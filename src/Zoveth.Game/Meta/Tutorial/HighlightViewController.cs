@@ -118,6 +118,7 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     protected override void OnFirstFrame()
     {
         labelHold?.Alpha = 0;
+        spineTouch!.Object.Parent!.Get<Overlay>()!.PointsAt = () => Marked;
         spineTouch?.State.Started.Add(playback => labelHold?.SetAlpha(playback.Name == "hold" ? 1 : 0, 0));
         spineTouch?.State.Event.Add(moment =>
         {

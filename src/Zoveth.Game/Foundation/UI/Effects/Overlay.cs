@@ -9,6 +9,9 @@ public sealed class Overlay : Component
     /// <summary>For an object drawn under it, what it speaks of or stands beside there, which it must leave in view.</summary>
     public Func<SceneObject, SceneObject?>? KeepsClearOf { get; set; }
 
+    /// <summary>What it points at, of whose every picture it must leave three quarters in view.</summary>
+    public Func<SceneObject?>? PointsAt { get; set; }
+
     /// <summary>It must be seen whole, not cut off by the edge of the screen.</summary>
     public bool ShowsWhole { get; set; }
 }
