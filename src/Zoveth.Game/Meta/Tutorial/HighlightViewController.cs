@@ -16,6 +16,9 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
     /// <summary>The fingertips tried across the target, in each direction.</summary>
     const int TipSteps = 7;
 
+    /// <summary>The share of its target that the hand may lie over: it points at it, and leaves it mostly in view.</summary>
+    const float TargetHidden = 0.25f;
+
     /// <summary>How far the hand moves about as it taps.</summary>
     const float HandSway = 10;
 
@@ -172,14 +175,14 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
             var words = screenWords.Where(text => text.Object.ActiveInHierarchy && text.Value.Length > 0)
                 .Select(text => WorldRectOf(text).Grow(WordClearance)).ToList();
             // Of the best few hands on each side, the one that leaves the balloon a place where the two hide the fewest words.
-            (Vector2 Tip, Vector2 Side, Vector2 At, float Scale, (float, float, MessageCost) Cost)? best = null;
-            foreach (var (tip, side, off, covered) in PlaceHand(area, shownSubject, words))
+            (Vector2 Tip, Vector2 Side, Vector2 At, float Scale, (float, float, float, MessageCost) Cost)? best = null;
+            foreach (var (tip, side, off, covered, hidden) in PlaceHand(area, shownSubject, words))
             {
                 // The word over a target that is to be held is the hand's too.
                 Rect[] reach = [.. HandParts.Select(part => Placed(part, tip, side)),
                     .. spineTouch?.CurrentClip == "hold" && labelHold != null ? [WorldRectOf(labelHold)] : (Rect[])[]];
                 var (at, scale, cost) = PlaceMessage(area, shownSubject, reach, words);
-                var both = (off, covered + cost.Covered, cost);
+                var both = (off, covered + cost.Covered, hidden, cost);
                 if (best == null || both.CompareTo(best.Value.Cost) < 0)
                     best = (tip, side, at, scale, both);
             }
@@ -196,13 +199,15 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
 
     /// <summary>
     /// Where the fingertip goes on the target, and to which side the hand hangs from it: where the hand stays on the screen,
-    /// off all words and, if it can, off the subject; the nearer to the usual place, down and to the right, the better.
+    /// off all words, leaving most of the target in view and, if it can, off the subject; the nearer to the usual place, down
+    /// and to the right, the better.
     /// </summary>
-    static IEnumerable<(Vector2 Tip, Vector2 Side, float Off, float Covered)> PlaceHand(
+    static IEnumerable<(Vector2 Tip, Vector2 Side, float Off, float Covered, float Hidden)> PlaceHand(
         Rect area, Rect? subject, List<Rect> words)
     {
         const int KeptEachSide = 3;
-        var tried = new List<((Vector2 Tip, Vector2 Side) Hand, (float Off, float Covered, float OnSubject, float Away) Cost)>();
+        var tried = new List<((Vector2 Tip, Vector2 Side) Hand,
+            (float Off, float Covered, float Hidden, float OnSubject, float Away) Cost)>();
         var usual = new Vector2(area.Center.X + HandReach > Screen.Right ? -1 : 1,
             area.Center.Y - HandReach < Screen.Bottom || subject?.Top < area.Center.Y ? -1 : 1);
         var inside = area.Grow(-Math.Min(area.Width, area.Height) * 0.08f);
@@ -215,9 +220,10 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
                 {
                     var tip = i < 0 ? first
                         : inside.Min + inside.Size * new Vector2(i % TipSteps, i / TipSteps) / (TipSteps - 1);
-                    float off = 0, covered = 0, onSubject = 0;
+                    float off = 0, covered = 0, onSubject = 0, onTarget = 0;
                     foreach (var part in HandParts)
                     {
+                        onTarget += Area(Placed(part, tip, side).Intersect(area));
                         var placed = Placed(part, tip, side).Grow(HandSway * scale);
                         off += Area(placed) - Area(placed.Intersect(Screen));
                         covered += words.Sum(word => Area(placed.Intersect(word)));
@@ -226,14 +232,16 @@ public sealed class HighlightViewController : Singleton<HighlightViewController>
 
                     // Whole units, so that rounding in the areas decides nothing.
                     (off, covered, onSubject) = (MathF.Round(off), MathF.Round(covered), MathF.Round(onSubject));
+                    // The hand points at its target from an edge, and hides no more than a little of it.
+                    float hidden = MathF.Round(Math.Max(onTarget - Area(area) * TargetHidden, 0));
                     float away = Vector2.Distance(tip, first) + (direction == usual ? 0 : HandReach) + (1 - scale) * 1000;
-                    tried.Add(((tip, side), (off, covered, onSubject, away)));
+                    tried.Add(((tip, side), (off, covered, hidden, onSubject, away)));
                 }
             }
 
         tried.Sort((a, b) => a.Cost.CompareTo(b.Cost));
         return tried.GroupBy(hand => hand.Hand.Side).SelectMany(side => side.Take(KeptEachSide))
-            .Select(hand => (hand.Hand.Tip, hand.Hand.Side, hand.Cost.Off, hand.Cost.Covered));
+            .Select(hand => (hand.Hand.Tip, hand.Hand.Side, hand.Cost.Off, hand.Cost.Covered, hand.Cost.Hidden));
     }
 
     static Vector2 UsualTip(Rect area, Vector2 side) =>
