@@ -17,16 +17,20 @@ public sealed partial class PostItem
     {
         string amount = added > 0 ? $"+{added}"
             : LocalizationManager.GetByKey(post.AssetType == AssetType.COSTUME ? "post_owned" : "post_full");
+        // The gift rises straight up from its row, so that it stays in the column of icons at the panel's left, clear of the
+        // pig in the middle and of the ribbon above. Its rays are no wider than the column, and its words sit on a plate, so
+        // that the next gift's rays wash out none of them; the longest word in any language shrinks to fit the plate.
         var gift = Node("Taken",
-                Rays().Sized(260).Keep(out var rays),
-                Icon("Image", null, 104).Set<Image>(image => image.Picture = icon.Picture),
-                Caption("Text", size: 44).Reads(amount).Sized(220, 60).At(0, -72))
+                Rays().Sized(180).Keep(out var rays),
+                Icon("Image", null, 96).Set<Image>(image => image.Picture = icon.Picture),
+                Sprite("Plate", "UI/toast", Caption("Text", size: 36).Reads(amount).Stretched(14, 4, 14, 4))
+                    .Sized(150, 52).At(0, -70))
             .With(new CanvasGroup(), out var group);
         gift.SetParent(panel);
         gift.WorldPosition = icon.Object.WorldPosition;
 
         var from = gift.AnchoredPosition;
-        var to = new Vector2(from.X + 60, from.Y + 90);
+        var to = new Vector2(from.X, from.Y + 36);
         group.StartRoutine(Leap());
 
         IEnumerator<Wait> Leap()
@@ -34,7 +38,7 @@ public sealed partial class PostItem
             yield return group.StartRoutine(TransformExtension.Over(1, t =>
             {
                 gift.AnchoredPosition = Vector2.Lerp(from, to, 1 - MathF.Pow(1 - t, 3));
-                gift.Scale = new Vector2(float.Lerp(0.8f, 1.25f, Ease.Back.At(3 * t)));
+                gift.Scale = new Vector2(float.Lerp(0.8f, 1.1f, Ease.Back.At(3 * t)));
                 rays.Rotation = -60 * t;
                 group.Alpha = Math.Min(4 * (1 - t), 1);
             }));

@@ -348,7 +348,7 @@ public sealed class MailboxTests
             ? $"coin {Balance(ID_MONEY.COIN)}"
             : $"hot {Math.Round((HotTimeController.GetHotTimeEndDate() - window).TotalSeconds)}";
         Assert.Equal(after, held);
-        var shown = Scene.FindAll<Text>().Where(text => text.Object.Parent?.Name == "Taken").Select(text => text.Value);
+        var shown = Scene.FindAll<Text>().Where(text => text.Object.Parent?.Parent?.Name == "Taken").Select(text => text.Value);
         Assert.Equal(bursts, string.Join(' ', shown));
     }
 
