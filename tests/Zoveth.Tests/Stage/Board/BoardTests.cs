@@ -59,7 +59,7 @@ public sealed class BoardTests : HostedTest
     }
 
     [Fact]
-    public void ADragHeldAtASceneChangeDoesNotBlockTheNextBoard()
+    public void ADragHeldAtASceneChangeLeavesAPieceOfTheNextBoardFreeToSlide()
     {
         Play(Yard);
         host.Press(StageDriver.PointOf(Middle));

@@ -344,7 +344,7 @@ public sealed class StageFlowTests : HostedTest
     }
 
     [Fact]
-    public void AMalformedLevelEndsInAMessage()
+    public void AMalformedLevelEndsInAMessageWhoseOkLeadsBackWhereTheTrialCameFrom()
     {
         MainController.PlayTrial(LevelSketch.Parse("Sr Sr / . Gl", 2, 3), SceneNames.Home);
         host.TapWhenReady("Button OK");
