@@ -20,11 +20,11 @@ public sealed partial class LayerTests
         // since, and start the hint button's nudges afresh.
         [("Meta", "Stage")] = ["MainController", "PigController", "IndexPair", "ClearLevelQueue", "HintButtonAnimation"],
 
-        // The mailbox pays assets and has its part in the tutorial; achievements count draws, friends and the tutorial; ads stay
-        // out of Hot Time and the tutorial; a record from the cloud becomes the player's; a post's gift may be raised by a trait.
+        // The mailbox pays assets and has its part in the tutorial; achievements count draws, friends and the tutorial; a record
+        // from the cloud becomes the player's; a post's gift may be raised by a trait.
         [("Online", "Meta")] =
         [
-            "AssetController", "AssetType", "EquippedTrait", "GachaController", "HotTimeController", "PlayerData",
+            "AssetController", "EquippedTrait", "GachaController", "HotTimeController", "PlayerData",
             "TutorialController", "TutorialScript", "TutorialTarget", "UserCharacterController",
         ],
 
