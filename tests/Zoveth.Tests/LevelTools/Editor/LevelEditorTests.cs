@@ -2,6 +2,7 @@ using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.LevelTools;
 using Zoveth.Meta;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Tests;
@@ -76,7 +77,7 @@ public sealed class LevelEditorTests : HostedTest
         host.PressKey(Key.H);
         Refused("We need 3 stars in Star mode", () => host.Tap("Button Save"));
         Refused("Can not play the level: the hint path does not run from the start to a goal", () => host.Tap("Button Play"));
-        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type != Tile.Type.None));
+        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type != PieceType.None));
 
         Load(LevelMode.Fruits, 0, 20);
         host.Tap(Editor.startTile!.Object);
@@ -219,7 +220,7 @@ public sealed class LevelEditorTests : HostedTest
         Load(LevelMode.MiniGame, 0, ShippedLevels.MiniPuzzleCount);
         Place((0, 3, GoalDown), (3, 3, GoalDown));
         host.Tap("Button Save");
-        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type == Tile.Type.Goal));
+        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type == PieceType.Goal));
     }
 
     [Fact]
@@ -233,7 +234,7 @@ public sealed class LevelEditorTests : HostedTest
 
         host.Tap(PointOf((int)empty.X, (int)empty.Y));
         host.TapWhenReady($"Cell {UpDown}");
-        Assert.Equal(Tile.Type.Normal, Editor.GetTile(empty)!.p.type);
+        Assert.Equal(PieceType.Normal, Editor.GetTile(empty)!.p.type);
 
         // Picking the cells of a hint path leaves the hint palette in front.
         host.Tap("Button Hints");
