@@ -11,27 +11,27 @@ using static ArchUnitNET.Fluent.ArchRuleDefinition;
 namespace Zoveth.Tests;
 
 /// <summary>
-/// The folders of the game are layers, bottom up: Foundation, Online, Meta, Stage, LevelTools, and Composition, which puts the
-/// scenes together. A folder uses those below it freely. It uses one above it only through the types that the game's flows
-/// name below, so that a new reach upwards is a decision. Foundation, which every screen stands on, reaches none, and nothing
-/// reaches Composition. The uses are read from the compiled game by ArchUnitNET, method bodies and closures included.
+/// The folders of the game are layers, bottom up: Foundation, Puzzle, Online, Meta, Stage, LevelTools, and Composition, which
+/// puts the scenes together. A folder uses those below it freely. It uses one above it only through the types that the game's
+/// flows name below, so that a new reach upwards is a decision. Foundation, which every screen stands on, reaches none, and
+/// nothing reaches Composition. The uses are read from the compiled game by ArchUnitNET, method bodies and closures included.
 /// </summary>
 public sealed partial class LayerTests
 {
-    static readonly string[] Order = ["Foundation", "Online", "Meta", "Stage", "LevelTools", "Composition"];
+    static readonly string[] Order = ["Foundation", "Puzzle", "Online", "Meta", "Stage", "LevelTools", "Composition"];
 
     /// <summary>What a folder may use of one above it, and the flow that needs it.</summary>
     static readonly Dictionary<(string From, string To), string[]> Upwards = new()
     {
-        // The map and the lists start a stage, walk the pig on the map, count its blocks in index pairs, show what was cleared
-        // since, and start the hint button's nudges afresh.
-        [("Meta", "Stage")] = ["MainController", "PigController", "IndexPair", "ClearLevelQueue", "HintButtonAnimation"],
+        // The map and the lists start a stage, walk the pig on the map, show what was cleared since, and start the hint
+        // button's nudges afresh.
+        [("Meta", "Stage")] = ["MainController", "PigController", "ClearLevelQueue", "HintButtonAnimation"],
 
-        // The mailbox pays assets and has its part in the tutorial; achievements count draws, friends and the tutorial; ads stay
-        // out of Hot Time and the tutorial; a record from the cloud becomes the player's; a post's gift may be raised by a trait.
+        // The mailbox pays assets and has its part in the tutorial; achievements count draws, friends and the tutorial; a record
+        // from the cloud becomes the player's; a post's gift may be raised by a trait.
         [("Online", "Meta")] =
         [
-            "AssetController", "AssetType", "EquippedTrait", "GachaController", "HotTimeController", "PlayerData",
+            "AssetController", "EquippedTrait", "GachaController", "HotTimeController", "PlayerData",
             "TutorialController", "TutorialScript", "TutorialTarget", "UserCharacterController",
         ],
 
@@ -188,6 +188,6 @@ public sealed partial class LayerTests
     static string? FolderOf(string type) =>
         type.Split('.') is ["Zoveth", var folder, _, ..] && Order.Contains(folder) ? folder : null;
 
-    [GeneratedRegex(@"\bZoveth\.(Online|Meta|Stage|LevelTools|Composition)\b")]
+    [GeneratedRegex(@"\bZoveth\.(Puzzle|Online|Meta|Stage|LevelTools|Composition)\b")]
     private static partial Regex AboveFoundation();
 }

@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.LevelTools;
@@ -136,13 +137,13 @@ public sealed partial class BoardEditor : IPressHandler
     void Place(TileP template)
     {
         var tile = GetTile(selectedPosition);
-        if (template.type == Tile.Type.Start && startTile != null && startTile != tile)
+        if (template.type == PieceType.Start && startTile != null && startTile != tile)
         {
             controller.Refuse("Start tile already exists");
             return;
         }
 
-        if (template.type == Tile.Type.Goal && goalTile != null && goalTile != tile && !IsMiniGameChosen)
+        if (template.type == PieceType.Goal && goalTile != null && goalTile != tile && !IsMiniGameChosen)
         {
             controller.Refuse("Goal tile already exists");
             return;
@@ -176,9 +177,9 @@ public sealed partial class BoardEditor : IPressHandler
 
     void NoteEnd(Tile tile)
     {
-        if (tile.p.type == Tile.Type.Start)
+        if (tile.p.type == PieceType.Start)
             startTile = tile;
-        else if (tile.p.type == Tile.Type.Goal)
+        else if (tile.p.type == PieceType.Goal)
             goalTile = tile;
     }
 

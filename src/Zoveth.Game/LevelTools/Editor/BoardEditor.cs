@@ -1,6 +1,7 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
-using static Zoveth.Stage.Level;
+using static Zoveth.Puzzle.Level;
 
 namespace Zoveth.LevelTools;
 
@@ -80,8 +81,8 @@ public sealed partial class BoardEditor : Component
         RefreshLabels();
         loadLevel = true;
 
-        empty = level.maps.Count(piece => piece.type == Tile.Type.None);
-        stuck = level.maps.Count(piece => piece.type == Tile.Type.Fixed);
+        empty = level.maps.Count(piece => piece.type == PieceType.None);
+        stuck = level.maps.Count(piece => piece.type == PieceType.Fixed);
         minPath = TILE_COORDINATE.Magnitude(CellOf(startTile), CellOf(goalTile));
         complex = (level.hintPath.Length - minPath) / 2;
         shuffle = level.targetMove;

@@ -1,3 +1,5 @@
+using Zoveth.Puzzle;
+
 namespace Zoveth.Stage;
 
 // Slides, their history and the path check, over the board's state.

@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -62,7 +63,7 @@ public sealed partial class Board : Component
     /// <summary>The piece on a cell; null for an empty one.</summary>
     public Tile? GetTile(Vector3 position) => State.PieceOn(position) is { } piece ? tiles[piece] : null;
 
-    public static Vector3 GetPathVector(Tile.Path path) => path.ToVector();
+    public static Vector3 GetPathVector(Side path) => path.ToVector();
 
     /// <summary>Builds the stage. The level must be <see cref="LevelRules.IsPlayable">playable</see>.</summary>
     public void LoadLevel(Level level)
@@ -132,9 +133,9 @@ public sealed partial class Board : Component
 
             var tile = tiles[piece] = Tile.Create(Object, State, piece, CellWidth);
             tile.onTileMoveComplete = OnMoveTileComplete;
-            if (tile.p.type == Tile.Type.Start)
+            if (tile.p.type == PieceType.Start)
                 startTile = tile;
-            else if (tile.p.type == Tile.Type.Goal)
+            else if (tile.p.type == PieceType.Goal)
                 goalTile = tile;
         }
     }

@@ -1,5 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.LevelTools;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -46,7 +47,7 @@ public partial class Tile : IPressHandler, IDragHandler
     public static void PlaySlideSound() => Sound.Instance.PlayRandom(Sound.Others.NewSlide1, Sound.Others.NewSlide6);
 
     public bool CanMove(Vector3 direction) =>
-        p.type == Type.Normal
+        p.type == PieceType.Normal
         && (BoardEditor.instance?.CanMove(this, direction) ?? Board.instance?.CanMove(this, direction)) == true;
 
     public void SetMoveDirect(Vector3 val) => moveDirect = val;
@@ -93,7 +94,7 @@ public partial class Tile : IPressHandler, IDragHandler
         beginDragTime = Time.Elapsed;
         beginMousePosition = pointer.PressPosition;
         Log.Info("OnBeginDrag");
-        if (p.type == Type.Fixed)
+        if (p.type == PieceType.Fixed)
             Log.Info("FixedTile Shake Animation Start");
     }
 

@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -109,7 +110,7 @@ public partial class Tile : Component
             if (Visual.LocalPosition != Vector2.Zero)
                 Tween.MoveTo(Visual, Vector2.Zero, SinkSeconds, Ease.Linear);
         }
-        else if (p.type == Type.Normal)
+        else if (p.type == PieceType.Normal)
         {
             Tween.MoveTo(Visual, new Vector2(0, -SinkDepth), SinkSeconds, Ease.Linear);
             Object.SetAsFirstSibling();

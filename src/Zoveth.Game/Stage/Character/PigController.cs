@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -82,9 +83,9 @@ public sealed partial class PigController : Singleton<PigController>
             graphic.Play("wait", loop: true);
     }
 
-    public void ShowSpineArrow(Tile.Path path)
+    public void ShowSpineArrow(Side path)
     {
-        if (path == Tile.Path.NONE || Object.FindInAllChild("SpineArrow") is not { } arrow)
+        if (path == Side.NONE || Object.FindInAllChild("SpineArrow") is not { } arrow)
             return;
 
         arrow.SetActive(true);

@@ -1,17 +1,17 @@
-namespace Zoveth.Stage;
+namespace Zoveth.Puzzle;
 
 /// <summary>The content of one cell of a <see cref="Level"/>: a piece, or nothing.</summary>
 public sealed class TileP
 {
-    public Tile.Type type = Tile.Type.None;
+    public PieceType type = PieceType.None;
 
     /// <summary>The sides that the piece's path segment touches; none on a blank piece.</summary>
-    public Tile.Path[] paths = [];
+    public Side[] paths = [];
 
     /// <summary>A fruit lies on the piece and moves with it.</summary>
     public bool hasStar;
 
-    public void AddPath(Tile.Path path) => paths = [.. paths, path];
+    public void AddPath(Side path) => paths = [.. paths, path];
 
     public void ClearPath() => paths = [];
 
@@ -33,5 +33,5 @@ public sealed class TileP
 
     // A new array, because a piece may share its old one with the template it was made from.
     void MapSides(Func<Vector3, Vector3> map) =>
-        paths = [.. paths.Select(side => side == Tile.Path.NONE ? side : Sides.Between(Vector3.Zero, map(side.ToVector())))];
+        paths = [.. paths.Select(side => side == Side.NONE ? side : Sides.Between(Vector3.Zero, map(side.ToVector())))];
 }

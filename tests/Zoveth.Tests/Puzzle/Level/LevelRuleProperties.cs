@@ -1,6 +1,6 @@
 using CsCheck;
 using Zoveth.LevelTools;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tests;
 
@@ -24,9 +24,9 @@ public sealed class LevelRuleProperties
     static readonly Action<Level, int>[] Faults =
     [
         (level, cell) => level.maps[Besides(level.IndexOf(level.hintPath[0]), cell, level.maps.Length)] =
-            new TileP { type = Tile.Type.Start, paths = [Tile.Path.Up] },
+            new TileP { type = PieceType.Start, paths = [Side.Up] },
         (level, _) => level.GetStartTile().AddPath(level.GetStartTile().paths[0]),
-        (level, _) => level.GetGoalTile()!.paths = [Tile.Path.NONE],
+        (level, _) => level.GetGoalTile()!.paths = [Side.NONE],
         (level, cell) => level.hintPath = [.. level.hintPath, level.hintPath[cell % level.hintPath.Length]],
         (level, _) => level.hintPath = [.. level.hintPath.Where((_, step) => step != 1)],
         (level, cell) => level.hintPath = StepBack(level.hintPath, 1 + (cell % (level.hintPath.Length - 1))),
@@ -34,7 +34,7 @@ public sealed class LevelRuleProperties
         (level, _) => level.hintPath = [],
         (level, _) => level.targetMove = -1,
         (level, _) => level.maps = [.. level.maps, new TileP()],
-        (level, _) => level.maps[level.IndexOf(level.hintPath[^1])] = new TileP { type = Tile.Type.Normal },
+        (level, _) => level.maps[level.IndexOf(level.hintPath[^1])] = new TileP { type = PieceType.Normal },
     ];
 
     [Fact]

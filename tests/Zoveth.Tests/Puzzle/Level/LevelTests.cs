@@ -1,5 +1,5 @@
-using Zoveth.Stage;
-using static Zoveth.Stage.Tile.Path;
+using Zoveth.Puzzle;
+using static Zoveth.Puzzle.Side;
 
 namespace Zoveth.Tests;
 

@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 
-namespace Zoveth.Stage;
+namespace Zoveth.Puzzle;
 
 /// <summary>What a level must satisfy before a board may be built from it.</summary>
 public static class LevelRules
@@ -17,7 +17,7 @@ public static class LevelRules
             return $"{level.maps.Length} cells do not make a board of side {level.size}";
         if (level.targetMove < 0)
             return "the target is negative";
-        if (level.maps.Count(piece => piece.type == Tile.Type.Start) != 1)
+        if (level.maps.Count(piece => piece.type == PieceType.Start) != 1)
             return "there must be exactly one start";
         if (level.maps.FirstOrDefault(piece => !IsWellShaped(piece)) is { } misshapen)
             return $"no such piece exists: {misshapen}";
@@ -29,9 +29,9 @@ public static class LevelRules
 
     static bool IsWellShaped(TileP piece) => piece.paths.All(Sides.All.Contains) && piece.type switch
     {
-        Tile.Type.Start or Tile.Type.Goal => piece.paths.Length == 1,
-        Tile.Type.Normal or Tile.Type.Fixed => piece.paths is [] || piece.paths is [var one, var other] && one != other,
-        Tile.Type.None => true,
+        PieceType.Start or PieceType.Goal => piece.paths.Length == 1,
+        PieceType.Normal or PieceType.Fixed => piece.paths is [] || piece.paths is [var one, var other] && one != other,
+        PieceType.None => true,
         _ => false,
     };
 
@@ -40,7 +40,7 @@ public static class LevelRules
     static string? FindBoxFault(Level level)
     {
         var boxes = level.hintPath.Take(2).ToList();
-        return boxes.All(cell => level.PieceAt(cell)?.type == Tile.Type.Goal) && boxes.Distinct().Count() == boxes.Count
+        return boxes.All(cell => level.PieceAt(cell)?.type == PieceType.Goal) && boxes.Distinct().Count() == boxes.Count
             ? null
             : "each reward box must stand on a goal of its own";
     }
@@ -48,7 +48,7 @@ public static class LevelRules
     static string? FindSolutionFault(Level level)
     {
         var path = level.hintPath;
-        if (level.PieceAt(path[0])?.type != Tile.Type.Start || level.PieceAt(path[^1])?.type != Tile.Type.Goal)
+        if (level.PieceAt(path[0])?.type != PieceType.Start || level.PieceAt(path[^1])?.type != PieceType.Goal)
             return "the hint path does not run from the start to a goal";
 
         bool joined = path.Zip(path.Skip(1), Vector3.DistanceSquared).All(distance => distance == 1);

@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 
-namespace Zoveth.Stage;
+namespace Zoveth.Puzzle;
 
 /// <summary>
 /// One puzzle. A cell is (x, y, 0), column from the left and row from the bottom; its index is x + size * y.
@@ -48,7 +48,7 @@ public sealed class Level
 
     /// <summary>The piece on a cell; null for an empty cell and for one off the board.</summary>
     public TileP? PieceAt(Vector3 cell) =>
-        Contains(cell) && IndexOf(cell) < maps.Length && maps[IndexOf(cell)] is { type: not Tile.Type.None } piece ? piece : null;
+        Contains(cell) && IndexOf(cell) < maps.Length && maps[IndexOf(cell)] is { type: not PieceType.None } piece ? piece : null;
 
     /// <summary>The indexes of a cell's neighbours on the board: left, right, below, above.</summary>
     public IEnumerable<int> NeighboursOf(int index) => NeighboursOf(index, size);

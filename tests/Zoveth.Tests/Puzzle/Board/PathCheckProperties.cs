@@ -1,17 +1,17 @@
 using CsCheck;
 using Zoveth.Foundation;
-using Zoveth.Stage;
-using static Zoveth.Stage.Tile.Type;
+using Zoveth.Puzzle;
+using static Zoveth.Puzzle.PieceType;
 
 namespace Zoveth.Tests;
 
 /// <summary>The path check on random boards. A failure prints the shrunk board as a <see cref="LevelSketch"/> drawing.</summary>
 public sealed class PathCheckProperties
 {
-    static readonly Tile.Path[] FourSides = [.. Sides.All];
+    static readonly Side[] FourSides = [.. Sides.All];
 
     /// <summary>Up to four different sides in any order.</summary>
-    static readonly Gen<Tile.Path[]> AnySides =
+    static readonly Gen<Side[]> AnySides =
         from count in Gen.Int[0, 4]
         from keys in Gen.Int.Array[4]
         select FourSides.Zip(keys).OrderBy(side => side.Second).Take(count).Select(side => side.First).ToArray();
@@ -22,7 +22,7 @@ public sealed class PathCheckProperties
         (6, from type in Gen.OneOf(Normal, Fixed)
             from sides in AnySides.Where(s => s.Length != 1)
             select new TileP { type = type, paths = sides }),
-        (1, from side in Gen.Enum<Tile.Path>().Where(side => side != Tile.Path.NONE)
+        (1, from side in Gen.Enum<Side>().Where(side => side != Side.NONE)
             select new TileP { type = Goal, paths = [side] }));
 
     /// <summary>A board of filler with a start somewhere.</summary>
@@ -76,7 +76,7 @@ public sealed class PathCheckProperties
             else if (cells.Count == 1 || (entered && !repeats))
             {
                 // The way on leads to nothing with a road.
-                var entry = cells.Count == 1 ? (Tile.Path?)null : Sides.Between(last, cells[^2]);
+                var entry = cells.Count == 1 ? (Side?)null : Sides.Between(last, cells[^2]);
                 Assert.Contains(level.PieceAt(last)!.paths.Where(side => side != entry),
                     side => level.PieceAt(last + side.ToVector()) is null or { paths: [] });
             }
@@ -107,7 +107,7 @@ public sealed class PathCheckProperties
         level.PieceAt(one) is { } first && level.PieceAt(other) is { } second
         && first.paths.Contains(Sides.Between(one, other)) && second.paths.Contains(Sides.Between(other, one));
 
-    static Level Board(int size, TileP[] cells, int start, Tile.Path[] startSides)
+    static Level Board(int size, TileP[] cells, int start, Side[] startSides)
     {
         var level = new Level { mode = LevelMode.Fruits, size = size, maps = [.. cells.Select(Copy)] };
         level.maps[start] = new TileP { type = Start, paths = startSides };
@@ -139,7 +139,7 @@ public sealed class PathCheckProperties
         {
             var piece = level.maps[level.IndexOf(road[step])];
             piece.type = step == 0 ? Start : step == road.Length - 1 ? Goal : fixedCells[step] ? Fixed : Normal;
-            List<Tile.Path> sides = [];
+            List<Side> sides = [];
             if (step > 0)
                 sides.Add(Sides.Between(road[step], road[step - 1]));
             if (step < road.Length - 1)

@@ -1,5 +1,5 @@
 using Zoveth.LevelTools;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tests;
 
@@ -43,7 +43,7 @@ public class LevelSolverTests
 
         return Enumerable.Range(0, level.maps.Length).Any(from => level.NeighboursOf(from).Any(to =>
         {
-            if (level.maps[from].type != Tile.Type.Normal || level.maps[to].type != Tile.Type.None)
+            if (level.maps[from].type != PieceType.Normal || level.maps[to].type != PieceType.None)
                 return false;
 
             level.Swap(new IndexPair(from, to));

@@ -1,4 +1,4 @@
-namespace Zoveth.Stage;
+namespace Zoveth.Puzzle;
 
 /// <summary>A slide of one piece to a neighbouring cell, by cell index. Undoing it slides the piece back.</summary>
 /// <param name="Piece">The piece's number in its <see cref="BoardState"/>.</param>
@@ -38,7 +38,7 @@ public sealed class BoardState
     {
         for (int index = 0; index < pieceOn.Length; index++)
         {
-            bool isPiece = index < level.maps.Length && level.maps[index].type != Tile.Type.None;
+            bool isPiece = index < level.maps.Length && level.maps[index].type != PieceType.None;
             records.Add(isPiece ? level.maps[index] : null);
             cellOf.Add(isPiece ? index : Nobody);
             pieceOn[index] = isPiece ? index : Nobody;
@@ -92,9 +92,12 @@ public sealed class BoardState
     /// <summary>The path from the first start piece in cell order; open and without cells when there is none.</summary>
     public PathWalk Walk()
     {
-        int start = Array.FindIndex(pieceOn, piece => piece != Nobody && records[piece]!.type == Tile.Type.Start);
+        int start = Array.FindIndex(pieceOn, piece => piece != Nobody && records[piece]!.type == PieceType.Start);
         return start < 0 ? new(false, []) : Walk(CellAt(start));
     }
+
+    /// <summary>The fruits on the cells of a walk over this board.</summary>
+    public int FruitsOn(PathWalk walk) => walk.Cells.Count(cell => PieceAt(cell)!.hasStar);
 
     /// <summary>
     /// The move rule: a sliding piece may go to a neighbouring cell on the board that is empty and not kept for a slide on its
@@ -104,7 +107,7 @@ public sealed class BoardState
         InFlight == null
         && from >= 0 && from < CellCount && to >= 0 && to < CellCount
         && Math.Abs((from % Size) - (to % Size)) + Math.Abs((from / Size) - (to / Size)) == 1
-        && PieceAt(from) is { type: Tile.Type.Normal }
+        && PieceAt(from) is { type: PieceType.Normal }
         && pieceOn[to] == Nobody;
 
     /// <summary>The move rule, for a unit step from a cell.</summary>
@@ -225,7 +228,7 @@ public sealed class BoardState
         {
             key[index] = state.PieceAt(index) is { } piece
                 ? (char)((int)piece.type << 6 | (piece.hasStar ? 1 << 5 : 0) | piece.SideSet())
-                : (char)((int)Tile.Type.None << 6);
+                : (char)((int)PieceType.None << 6);
         }
     });
 

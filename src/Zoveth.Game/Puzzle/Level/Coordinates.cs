@@ -1,4 +1,4 @@
-namespace Zoveth.Stage;
+namespace Zoveth.Puzzle;
 
 /// <summary>A slide from cell index <see cref="sour"/> to <see cref="dest"/>; outside levels, a (world, stage) pair.</summary>
 public record struct IndexPair

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Zoveth.Foundation;
 
-namespace Zoveth.Stage;
+namespace Zoveth.Puzzle;
 
 /// <summary>The stored form of levels: one JSON object a line, with enumerations by name and cells as [x, y, z].</summary>
 public static partial class LevelFile
@@ -14,8 +14,8 @@ public static partial class LevelFile
         Converters =
         {
             new JsonStringEnumConverter<LevelMode>(allowIntegerValues: false),
-            new JsonStringEnumConverter<Tile.Type>(allowIntegerValues: false),
-            new JsonStringEnumConverter<Tile.Path>(allowIntegerValues: false),
+            new JsonStringEnumConverter<PieceType>(allowIntegerValues: false),
+            new JsonStringEnumConverter<Side>(allowIntegerValues: false),
             new CellConverter(),
         },
     });

@@ -1,5 +1,5 @@
 using Zoveth.Foundation;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tests;
 
@@ -27,14 +27,14 @@ static class LevelSketch
     public static string Draw(Level level) => string.Join(" / ", Enumerable.Range(0, level.size).Reverse().Select(row =>
         string.Join(' ', level.maps.Skip(row * level.size).Take(level.size).Select(Draw))));
 
-    static string Draw(TileP piece) => piece.type == Tile.Type.None
+    static string Draw(TileP piece) => piece.type == PieceType.None
         ? "."
         : "SGFN"[(int)piece.type] + string.Concat(piece.paths.Select(side => "udlr"[(int)side])) + (piece.hasStar ? "*" : "");
 
     static TileP Piece(string text) => new()
     {
-        type = (Tile.Type)"SGFN.".IndexOf(text[0]),
-        paths = [.. text[1..].TrimEnd('*').Select(side => (Tile.Path)"udlr".IndexOf(side))],
+        type = (PieceType)"SGFN.".IndexOf(text[0]),
+        paths = [.. text[1..].TrimEnd('*').Select(side => (Side)"udlr".IndexOf(side))],
         hasStar = text.EndsWith('*'),
     };
 }

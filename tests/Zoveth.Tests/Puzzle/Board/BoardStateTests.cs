@@ -1,5 +1,5 @@
 using CsCheck;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tests;
 
@@ -23,12 +23,12 @@ public sealed class BoardStateTests
 
     static readonly Gen<Level> Boards =
         from size in Gen.Int[2, 5]
-        from kinds in Gen.Frequency((5, Gen.Const(Tile.Type.Normal)), (4, Gen.Const(Tile.Type.None)),
-            (1, Gen.OneOf(Tile.Type.Fixed, Tile.Type.Start, Tile.Type.Goal))).Array[size * size]
+        from kinds in Gen.Frequency((5, Gen.Const(PieceType.Normal)), (4, Gen.Const(PieceType.None)),
+            (1, Gen.OneOf(PieceType.Fixed, PieceType.Start, PieceType.Goal))).Array[size * size]
         select new Level
         {
             size = size,
-            maps = [.. kinds.Select(kind => new TileP { type = kind, paths = kind == Tile.Type.None ? [] : [Tile.Path.Up] })],
+            maps = [.. kinds.Select(kind => new TileP { type = kind, paths = kind == PieceType.None ? [] : [Side.Up] })],
         };
 
     static readonly Gen<Act> Acts = Gen.Frequency(
@@ -54,7 +54,7 @@ public sealed class BoardStateTests
                 var after = Arrangement(state);
                 Assert.Equal(start.Keys.Order(), after.Keys.Order());
                 Assert.All(after, piece => Assert.Equal(piece.Key, state.PieceOn(state.CellAt(piece.Value))));
-                Assert.All(after.Where(piece => state.RecordOf(piece.Key).type != Tile.Type.Normal),
+                Assert.All(after.Where(piece => state.RecordOf(piece.Key).type != PieceType.Normal),
                     piece => Assert.Equal(start[piece.Key], piece.Value));
                 var moved = after.Where(piece => before[piece.Key] != piece.Value).ToList();
                 if (!done || step.Act == Act.Begin)

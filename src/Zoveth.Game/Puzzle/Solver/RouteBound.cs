@@ -1,6 +1,4 @@
-using Zoveth.Stage;
-
-namespace Zoveth.LevelTools;
+namespace Zoveth.Puzzle;
 
 /// <summary>
 /// Rules out hopeless arrangements for <see cref="LevelSolver"/>. It lets pieces pass through one another, so that a route costs
@@ -14,7 +12,7 @@ sealed class RouteBound(BoardState board, Vector3 start, Vector3 goal, int fruit
     /// <summary>By side, the sliding pieces that touch it.</summary>
     readonly List<Candidate>[] touching = [[], [], [], []];
 
-    readonly record struct Candidate(int Index, Vector3 Cell, Tile.Path Exit, int Fruits);
+    readonly record struct Candidate(int Index, Vector3 Cell, Side Exit, int Fruits);
 
     /// <summary>False when the board as it stands surely needs more than this many slides.</summary>
     public bool Allows(int slides)
@@ -23,7 +21,7 @@ sealed class RouteBound(BoardState board, Vector3 start, Vector3 goal, int fruit
             candidates.Clear();
         for (int index = 0; index < board.CellCount; index++)
         {
-            if (board.PieceAt(index) is { type: Tile.Type.Normal, paths: [var one, var other] } piece)
+            if (board.PieceAt(index) is { type: PieceType.Normal, paths: [var one, var other] } piece)
             {
                 touching[(int)one].Add(new(index, board.CellAt(index), other, piece.hasStar ? 1 : 0));
                 touching[(int)other].Add(new(index, board.CellAt(index), one, piece.hasStar ? 1 : 0));
@@ -33,7 +31,7 @@ sealed class RouteBound(BoardState board, Vector3 start, Vector3 goal, int fruit
         return Leave(start, board.PieceAt(start)!.paths[0], slides, fruits);
     }
 
-    bool Leave(Vector3 from, Tile.Path heading, int slides, int fruitsWanted)
+    bool Leave(Vector3 from, Side heading, int slides, int fruitsWanted)
     {
         var cell = from + heading.ToVector();
         if (!board.Contains(cell) || onRoute[board.IndexOf(cell)])
@@ -45,9 +43,9 @@ sealed class RouteBound(BoardState board, Vector3 start, Vector3 goal, int fruit
         onRoute[index] = true;
         bool arrives = piece switch
         {
-            null or { type: Tile.Type.Normal } => BringPiece(cell, entry, slides, fruitsWanted),
+            null or { type: PieceType.Normal } => BringPiece(cell, entry, slides, fruitsWanted),
             _ when !piece.paths.Contains(entry) => false,
-            { type: Tile.Type.Fixed } =>
+            { type: PieceType.Fixed } =>
                 Leave(cell, piece.paths[piece.paths[0] == entry ? 1 : 0], slides, fruitsWanted - (piece.hasStar ? 1 : 0)),
             _ => cell == goal && fruitsWanted <= 0,
         };
@@ -55,7 +53,7 @@ sealed class RouteBound(BoardState board, Vector3 start, Vector3 goal, int fruit
         return arrives;
     }
 
-    bool BringPiece(Vector3 cell, Tile.Path entry, int slides, int fruitsWanted)
+    bool BringPiece(Vector3 cell, Side entry, int slides, int fruitsWanted)
     {
         foreach (var piece in touching[(int)entry])
         {

@@ -1,4 +1,4 @@
-namespace Zoveth.Stage;
+namespace Zoveth.Puzzle;
 
 /// <summary>
 /// Loads shipped levels. Every call gives a new <see cref="Level"/> that the caller may change, or null, without a log line,

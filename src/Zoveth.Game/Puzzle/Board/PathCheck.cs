@@ -1,4 +1,4 @@
-namespace Zoveth.Stage;
+namespace Zoveth.Puzzle;
 
 /// <summary>How far the path from the start leads.</summary>
 /// <param name="IsClosed">The last of <paramref name="Cells"/> is a goal that the path enters.</param>
@@ -11,7 +11,7 @@ public static class PathCheck
     /// <summary>Follows the path from the level's start piece; a level without one is open and has no cells.</summary>
     public static PathWalk Walk(Level level)
     {
-        int start = Array.FindIndex(level.maps, piece => piece.type == Tile.Type.Start);
+        int start = Array.FindIndex(level.maps, piece => piece.type == PieceType.Start);
         return start < 0 || level.size < 1 ? new(false, []) : Walk(level.CellAt(start), level.PieceAt);
     }
 
@@ -35,17 +35,17 @@ public static class PathCheck
             cells.Add(cell);
             if (metItself || !TryCross(piece, ref heading))
                 return new(false, cells);
-            if (piece.type == Tile.Type.Goal)
+            if (piece.type == PieceType.Goal)
                 return new(true, cells);
         }
     }
 
     /// <summary>Whether the piece faces a walk with this heading, which becomes the heading the walk leaves with.</summary>
-    static bool TryCross(TileP piece, ref Tile.Path heading)
+    static bool TryCross(TileP piece, ref Side heading)
     {
         var entry = -heading.ToVector();
         bool linked = false;
-        heading = Tile.Path.Down;
+        heading = Side.Down;
         foreach (var side in piece.paths)
         {
             if (side.ToVector() == entry)

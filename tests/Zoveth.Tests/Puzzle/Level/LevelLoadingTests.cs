@@ -1,4 +1,4 @@
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tests;
 

@@ -1,6 +1,4 @@
-using Zoveth.Stage;
-
-namespace Zoveth.LevelTools;
+namespace Zoveth.Puzzle;
 
 /// <summary>Finds shortest solutions of playable levels. The work grows steeply with the bound; about ten is practical.</summary>
 public sealed class LevelSolver
@@ -45,7 +43,7 @@ public sealed class LevelSolver
     {
         var walk = board.Walk(start);
         if (walk.IsClosed)
-            return walk.Cells[^1] == goal && LevelAudit.CountFruits(board, walk) >= fruits;
+            return walk.Cells[^1] == goal && board.FruitsOn(walk) >= fruits;
         if (slidesLeft == 0)
             return false;
 
