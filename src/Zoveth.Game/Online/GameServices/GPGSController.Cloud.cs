@@ -12,7 +12,7 @@ public sealed partial class GPGSController
 
     public Signal OnSucceedSaveToCloud { get; set; } = new();
 
-    /// <summary>Raised with the record that was read, for the game to take, before <see cref="OnSucceedLoadFromCloud"/>.</summary>
+    /// <summary>Raised with the record read, for the game to take, before <see cref="OnSucceedLoadFromCloud"/>.</summary>
     public Signal<SAVEDATA> OnReadFromCloud { get; set; } = new();
 
     /// <summary>Raised once the game has taken the record. The scene then reloads.</summary>
