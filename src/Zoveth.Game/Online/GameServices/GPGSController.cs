@@ -43,6 +43,7 @@ public sealed partial class GPGSController : Singleton<GPGSController>
     protected override void OnFirstFrame()
     {
         OnSucceedSaveToCloud = new();
+        OnReadFromCloud = new();
         OnSucceedLoadFromCloud = new();
         OnSucceedLogin = new();
         OnSucceedLogout = new();
