@@ -27,13 +27,9 @@ public sealed partial class LayerTests
         // button's nudges afresh.
         [("Meta", "Stage")] = ["MainController", "PigController", "ClearLevelQueue", "HintButtonAnimation"],
 
-        // The mailbox pays assets and has its part in the tutorial; achievements count draws, friends and the tutorial; a post's
-        // gift may be raised by a trait.
+        // The mailbox pays assets and has its part in the tutorial; a post's gift may be raised by a trait.
         [("Online", "Meta")] =
-        [
-            "AssetController", "EquippedTrait", "GachaController", "HotTimeController", "TutorialController", "TutorialScript",
-            "TutorialTarget", "UserCharacterController",
-        ],
+            ["AssetController", "EquippedTrait", "HotTimeController", "TutorialController", "TutorialScript", "TutorialTarget"],
 
         // The developer's ways into the tools: the lists' frame, the cheats of the home scene and the reset of the progress.
         [("Meta", "LevelTools")] = ["DevScene", "DevelopmentOnly", "removePrefsData"],
