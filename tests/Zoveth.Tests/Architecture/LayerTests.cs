@@ -23,10 +23,6 @@ public sealed partial class LayerTests
     /// <summary>What a folder may use of one above it, and the flow that needs it.</summary>
     static readonly Dictionary<(string From, string To), string[]> Upwards = new()
     {
-        // The map and the lists start a stage, walk the pig on the map, show what was cleared since, and start the hint
-        // button's nudges afresh.
-        [("Meta", "Stage")] = ["MainController", "PigController", "ClearLevelQueue", "HintButtonAnimation"],
-
         // The mailbox pays assets and has its part in the tutorial; a post's gift may be raised by a trait.
         [("Online", "Meta")] =
             ["AssetController", "EquippedTrait", "HotTimeController", "TutorialController", "TutorialScript", "TutorialTarget"],

@@ -1,5 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 using Zoveth.Puzzle;
 using Zoveth.Stage;
 

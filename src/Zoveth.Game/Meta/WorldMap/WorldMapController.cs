@@ -1,6 +1,5 @@
 using Zoveth.Foundation;
 using Zoveth.Puzzle;
-using Zoveth.Stage;
 using static Zoveth.Meta.WorldMapBlockController;
 
 namespace Zoveth.Meta;
@@ -84,7 +83,7 @@ public sealed partial class WorldMapController : Component
                 BlockTouch(false);
             });
         });
-        HintButtonAnimation.restartCount = 0;
+        HintNudge.RestartCount = 0;
     }
 
     protected override void OnDestroyed() => sInstance.Value = null;

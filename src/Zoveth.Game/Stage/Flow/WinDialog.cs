@@ -47,7 +47,7 @@ public sealed partial class WinDialog : Dialog
             GoHome();
         }
         else if (StageResult.NextStage() is var (world, stage)
-                 && MainController.CanPlay(world, stage) && HeartController.UseHeart())
+                 && Utils.CanPlay(world, stage) && HeartController.UseHeart())
         {
             (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
             AdvertisementManager.AddInterstitialCount(1);

@@ -1,7 +1,7 @@
 using Zoveth.Foundation;
 using Zoveth.Puzzle;
 
-namespace Zoveth.Stage;
+namespace Zoveth.Meta;
 
 /// <summary>Cleared stages that wait for the world map, and a world that waits to be unlocked when the app quits.</summary>
 public sealed class ClearLevelQueue : Singleton<ClearLevelQueue>

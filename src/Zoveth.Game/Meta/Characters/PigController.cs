@@ -1,7 +1,7 @@
 using Zoveth.Foundation;
 using Zoveth.Puzzle;
 
-namespace Zoveth.Stage;
+namespace Zoveth.Meta;
 
 /// <summary>The player's character in the equipped costume: the walker on a board, and the marker on the map.</summary>
 public sealed partial class PigController : Singleton<PigController>
@@ -22,6 +22,9 @@ public sealed partial class PigController : Singleton<PigController>
 
     /// <summary>The seconds that a finger has been held since the last fade.</summary>
     float threshhold;
+
+    /// <summary>Whether a long press fades the character now, as its board tells; off a board it never fades.</summary>
+    public Func<bool>? FadesUnderPress { get; set; }
 
     /// <summary>Raised before <see cref="CurrentTileIndex"/> changes, so listeners read the piece being crossed.</summary>
     public Signal OnCurrentTileIndexChanged { get => field ??= new Signal(); set; }
@@ -114,7 +117,7 @@ public sealed partial class PigController : Singleton<PigController>
     protected override void OnFrame()
     {
         float step = Time.DeltaTime * FadeSpeedRate;
-        if (Board.instance is not { isComplete: false } || !Input.PointerHeld)
+        if (FadesUnderPress?.Invoke() != true || !Input.PointerHeld)
         {
             if (graphic.Alpha < 1)
             {

@@ -1,4 +1,4 @@
-namespace Zoveth.Stage;
+namespace Zoveth.Meta;
 
 // Which rig and clip go with which state.
 public sealed partial class PigController
@@ -74,6 +74,9 @@ public sealed partial class PigController
     public void ArriveGoal(int count) =>
         SetState(E_STATE_GOAL.GOAL, GoalSuffixes.ElementAtOrDefault(count) ?? "", isMirror: false, loop: false);
 
+    /// <summary>The fruits that the goal clips put into the character's hands, whose pictures the board chooses.</summary>
+    public IReadOnlyList<SceneObject> CarriedFruits => goals.Children;
+
     /// <summary>Puts as many fruits into the character's hands as the goal clip with that suffix juggles.</summary>
     public void SetResultFruit(string suffix)
     {
@@ -83,8 +86,6 @@ public sealed partial class PigController
         {
             var fruit = goals.Children[k];
             fruit.SetActive(k < count);
-            if (k < Board.collectFruitImgIndex.Count)
-                FruitsController.Show(fruit.Get<Image>(), Board.collectFruitImgIndex[k], big: false);
             fruit.Set<BoneFollower>(follower => (follower.Target, follower.Bone) = (graphic, FruitBones[k]));
         }
     }

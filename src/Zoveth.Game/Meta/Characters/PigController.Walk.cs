@@ -1,4 +1,4 @@
-namespace Zoveth.Stage;
+namespace Zoveth.Meta;
 
 public sealed partial class PigController
 {
