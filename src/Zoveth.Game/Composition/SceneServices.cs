@@ -34,11 +34,15 @@ public static class SceneServices
         ];
     }
 
-    /// <summary>The game's answers to what the server client and the services ask of it.</summary>
-    static OnlineHooks AnswersToOnline() => new()
+    /// <summary>The game's answers to what the server client and the services ask of it and tell it.</summary>
+    public static OnlineHooks AnswersToOnline() => new()
     {
         // An interstitial interrupts neither the tutorial nor a Hot Time that this device earned.
         IsAdFree = () => TutorialController.Flag < TutorialFlag.FINISHED || HotTimeController.IsActivatedHotTimeLocal(),
+
+        // What could not be reported while signed out goes out now.
+        SignedIn = AchievementController.CheckAllAchievement,
+        VideosCounted = AchievementController.UpdateAdsView,
     };
 
     // These come first, so that the editor's shortcut gets the back key before the game does.

@@ -23,13 +23,9 @@ public sealed partial class LayerTests
     /// <summary>What a folder may use of one above it, and the flow that needs it.</summary>
     static readonly Dictionary<(string From, string To), string[]> Upwards = new()
     {
-        // The mailbox pays assets and has its part in the tutorial; achievements count draws, friends and the tutorial; a post's
-        // gift may be raised by a trait.
+        // The mailbox pays assets and has its part in the tutorial; a post's gift may be raised by a trait.
         [("Online", "Meta")] =
-        [
-            "AssetController", "EquippedTrait", "GachaController", "HotTimeController", "TutorialController", "TutorialScript",
-            "TutorialTarget", "UserCharacterController",
-        ],
+            ["AssetController", "EquippedTrait", "HotTimeController", "TutorialController", "TutorialScript", "TutorialTarget"],
 
         // The developer's ways into the tools: the lists' frame, the cheats of the home scene and the reset of the progress.
         [("Meta", "LevelTools")] = ["DevScene", "DevelopmentOnly", "removePrefsData"],

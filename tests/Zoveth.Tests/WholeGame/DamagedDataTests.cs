@@ -53,7 +53,7 @@ public sealed class DamagedDataTests
     [InlineData("""{"serverUrl":7,"serverKey":[],"adAppKey":null,"storeUrl":{},"startupHost":true}""")]
     [InlineData("""{"serverUrl":"http://[","serverKey":"x","adAppKey":"","storeUrl":"::","startupHost":"\n:/"}""")]
     [InlineData("""{"serverUrl":"\ud800","adAppKey":"\udfff","\ud800":1}""")]
-    public void NonsenseInEveryOtherFile(string contents)
+    public void NonsenseInEveryOtherFileStillLetsThePlayerReachAndWinAStage(string contents)
     {
         using var host = new HeadlessHost();
         Players.StoreRegular();

@@ -30,14 +30,14 @@ public sealed class AdvertisementManager : Singleton<AdvertisementManager>
     Action? onRewardAdsRewarded;
     bool isAvailableReward;
 
-    /// <summary>The videos that have paid out. A write saves and checks the achievements.</summary>
+    /// <summary>The videos that have paid out. A write saves, and tells the game, which checks its achievements.</summary>
     public static int TotalRewardShownCount
     {
         get => Preferences.GetInt(RewardCountKey);
         set
         {
             PrefsController.SaveInt(RewardCountKey, value);
-            AchievementController.UpdateAdsView();
+            OnlineHooks.Current.VideosCounted();
         }
     }
 

@@ -74,7 +74,7 @@ public sealed partial class GPGSController : Singleton<GPGSController>
         if (success)
         {
             OnSucceedLogin.Raise();
-            AchievementController.CheckAllAchievement();
+            OnlineHooks.Current.SignedIn();
             Prefs.LastGoogleLogin = true;
         }
         else

@@ -1,8 +1,8 @@
 using Zoveth.Foundation;
-using Zoveth.Meta;
+using Zoveth.Online;
 using static Zoveth.Online.AchievementID;
 
-namespace Zoveth.Online;
+namespace Zoveth.Meta;
 
 /// <summary>Decides when achievements are reported. One that could not be reported goes out with the next sign-in.</summary>
 public static class AchievementController
