@@ -33,7 +33,13 @@ sealed class WindowHost : ScriptedHost, IDisposable
     {
         var timed = frames = [];
         var met = collections = new Collections();
-        InRealTime(play);
+        using (var sampler = AllocationSampler.StartIfAsked())
+        {
+            InRealTime(play);
+            if (sampler != null)
+                Figures.Note(sampler.Describe());
+        }
+
         (frames, collections) = (null, null);
         Figures.Note(met.Describe());
         return timed;
@@ -65,6 +71,8 @@ sealed class WindowHost : ScriptedHost, IDisposable
     {
         if (!window.RunFrame(Hurries ? HurriedSeconds : null))
             throw new OperationCanceledException("The game quit.");
+        if (Hurries)
+            Memory.Watch();
         frames?.Add(window.LastFrame.TotalMilliseconds);
         collections?.Count(window.LastFrame.TotalMilliseconds);
     }
