@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
 
 namespace Zoveth.Tools.Bench;
@@ -37,12 +38,13 @@ static partial class Memory
 
     /// <summary>
     /// Notes where the memory lies each time the resident size has grown a step past the most seen, so that what the peak is
-    /// made of can be told afterwards. Reads the system's tables, so it is for frames that are not timed.
+    /// made of can be told afterwards. Then it reads the system's tables, so it is for frames that are not timed.
     /// </summary>
     public static void Watch()
     {
         const double Step = 2;
-        if (!OperatingSystem.IsLinux() || Resident() is var resident && resident < highest + Step)
+        if (!OperatingSystem.IsLinux() || ResidentPages() * Environment.SystemPageSize / Megabyte is var resident
+            && resident < highest + Step)
             return;
 
         highest = resident;
@@ -53,6 +55,20 @@ static partial class Memory
     public static string AtHighest { get; private set; } = "";
 
     static double highest;
+    static SafeFileHandle? statm;
+
+    /// <summary>The second number in /proc/self/statm, read without garbage, since it is read between frames.</summary>
+    static long ResidentPages()
+    {
+        statm ??= File.OpenHandle("/proc/self/statm");
+        Span<byte> text = stackalloc byte[128];
+        text = text[..RandomAccess.Read(statm, text, 0)];
+        text = text[(text.IndexOf((byte)' ') + 1)..];
+        long pages = 0;
+        foreach (byte digit in text[..text.IndexOf((byte)' ')])
+            pages = pages * 10 + digit - '0';
+        return pages;
+    }
 
     /// <summary>The resident megabytes of /proc/self/smaps by what is mapped: libraries, assemblies, other files...</summary>
     public static string DescribeMappings()

@@ -25,6 +25,9 @@ sealed class WindowHost : ScriptedHost, IDisposable
 
     public bool IsResting => window.IsResting;
 
+    /// <summary>Notes where the memory lies whenever it reaches a new height in a hurried frame.</summary>
+    public bool WatchesMemory { get; set; }
+
     /// <summary>Runs and shows long frames back to back, to get through what is not being timed.</summary>
     public bool Hurries { get; set; }
 
@@ -71,7 +74,7 @@ sealed class WindowHost : ScriptedHost, IDisposable
     {
         if (!window.RunFrame(Hurries ? HurriedSeconds : null))
             throw new OperationCanceledException("The game quit.");
-        if (Hurries)
+        if (Hurries && WatchesMemory)
             Memory.Watch();
         frames?.Add(window.LastFrame.TotalMilliseconds);
         collections?.Count(window.LastFrame.TotalMilliseconds);
