@@ -1,7 +1,6 @@
 using Zoveth.Foundation;
-using Zoveth.Meta;
 
-namespace Zoveth.Online;
+namespace Zoveth.Meta;
 
 /// <summary>The count of waiting posts on the mailbox button. It stays hidden until the tutorial is over.</summary>
 public sealed class PostButtonQuantityDrawer : Component

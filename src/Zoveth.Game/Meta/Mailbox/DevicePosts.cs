@@ -1,7 +1,7 @@
 using Zoveth.Foundation;
-using Zoveth.Meta;
+using Zoveth.Online;
 
-namespace Zoveth.Online;
+namespace Zoveth.Meta;
 
 /// <summary>Reward 1 or 2 of a monthly-reward product, which the mailbox offers once on each calendar day.</summary>
 public readonly record struct MonthlyReward(StoreProduct Product, int Index)

@@ -1,7 +1,7 @@
 using Zoveth.Foundation;
-using Zoveth.Meta;
+using Zoveth.Online;
 
-namespace Zoveth.Online;
+namespace Zoveth.Meta;
 
 public enum PostItemType
 {

@@ -1,7 +1,7 @@
 using Zoveth.Foundation;
-using Zoveth.Meta;
+using Zoveth.Online;
 
-namespace Zoveth.Online;
+namespace Zoveth.Meta;
 
 /// <summary>
 /// The mailbox: the server's posts followed by the day's monthly rewards or, while the tutorial runs, only its gift.
