@@ -26,8 +26,8 @@ public sealed partial class LayerTests
         // The developer's ways into the tools: the lists' frame, the cheats of the home scene and the reset of the progress.
         [("Meta", "LevelTools")] = ["DevScene", "DevelopmentOnly", "removePrefsData"],
 
-        // A piece slides on the editor's board as on the stage's, and a developer may clear a stage at once.
-        [("Stage", "LevelTools")] = ["BoardEditor", "IngameDebugClearButton"],
+        // A developer may clear a stage at once.
+        [("Stage", "LevelTools")] = ["IngameDebugClearButton"],
     };
 
     static readonly Assembly Game = typeof(Prefs).Assembly;

@@ -64,6 +64,17 @@ public sealed partial class BoardEditor : IPressHandler
     /// <summary>Whether the piece may slide to the neighbouring cell, by the rule of <see cref="BoardState"/>.</summary>
     public bool CanMove(Tile tile, Vector3 direction) => State.CanSlide(tile.position, direction);
 
+    // Every piece may be dragged, and a press selects its cell rather than showing the piece pressed.
+    bool ITileBoard.RefusesDrag(Tile tile) => false;
+
+    void ITileBoard.OnPieceDragBegun() => HideHint();
+
+    void ITileBoard.OnPiecePressed(Tile tile, PointerEvent pointer) => OnPointerDown(pointer);
+
+    void ITileBoard.OnPieceReleased(Tile tile)
+    {
+    }
+
     protected override void OnFrame()
     {
         if (controller.IsBoardCovered)
@@ -169,7 +180,7 @@ public sealed partial class BoardEditor : IPressHandler
 
     Tile CreateTile(int piece)
     {
-        var tile = pieces[piece] = Tile.Create(tilesRegion, State, piece, tileWidth);
+        var tile = pieces[piece] = Tile.Create(tilesRegion, this, piece, tileWidth);
         tile.onTileMoveComplete = OnMoveTileComplete;
         tile.UpdateUI();
         return tile;

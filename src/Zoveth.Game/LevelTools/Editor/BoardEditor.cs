@@ -10,7 +10,7 @@ namespace Zoveth.LevelTools;
 /// <see cref="level"/> takes them on a save. The object's rectangle is the square of cells, with its pivot at the bottom-left
 /// corner.
 /// </summary>
-public sealed partial class BoardEditor : Component
+public sealed partial class BoardEditor : Component, ITileBoard
 {
     static readonly RunLocal<BoardEditor?> latest = new();
 

@@ -8,7 +8,7 @@ namespace Zoveth.Stage;
 /// A level in play: its pieces by cell, the slides made, and the walk once the path closes. The object's rectangle is the
 /// square of cells, with its pivot at the bottom-left corner.
 /// </summary>
-public sealed partial class Board : Component
+public sealed partial class Board : Component, ITileBoard
 {
     static readonly RunLocal<Board?> Current = new();
 
@@ -132,7 +132,7 @@ public sealed partial class Board : Component
             if (State.PieceOn(cell) is not { } piece)
                 continue;
 
-            var tile = tiles[piece] = Tile.Create(Object, State, piece, CellWidth);
+            var tile = tiles[piece] = Tile.Create(Object, this, piece, CellWidth);
             tile.onTileMoveComplete = OnMoveTileComplete;
             if (tile.p.type == PieceType.Start)
                 startTile = tile;
