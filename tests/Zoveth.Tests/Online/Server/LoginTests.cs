@@ -1,4 +1,5 @@
 using Zoveth.Headless;
+using Zoveth.Meta;
 using Zoveth.Online;
 
 namespace Zoveth.Tests;
