@@ -120,7 +120,8 @@ public sealed class DesktopHost : IDisposable
         {
             Engine.Step(seconds);
             bool wasHolding = renderer.IsHolding;
-            window.Surface.Show(renderer.Record(window.Viewport, rests: rest.IsResting && !events.HadInput));
+            bool rests = rest.IsResting && !events.HadInput;
+            window.Surface.Show(renderer.Record(window.Viewport, rests), rests);
 
             // Holding the picture behind a shade, or letting it go, draws the window whole once, which the player does not see:
             // that frame tells nothing of what moves.
