@@ -21,10 +21,19 @@ sealed class HeldFrame : Drawable
         foreach (var call in run)
         {
             // A copy's pixels are placed by its area alone.
-            calls.Calls.Add(call.Kind == DrawKind.Copy
-                ? call with { Area = SKRect.Create(call.Area.Left - box.Left, call.Area.Top - box.Top, call.Area.Width,
-                    call.Area.Height), Clip = Shifted(call.Clip), Reach = Shifted(call.Reach) }
-                : call with { Matrix = shift.PreConcat(call.Matrix), Clip = Shifted(call.Clip), Reach = Shifted(call.Reach) });
+            var moved = call with { Clip = Shifted(call.Clip), Reach = Shifted(call.Reach) };
+            if (call.Kind == DrawKind.Copy)
+            {
+                var area = call.Area;
+                area.Offset(-box.Left, -box.Top);
+                moved = moved with { Area = area };
+            }
+            else
+            {
+                moved = moved with { Matrix = shift.PreConcat(call.Matrix) };
+            }
+
+            calls.Calls.Add(moved);
         }
 
         calls.FindHiders();

@@ -37,13 +37,15 @@ sealed class StillLayers : IDisposable
     long frame, watchedSince, builtAt, waitUntil;
     int wait = ShortestLife;
 
-    /// <summary>Whether the last frame's pictures were drawn anew or let go: what it changes tells nothing of what moves.</summary>
+    /// <summary>Whether the last frame's pictures were drawn anew or let go: what it changed tells nothing of what moves.
+    /// </summary>
     public bool HaveChanged { get; private set; }
 
     /// <summary>How many runs stand as pictures in the last frame.</summary>
     public int Count => layers.Count;
 
-    /// <summary>Puts the pictures in the place of the runs that they stand for, drawing them anew where one was not found.</summary>
+    /// <summary>Puts the pictures in the place of the runs that they stand for, drawing them anew where one is not found.
+    /// </summary>
     public void Hold(DrawList list)
     {
         frame++;
@@ -118,10 +120,12 @@ sealed class StillLayers : IDisposable
         return true;
     }
 
-    /// <summary>Where <paramref name="run"/> stands whole in the calls, from <paramref name="from"/> on, looked for first where it was.</summary>
+    /// <summary>Where <paramref name="run"/> stands whole in the calls from <paramref name="from"/> on; first looked for where it
+    /// was.</summary>
     static int FindRun(ReadOnlySpan<DrawCall> calls, int from, int was, DrawCall[] run)
     {
-        bool IsAt(ReadOnlySpan<DrawCall> calls, int at) => at + run.Length <= calls.Length && calls.Slice(at, run.Length).SequenceEqual(run);
+        bool IsAt(ReadOnlySpan<DrawCall> calls, int at) =>
+            at + run.Length <= calls.Length && calls.Slice(at, run.Length).SequenceEqual(run);
         if (was >= from && IsAt(calls, was))
             return was;
         for (int at = from; at + run.Length <= calls.Length; at++)
