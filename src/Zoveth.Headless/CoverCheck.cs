@@ -105,7 +105,7 @@ public static class CoverCheck
             if (reach.Width < 1 || reach.Height < 1)
                 continue;
 
-            var box = SKRectI.Round(new SKRect(reach.X, reach.Y, reach.Max.X, reach.Max.Y));
+            var box = SKRectI.Round(reach.ToSkia());
             byte[] drawn = Alphas(list, player, first, end, box);
             var shown = own.Select(drawer => Alphas(list, player, drawer.First, drawer.End, box)).ToList();
             int ink = 0, hidden = 0;
@@ -171,7 +171,7 @@ public static class CoverCheck
         if (part.Width < 1 || part.Height < 1)
             return 0;
 
-        var box = SKRectI.Round(new SKRect(part.X, part.Y, part.Max.X, part.Max.Y));
+        var box = SKRectI.Round(part.ToSkia());
         var around = SKRectI.Inflate(box, Margin, Margin);
 
         // Ink that what is drawn in between hides already is out of sight.
@@ -209,7 +209,7 @@ public static class CoverCheck
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            var part = new Rect(box.Left, box.Top, box.Width, box.Height);
+            var part = box.ToRect();
             for (int index = first; index < end; index++)
             {
                 if (list.Calls[index].Reach.Overlaps(part))

@@ -1,6 +1,9 @@
 namespace Zoveth.Platform;
 
-/// <summary>An axis-aligned rectangle, y up: (X, Y) is the bottom-left corner.</summary>
+/// <summary>
+/// An axis-aligned rectangle, y up: (X, Y) is the bottom-left corner. A rectangle of pixels, whose y points down, has its
+/// <see cref="Bottom"/> on the screen's top: it meets Skia's rectangles only through <see cref="PixelRects"/>.
+/// </summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
     public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }

@@ -65,7 +65,14 @@ sealed class ChangedAreas
         areas.Clear();
         unmoved.Clear();
         leastMove = next.LeastMove;
-        IsWhole = !isKnown || next.Viewport != viewport || !Compare(CollectionsMarshal.AsSpan(shown.Calls), next);
+        // A surface that lost its pixels, or has a new size, keeps nothing that could be drawn over.
+        IsWhole = !isKnown || next.Viewport != viewport;
+        if (!IsWhole)
+        {
+            bool isFew = MarkChanges(CollectionsMarshal.AsSpan(shown.Calls), next);
+            IsWhole = !isFew;
+        }
+
         if (IsWhole)
         {
             areas.Clear();
@@ -93,8 +100,11 @@ sealed class ChangedAreas
         (viewport, isKnown) = (next.Viewport, true);
     }
 
-    /// <summary>False once so much has changed that the frame is better drawn whole.</summary>
-    bool Compare(ReadOnlySpan<DrawCall> before, DrawList next)
+    /// <summary>
+    /// Adds to the areas the pixels of the calls that came, went or changed, and notes the calls that moved too little to be
+    /// drawn again; false once so much has changed that the frame is better drawn whole, when the areas are left unfinished.
+    /// </summary>
+    bool MarkChanges(ReadOnlySpan<DrawCall> before, DrawList next)
     {
         var after = CollectionsMarshal.AsSpan(next.Calls);
         long most = (long)(WholeShare * next.Viewport.Width * next.Viewport.Height), marked = 0;
@@ -260,10 +270,15 @@ sealed class ChangedAreas
             seen.Add(part);
     }
 
-    // Pixels count down from the top, so a rectangle's least y is its top edge.
-    SKRectI Pixels(Rect reach) => new(
-        Math.Max((int)MathF.Floor(reach.X), 0), Math.Max((int)MathF.Floor(reach.Y), 0),
-        Math.Min((int)MathF.Ceiling(reach.Right), viewport.Width), Math.Min((int)MathF.Ceiling(reach.Top), viewport.Height));
+    /// <summary>The whole pixels that <paramref name="reach"/> touches, in the window.</summary>
+    SKRectI Pixels(Rect reach)
+    {
+        var edges = reach.ToSkia();
+        return new SKRectI(
+            Math.Max((int)MathF.Floor(edges.Left), 0), Math.Max((int)MathF.Floor(edges.Top), 0),
+            Math.Min((int)MathF.Ceiling(edges.Right), viewport.Width),
+            Math.Min((int)MathF.Ceiling(edges.Bottom), viewport.Height));
+    }
 
     /// <summary>
     /// Joins the areas that overlap or touch where the rectangle round both covers few pixels that neither does, then, past the

@@ -35,10 +35,12 @@ sealed class DrawList
     public ReadOnlySpan<DrawCall> CallsSeenIn(Rect part)
     {
         var calls = CollectionsMarshal.AsSpan(Calls);
+        var edges = part.ToSkia();
         for (int i = Hiders.Count - 1; i >= 0; i--)
         {
             var (index, hidden) = Hiders[i];
-            if (hidden.Left <= part.Left && hidden.Right >= part.Right && hidden.Top <= part.Bottom && hidden.Bottom >= part.Top)
+            if (hidden.Left <= edges.Left && hidden.Right >= edges.Right
+                && hidden.Top <= edges.Top && hidden.Bottom >= edges.Bottom)
                 return calls[index..];
         }
 
@@ -53,11 +55,11 @@ sealed class DrawList
         var calls = CollectionsMarshal.AsSpan(Calls);
         for (int i = 0; i < calls.Length; i++)
         {
-            if (calls[i].Hidden() is not { } hidden)
+            if (calls[i].Hidden()?.ToSkia() is not { } hidden)
                 continue;
 
-            var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Bottom),
-                (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Top));
+            var inside = new SKRectI((int)MathF.Ceiling(hidden.Left), (int)MathF.Ceiling(hidden.Top),
+                (int)MathF.Floor(hidden.Right), (int)MathF.Floor(hidden.Bottom));
             if (inside.Width > 0 && inside.Height > 0 && inside.Width * inside.Height >= FewestPixels)
                 Hiders.Add((i, inside));
         }

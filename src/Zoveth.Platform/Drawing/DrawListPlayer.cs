@@ -13,7 +13,7 @@ sealed class DrawListPlayer : IDisposable
     public void Play(DrawList list, SKCanvas canvas) => Play(list, canvas, list.Viewport.Pixels);
 
     public void Play(DrawList list, SKCanvas canvas, SKRectI pixels) =>
-        Play(list, canvas, new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
+        Play(list, canvas, pixels.ToRect());
 
     /// <summary>Draws what falls in <paramref name="part"/>, and leaves all other pixels alone.</summary>
     public void Play(DrawList list, SKCanvas canvas, Rect part)
@@ -31,7 +31,7 @@ sealed class DrawListPlayer : IDisposable
                 var open = call.Clip.Intersect(part);
                 canvas.Restore();
                 canvas.Save();
-                canvas.ClipRect(new SKRect(open.X, open.Y, open.Max.X, open.Max.Y));
+                canvas.ClipRect(open.ToSkia());
             }
 
             Draw(call, canvas);

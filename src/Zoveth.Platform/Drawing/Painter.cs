@@ -7,6 +7,12 @@ public sealed class Painter : IDisposable
 {
     const float Invisible = 0.004f;
 
+    /// <summary>
+    /// How far past its exact pixels a call's <see cref="DrawCall.Reach"/> goes. Rounding and smoothing reach a little past the
+    /// exact edge.
+    /// </summary>
+    const float ReachMargin = 2;
+
     readonly ColorFilters filters = new();
     readonly RasterCache rasters;
     readonly DrawList list = new();
@@ -151,6 +157,6 @@ public sealed class Painter : IDisposable
         Add(call with { Inner = Flip(hole), CornerRadius = radius }, pixels);
     }
 
-    // Rounding and smoothing reach a little past the exact edge.
-    void Add(in DrawCall call, Rect pixels) => list.Calls.Add(call with { Clip = Clip, Reach = pixels.Intersect(Clip).Grow(2) });
+    void Add(in DrawCall call, Rect pixels) =>
+        list.Calls.Add(call with { Clip = Clip, Reach = pixels.Intersect(Clip).Grow(ReachMargin) });
 }

@@ -49,7 +49,7 @@ public sealed class LiveDrawingTests
         using var renderer = new Renderer(host.Engine);
         var changes = new ChangedAreas();
         var star = host.Show(Tree.Node("Star").Sized(100).With(new Image { Picture = Resources.Picture("Icon/star") }));
-        SKRectI Pixels(Rect reach) => SKRectI.Round(new SKRect(reach.X, reach.Y, reach.Right, reach.Top));
+        SKRectI Pixels(Rect reach) => SKRectI.Round(reach.ToSkia());
         SKRectI MoveBy(float x)
         {
             star.AnchoredPosition += new Vector2(x, 0);

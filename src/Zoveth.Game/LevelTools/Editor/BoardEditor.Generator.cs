@@ -1,5 +1,5 @@
 using Zoveth.Foundation;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.LevelTools;
 
@@ -19,7 +19,7 @@ public sealed partial class BoardEditor
 
     public List<int> pathTileIndex => generator.pathTileIndex;
 
-    public List<(Tile.Path, Tile.Path)> randomPathList => generator.randomPathList;
+    public List<(Side, Side)> randomPathList => generator.randomPathList;
 
     public static bool CompareTilePath(TileP tile1, TileP tile2) => LevelGenerator.CompareTilePath(tile1, tile2);
 
@@ -45,7 +45,7 @@ public sealed partial class BoardEditor
 
     public bool ShuffleMap() => generator.ShuffleMap();
 
-    public void GetNearTileWithType(int index, Tile.Type type, out List<int> list) =>
+    public void GetNearTileWithType(int index, PieceType type, out List<int> list) =>
         generator.GetNearTileWithType(index, type, out list);
 
     public void GetNearTileWithPath(int index, TileP tile, out List<int> sameList, out List<int> diffList) =>

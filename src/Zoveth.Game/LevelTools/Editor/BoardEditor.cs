@@ -1,6 +1,7 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
-using static Zoveth.Stage.Level;
+using static Zoveth.Puzzle.Level;
 
 namespace Zoveth.LevelTools;
 
@@ -9,7 +10,7 @@ namespace Zoveth.LevelTools;
 /// <see cref="level"/> takes them on a save. The object's rectangle is the square of cells, with its pivot at the bottom-left
 /// corner.
 /// </summary>
-public sealed partial class BoardEditor : Component
+public sealed partial class BoardEditor : Component, ITileBoard
 {
     static readonly RunLocal<BoardEditor?> latest = new();
 
@@ -80,8 +81,8 @@ public sealed partial class BoardEditor : Component
         RefreshLabels();
         loadLevel = true;
 
-        empty = level.maps.Count(piece => piece.type == Tile.Type.None);
-        stuck = level.maps.Count(piece => piece.type == Tile.Type.Fixed);
+        empty = level.maps.Count(piece => piece.type == PieceType.None);
+        stuck = level.maps.Count(piece => piece.type == PieceType.Fixed);
         minPath = TILE_COORDINATE.Magnitude(CellOf(startTile), CellOf(goalTile));
         complex = (level.hintPath.Length - minPath) / 2;
         shuffle = level.targetMove;

@@ -1,4 +1,4 @@
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.LevelTools;
 
@@ -57,7 +57,7 @@ public sealed partial class LevelGenerator
     }
 
     /// <summary>The neighbours of a cell that hold this type.</summary>
-    public void GetNearTileWithType(int index, Tile.Type type, out List<int> list) =>
+    public void GetNearTileWithType(int index, PieceType type, out List<int> list) =>
         list = [.. level.NeighboursOf(index).Where(near => level.maps[near].type == type)];
 
     /// <summary>Divides the neighbours of a cell into those shaped like <paramref name="tile"/> and the others.</summary>
@@ -75,9 +75,9 @@ public sealed partial class LevelGenerator
     List<IndexPair> SlidesOffSolutionCells(HashSet<IndexPair> used)
     {
         List<IndexPair> slides = [];
-        foreach (int index in pathTileIndex.Where(index => level.maps[index].type == Tile.Type.Normal))
+        foreach (int index in pathTileIndex.Where(index => level.maps[index].type == PieceType.Normal))
         {
-            GetNearTileWithType(index, Tile.Type.None, out var free);
+            GetNearTileWithType(index, PieceType.None, out var free);
             slides.AddRange(free.Select(near => new IndexPair(index, near)).Where(slide => !used.Contains(slide)));
         }
 
@@ -92,7 +92,7 @@ public sealed partial class LevelGenerator
             return candidate;
 
         GetNearTileWithPath(hole, solved[hole], out _, out var fillers);
-        fillers.RemoveAll(near => level.maps[near].type != Tile.Type.Normal || used.Contains(new IndexPair(hole, near)));
+        fillers.RemoveAll(near => level.maps[near].type != PieceType.Normal || used.Contains(new IndexPair(hole, near)));
         return fillers.Count == 0 ? null : new IndexPair(Pick(fillers), hole);
     }
 }

@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.LevelTools;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tests;
 
@@ -26,14 +26,14 @@ public class LevelGeneratorTests
         foreach (var level in Enumerable.Range(0, 200).Where(_ => generator.GenerateMap()).Select(_ => generator.level))
         {
             made++;
-            int Count(Tile.Type type) => level.maps.Count(piece => piece.type == type);
+            int Count(PieceType type) => level.maps.Count(piece => piece.type == type);
             Assert.Null(LevelRules.FindFault(level));
             Assert.Equal(minPath + 2 * complex, level.hintPath.Length);
-            Assert.Equal(Math.Min(empty, size * size - level.hintPath.Length), Count(Tile.Type.None));
-            Assert.Equal(Math.Min(stuck, size * size - Count(Tile.Type.None) - 2), Count(Tile.Type.Fixed));
+            Assert.Equal(Math.Min(empty, size * size - level.hintPath.Length), Count(PieceType.None));
+            Assert.Equal(Math.Min(stuck, size * size - Count(PieceType.None) - 2), Count(PieceType.Fixed));
             Assert.Equal(shuffle, level.hintMoveList.DistinctBy(move => (move.sour + move.dest, move.sour * move.dest)).Count());
             Assert.DoesNotContain(level.maps.Index(), cell =>
-                cell.Item.type == Tile.Type.Fixed
+                cell.Item.type == PieceType.Fixed
                 && cell.Item.paths.Any(side => !level.Contains(level.CellAt(cell.Index) + side.ToVector())));
 
             string scrambled = LevelAudit.BoardKey(level);
