@@ -41,7 +41,7 @@ public static class SceneServices
         IsAdFree = () => TutorialController.Flag < TutorialFlag.FINISHED || HotTimeController.IsActivatedHotTimeLocal(),
 
         // The mailbox's badge counts what the mailbox would show of them.
-        PostsWaiting = PostControl.CountWaitingPosts,
+        PostsWaiting = PostBadge.CountWaitingPosts,
 
         // What could not be reported while signed out goes out now.
         SignedIn = AchievementController.CheckAllAchievement,

@@ -21,13 +21,13 @@ public sealed class PostButtonQuantityDrawer : Component
 
     public void CheckNewPost()
     {
-        groupQuantity.SetActive(TutorialController.Flag >= TutorialFlag.FINISHED && PostControl.NewPostQuantity > 0);
-        label.Value = $"{PostControl.NewPostQuantity}";
+        groupQuantity.SetActive(!MailboxTutorial.HidesBadge && PostBadge.Count > 0);
+        label.Value = $"{PostBadge.Count}";
     }
 
     protected override void OnFirstFrame()
     {
         CheckNewPost();
-        PostControl.onPostQuantityChanged.Add(this, CheckNewPost);
+        PostBadge.Changed.Add(this, CheckNewPost);
     }
 }

@@ -28,12 +28,6 @@ public sealed partial class PostItem : Component
     Action? callback;
     bool isTaken;
 
-    /// <summary>
-    /// The owner of the commands that take posts. It outlives dialogs and scenes, because the server marks a post as taken
-    /// whether or not the mailbox is still there for the answer.
-    /// </summary>
-    internal static Component Courier => HttpManager.Instance;
-
     internal bool IsOnServer => postItemType == PostItemType.DEFAULT;
 
     /// <summary>What taking the post added, to show; null until it is taken, or when this take added nothing new.</summary>
@@ -41,115 +35,20 @@ public sealed partial class PostItem : Component
 
     internal UserPost Post => post;
 
-    /// <summary>Grants the post and saves. A server post is granted only once.</summary>
-    /// <returns>What was added, as <see cref="GetPostItems"/> answers it; null without a post.</returns>
-    public static long? GetPostItem(UserPost? post)
-    {
-        if (post != null)
-            return GetPostItems([post])[0];
-
-        DialogController.Instance.ShowOkDialog("Error", "PostData not exist", null, DialogShow.REPLACE_CURRENT);
-        return null;
-    }
-
-    /// <summary>
-    /// Grants the posts in order, and saves them as one with the record of the server posts among them, those with an id.
-    /// A post that is no gift grants nothing. Once that is on disk the server, if it listens, hears which posts it may mark
-    /// as taken.
-    /// </summary>
-    /// <returns>
-    /// For each post in order, what was added: less than it pays, or 0, when a balance is at its most. Null for a server post
-    /// whose gift had been granted already.
-    /// </returns>
-    public static List<long?> GetPostItems(IEnumerable<UserPost> posts)
-    {
-        List<long> serverPosts = [];
-        var added = Preferences.Together(() =>
-        {
-            var record = GrantedPosts.Open();
-            List<long?> added = [];
-            foreach (var post in posts)
-            {
-                if (post.Id != 0)
-                    serverPosts.Add(post.Id);
-                if (post.Id != 0 && !record.Add(post.Id))
-                {
-                    added.Add(null);
-                    continue;
-                }
-
-                if (Payable(post) is > 0 and var amount)
-                {
-                    added.Add(Grant(post, amount));
-                }
-                else
-                {
-                    Log.Warning(NoGift(post));
-                    added.Add(0);
-                }
-            }
-
-            record.Store();
-            return added;
-        });
-
-        TellTaken(serverPosts);
-        return added;
-    }
-
-    /// <summary>
-    /// Grants a payable amount of the post's asset, and answers what was added. Money stops at its most; hot time from the
-    /// mailbox tops up what is left to no more than the longest that the game itself gives, however many posts bring it.
-    /// </summary>
-    static long Grant(UserPost post, long amount) => post.AssetType == AssetType.HOTTIME
-        ? HotTimeController.AddHotTimeUpTo(amount, HotTimeController.LongestGiven)
-        : AssetController.AddAssetCounted(post.AssetType, post.AssetId, amount);
-
-    /// <summary>
-    /// What a grant of the post pays: its amount, but no more than a balance holds or, for hot time, than the longest that the
-    /// game itself gives. 0 when it is no gift: an amount of 0 or less, or an asset that this game does not have.
-    /// </summary>
-    internal static long Payable(UserPost post)
-    {
-        if (post.AssetCount <= 0 || post.AssetId is < int.MinValue or > int.MaxValue)
-            return 0;
-
-        var data = DataLoader.Instance;
-        return post.AssetType switch
-        {
-            AssetType.GAME_MONEY when data.MoneyDictionary.GetValueOrDefault((int)post.AssetId) is { } money =>
-                Math.Min(post.AssetCount, money.Most),
-            AssetType.COSTUME when data.CharacterDictionary.ContainsKey((int)post.AssetId) => 1,
-            AssetType.HOTTIME => Math.Min(post.AssetCount, HotTimeController.LongestGiven),
-            _ => 0,
-        };
-    }
-
-    internal static string NoGift(UserPost post) =>
-        $"[Mailbox] Post {post.Id} is no gift ({post.AssetCount} of asset {post.AssetId} of kind {(int)post.AssetType}), "
-        + "so it is taken without a grant.";
-
-    /// <summary>Tells a server that listens, once the store is on disk, that the gifts of these posts are granted.</summary>
-    internal static void TellTaken(List<long> postIds)
-    {
-        if (postIds.Count > 0 && App.Service<ServerEndpoint>().OnGrantSaved is { } tell)
-            Preferences.WhenSaved(() => tell(postIds));
-    }
-
     /// <param name="type">While the tutorial runs every post is granted on the device, whatever this says.</param>
     /// <param name="callback">Runs after the grant.</param>
     public void Initialize(UserPost postData, PostItemType type, Action? callback)
     {
         post = postData;
         this.callback = callback;
-        postItemType = TutorialController.Instance.IsProgressing ? PostItemType.GET_IMMEDIATELY : type;
+        postItemType = MailboxTutorial.IsRunning ? PostItemType.GET_IMMEDIATELY : type;
         Refresh();
     }
 
     public void Refresh()
     {
         icon.Picture = AssetController.GetAssetIconSprite(post.AssetType, post.AssetId) ?? Resources.Picture("Icon/gift");
-        quantityLabel.Value = $"x{Payable(post)}";
+        quantityLabel.Value = $"x{PostGrants.Payable(post)}";
         titleLabel.Value = Cut(post.Title);
         messageLabel.Value = Cut(post.Message);
         expiryLabel.Value = post.ExpireUse ? TimeLeft(post.ExpireEnd) : "";
@@ -164,13 +63,13 @@ public sealed partial class PostItem : Component
         }
 
         getButton.Interactable = false;
-        Courier.StartRoutine(ReceiveUserPost.MakeRoutine(Courier, HandleResponseReceiveUserPost, post));
+        PostRequests.Take(post, OnTakeAnswered);
     }
 
     /// <summary>A success grants the post even when this row has gone. After a failure the row can be tapped again.</summary>
-    public void HandleResponseReceiveUserPost(HttpResponse response)
+    public void OnTakeAnswered(bool isHandedOver)
     {
-        if (response.IsSuccess)
+        if (isHandedOver)
             OnGetPostItem();
         else if (IsAlive)
             getButton.Interactable = true;
@@ -195,7 +94,7 @@ public sealed partial class PostItem : Component
         isTaken = true;
         Preferences.Together(() =>
         {
-            Added = GetPostItem(post);
+            Added = PostGrants.Grant(post);
             callback?.Invoke();
         });
         return true;

@@ -48,7 +48,7 @@ public sealed class LoginTests
 
         Assert.Equal(attemptsIn40Seconds, server.TimesHeard(action));
         Assert.Equal(action == Create ? ("", "") : ("77", "secret-token"), (StoredAccount.Id, StoredAccount.Token));
-        Assert.Equal((false, 0), (LoginController.isLogon, PostControl.NewPostQuantity));
+        Assert.Equal((false, 0), (LoginController.isLogon, PostBadge.Count));
         Assert.Empty(ModelContext.Instance.ControlHotTimeTable);
     }
 
