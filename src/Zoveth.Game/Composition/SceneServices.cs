@@ -40,6 +40,9 @@ public static class SceneServices
         // An interstitial interrupts neither the tutorial nor a Hot Time that this device earned.
         IsAdFree = () => TutorialController.Flag < TutorialFlag.FINISHED || HotTimeController.IsActivatedHotTimeLocal(),
 
+        // The mailbox's badge counts what the mailbox would show of them.
+        PostsWaiting = PostBadge.CountWaitingPosts,
+
         // What could not be reported while signed out goes out now.
         SignedIn = AchievementController.CheckAllAchievement,
         VideosCounted = AchievementController.UpdateAdsView,

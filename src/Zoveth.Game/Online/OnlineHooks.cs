@@ -2,8 +2,8 @@ namespace Zoveth.Online;
 
 /// <summary>
 /// What the server client and the services ask of the game that stands on them, and what they tell it. This layer knows
-/// nothing of the tutorial, Hot Time or the achievements, so the composition hands the game's own answers down before it
-/// builds each scene.
+/// nothing of the tutorial, Hot Time, the mailbox or the achievements, so the composition hands the game's own answers down
+/// before it builds each scene.
 /// </summary>
 public sealed class OnlineHooks
 {
@@ -18,6 +18,9 @@ public sealed class OnlineHooks
 
     /// <summary>Whether interstitials keep away at this moment.</summary>
     public Func<bool> IsAdFree { get; init; } = () => true;
+
+    /// <summary>A connection has brought the server's count of the account's waiting posts.</summary>
+    public Action<int> PostsWaiting { get; init; } = _ => { };
 
     /// <summary>The player has signed in to the game services.</summary>
     public Action SignedIn { get; init; } = () => { };

@@ -23,10 +23,6 @@ public sealed partial class LayerTests
     /// <summary>What a folder may use of one above it, and the flow that needs it.</summary>
     static readonly Dictionary<(string From, string To), string[]> Upwards = new()
     {
-        // The mailbox pays assets and has its part in the tutorial; a post's gift may be raised by a trait.
-        [("Online", "Meta")] =
-            ["AssetController", "EquippedTrait", "HotTimeController", "TutorialController", "TutorialScript", "TutorialTarget"],
-
         // The developer's ways into the tools: the lists' frame, the cheats of the home scene and the reset of the progress.
         [("Meta", "LevelTools")] = ["DevScene", "DevelopmentOnly", "removePrefsData"],
 

@@ -199,7 +199,7 @@ public sealed class MailboxTests
         Assert.DoesNotContain(server.Heard, heard => heard.Action.Contains("Receive"));
         Assert.Equal(lists, server.TimesHeard(List));
 
-        PostControl.NewPostQuantity = 2;
+        PostBadge.Count = 2;
         Assert.False(host.Sees(Badge));
         TutorialController.Flag = TutorialFlag.FINISHED;
         tutorial.OnTutorialFinished();

@@ -1,7 +1,6 @@
 using Zoveth.Foundation;
-using Zoveth.Meta;
 
-namespace Zoveth.Online;
+namespace Zoveth.Meta;
 
 /// <summary>The count of waiting posts on the mailbox button. It stays hidden until the tutorial is over.</summary>
 public sealed class PostButtonQuantityDrawer : Component
@@ -22,13 +21,13 @@ public sealed class PostButtonQuantityDrawer : Component
 
     public void CheckNewPost()
     {
-        groupQuantity.SetActive(TutorialController.Flag >= TutorialFlag.FINISHED && PostControl.NewPostQuantity > 0);
-        label.Value = $"{PostControl.NewPostQuantity}";
+        groupQuantity.SetActive(!MailboxTutorial.HidesBadge && PostBadge.Count > 0);
+        label.Value = $"{PostBadge.Count}";
     }
 
     protected override void OnFirstFrame()
     {
         CheckNewPost();
-        PostControl.onPostQuantityChanged.Add(this, CheckNewPost);
+        PostBadge.Changed.Add(this, CheckNewPost);
     }
 }

@@ -1,7 +1,6 @@
 using Zoveth.Foundation;
-using Zoveth.Meta;
 
-namespace Zoveth.Online;
+namespace Zoveth.Meta;
 
 public sealed partial class PostControl
 {
