@@ -119,13 +119,13 @@ public sealed class DesktopHost : IDisposable
         else
         {
             Engine.Step(seconds);
-            bool wasHolding = renderer.IsHolding;
-            window.Surface.Show(renderer.Record(window.Viewport, rests: rest.IsResting && !events.HadInput));
+            bool rests = rest.IsResting && !events.HadInput;
+            window.Surface.Show(renderer.Record(window.Viewport, rests), rests);
 
-            // Holding the picture behind a shade, or letting it go, draws the window whole once, which the player does not see:
-            // that frame tells nothing of what moves.
+            // Holding the picture behind a shade or the runs of calls that stay the same, or letting them go, draws much again
+            // that the player does not see: that frame tells nothing of what moves.
             var size = window.Viewport;
-            bool isTelling = renderer.IsHolding == wasHolding;
+            bool isTelling = !renderer.HoldHasChanged;
             if (isTelling || events.HadInput)
             {
                 rest.Follow(SDL_GetTicksNS() / 1e9, events.HadInput, isTelling ? window.Surface.ChangedShare : 0,

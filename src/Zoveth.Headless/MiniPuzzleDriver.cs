@@ -1,4 +1,4 @@
-using Zoveth.LevelTools;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Headless;

@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Headless;

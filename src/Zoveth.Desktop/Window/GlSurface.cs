@@ -72,7 +72,7 @@ sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public void Show(DrawList frame)
+    public void Show(DrawList frame, bool rests = false)
     {
         if (frame.Viewport != size)
             Resize(frame.Viewport);

@@ -9,7 +9,8 @@ interface IWindowSurface : IDisposable
     /// Draws what the frame changes and shows it, unless the window cannot be drawn into just now. A frame that changes
     /// nothing shows nothing.
     /// </summary>
-    void Show(DrawList frame);
+    /// <param name="rests">The player rests: the frame may take longer, for less work in all.</param>
+    void Show(DrawList frame, bool rests = false);
 
     /// <summary>The share of the window that the last frame shown drew again: 1 when it drew it whole.</summary>
     float ChangedShare { get; }

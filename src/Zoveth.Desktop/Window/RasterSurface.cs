@@ -26,13 +26,13 @@ sealed unsafe class RasterSurface : IWindowSurface
 
     public string Name => "raster";
 
-    public void Show(DrawList frame)
+    public void Show(DrawList frame, bool rests = false)
     {
         var size = frame.Viewport;
         if (bitmap?.Width != size.Width || bitmap.Height != size.Height)
             Resize(size);
         changes.Update(frame);
-        crew!.Draw(changes.Shown, changes.Areas);
+        crew!.Draw(changes.Shown, changes.Areas, rests);
 
         // The window's own pixels are new after it is resized, and may have been lost while it was covered.
         var target = SDL_GetWindowSurface(window);

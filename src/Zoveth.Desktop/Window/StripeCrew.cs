@@ -10,8 +10,13 @@ sealed class StripeCrew : IDisposable
 {
     const int Stripes = 16, MostThreads = 6;
 
-    // Fewer pixels than this, as a screen at rest changes, are drawn by one thread: the others would cost more to wake.
+    // Fewer pixels than this, as a screen changes while the player looks on, are drawn by one thread: the others would cost more
+    // to wake.
     const int AlonePixels = 1 << 17;
+
+    // While the player rests a frame may take longer, and the others are not woken below this: waking them and waiting for
+    // them costs more in all than the drawing that they share, as a turning sunburst's box is drawn again at each frame.
+    const int RestingAlonePixels = 1 << 20;
 
     readonly Hand[] hands;
     readonly SemaphoreSlim wake = new(0);
@@ -40,12 +45,13 @@ sealed class StripeCrew : IDisposable
     }
 
     /// <summary>Draws those parts of the frame, and leaves all other pixels alone.</summary>
-    public void Draw(DrawList list, ReadOnlySpan<SKRectI> areas)
+    /// <param name="rests">The player rests, so the frame is drawn by fewer threads for less work in all.</param>
+    public void Draw(DrawList list, ReadOnlySpan<SKRectI> areas, bool rests = false)
     {
         long pixels = 0;
         foreach (var area in areas)
             pixels += (long)area.Width * area.Height;
-        if (pixels < AlonePixels)
+        if (pixels < (rests ? RestingAlonePixels : AlonePixels))
         {
             foreach (var area in areas)
                 hands[0].Player.Play(list, hands[0].Canvas, area);

@@ -1,5 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.Meta;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Headless;
@@ -78,10 +79,10 @@ sealed class Invariants
     static void CheckBoard(Board board, Level level)
     {
         var pieces = Pieces;
-        Require(pieces.Count == level.maps.Count(cell => cell.type != Tile.Type.None), "A piece has come or gone");
+        Require(pieces.Count == level.maps.Count(cell => cell.type != PieceType.None), "A piece has come or gone");
         Require(pieces.All(piece => level.Contains(piece.position) && board.GetTile(piece.position) == piece),
             "A piece and the board disagree on its cell");
-        Require(pieces.All(piece => piece.p.type == Tile.Type.Normal || piece.position == level.CellAt(piece.instanceIndex)),
+        Require(pieces.All(piece => piece.p.type == PieceType.Normal || piece.position == level.CellAt(piece.instanceIndex)),
             "A fixed piece has moved");
         Require(board.currentMove >= 0, "The move count is negative");
 

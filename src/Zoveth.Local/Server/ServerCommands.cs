@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using Zoveth.Foundation;
-using Zoveth.Meta;
 using Zoveth.Online;
 
 namespace Zoveth.Local;

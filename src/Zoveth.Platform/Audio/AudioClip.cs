@@ -17,12 +17,13 @@ public sealed class AudioClip
 
     readonly string file;
     readonly Lazy<float[]> decoded;
+    readonly long frames;
 
     internal AudioClip(string path, string file)
     {
         Path = path;
         this.file = file;
-        decoded = new Lazy<float[]>(() => [.. Stream(loop: false).SelectMany(block => block.ToArray())]);
+        decoded = new Lazy<float[]>(Decode);
 
         // The decoder would walk the whole file to learn what its two ends tell.
         using var handle = File.OpenHandle(file);
@@ -33,7 +34,8 @@ public sealed class AudioClip
         SampleRate = BinaryPrimitives.ReadInt32LittleEndian(bytes[SampleRateAt..]);
         RandomAccess.Read(handle, bytes, size - bytes.Length);
         var lastPage = bytes[bytes.LastIndexOf("OggS\0"u8)..];
-        Length = (float)BinaryPrimitives.ReadInt64LittleEndian(lastPage[PositionAt..]) / SampleRate;
+        frames = BinaryPrimitives.ReadInt64LittleEndian(lastPage[PositionAt..]);
+        Length = (float)frames / SampleRate;
     }
 
     /// <summary>The resource path.</summary>
@@ -61,6 +63,27 @@ public sealed class AudioClip
         do
             yield return decoded.Value;
         while (loop && decoded.Value.Length > 0);
+    }
+
+    // Straight into one array of the length that the last page tells: gathering the blocks would leave three times the samples
+    // in garbage.
+    float[] Decode()
+    {
+        using var reader = new VorbisReader(file);
+        var samples = new float[frames * Channels];
+        int count = 0;
+        while (count < samples.Length && reader.ReadSamples(samples, count, samples.Length - count) is > 0 and var read)
+            count += read;
+
+        // Should the last page have told too few.
+        for (var more = new float[BlockFrames * Channels]; reader.ReadSamples(more, 0, more.Length) is > 0 and var extra;)
+        {
+            Array.Resize(ref samples, count + extra);
+            more.AsSpan(0, extra).CopyTo(samples.AsSpan(count));
+            count += extra;
+        }
+
+        return count == samples.Length ? samples : samples[..count];
     }
 
     IEnumerable<ReadOnlyMemory<float>> Stream(bool loop)

@@ -6,22 +6,48 @@ namespace Zoveth.Platform;
 /// </summary>
 public abstract class SignalBase<THandler> where THandler : Delegate
 {
-    // Replaced, never changed in place, so a raise in progress keeps the list that it started with.
-    private protected Listener[] listeners = [];
+    // Changed in place, so that listeners come and go without garbage, while a raise walks the copy made after the latest
+    // change: a raise in progress keeps the list that it started with.
+    readonly List<Listener> listeners = [];
+    Listener[]? raised;
 
-    public bool HasListeners => Array.Exists(listeners, listener => listener.IsAlive);
+    public bool HasListeners => listeners.Exists(static listener => listener.IsAlive);
+
+    private protected ReadOnlySpan<Listener> Listeners => raised ??= [.. listeners];
 
     public void Add(THandler handler) => Add(null, handler);
 
     public void Add(Component? owner, THandler handler)
     {
-        listeners = [.. listeners, new Listener(owner, handler)];
-        owner?.WhenDestroyed(() => listeners = Array.FindAll(listeners, listener => listener.Owner != owner));
+        listeners.Add(new Listener(owner, handler));
+        raised = null;
+        if (owner != null)
+            EndWith(owner);
     }
 
-    public void Remove(THandler handler) => listeners = Array.FindAll(listeners, listener => !listener.Handler.Equals(handler));
+    public void Remove(THandler handler) => RemoveAll(null, handler);
 
-    public void Clear() => listeners = [];
+    public void Clear()
+    {
+        listeners.Clear();
+        raised = null;
+    }
+
+    // Apart, so that a listener without an owner costs no closure.
+    void EndWith(Component owner) => owner.WhenDestroyed(() => RemoveAll(owner, null));
+
+    /// <summary>Those of that owner, or those with that handler.</summary>
+    void RemoveAll(Component? owner, THandler? handler)
+    {
+        for (int i = listeners.Count - 1; i >= 0; i--)
+        {
+            if (owner != null ? listeners[i].Owner == owner : listeners[i].Handler.Equals(handler))
+            {
+                listeners.RemoveAt(i);
+                raised = null;
+            }
+        }
+    }
 
     private protected readonly record struct Listener(Component? Owner, THandler Handler)
     {
@@ -34,7 +60,7 @@ public sealed class Signal : SignalBase<Action>
 {
     public void Raise()
     {
-        foreach (var listener in listeners)
+        foreach (var listener in Listeners)
         {
             if (listener.IsAlive)
                 listener.Handler();
@@ -47,7 +73,7 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value)
     {
-        foreach (var listener in listeners)
+        foreach (var listener in Listeners)
         {
             if (listener.IsAlive)
                 listener.Handler(value);

@@ -1,32 +1,62 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zoveth.Platform;
 
 /// <summary>
-/// The calls of a frame up to and with a shade, drawn once into one opaque picture of the whole window, which then stands for
-/// them: what lies behind a dialog's shade while the player rests.
+/// Calls of a frame drawn once into one picture of the pixels that they reach, which then stands for them while the player
+/// rests: all up to and with a dialog's shade, opaque over the whole window, or a run that stays the same between calls that
+/// keep changing.
 /// </summary>
 sealed class HeldFrame : Drawable
 {
     readonly DrawList calls = new();
 
-    HeldFrame(DrawList frame, int last)
+    /// <param name="box">The pixels of the window that the picture holds; its corner is the picture's.</param>
+    HeldFrame(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box)
     {
-        calls.Viewport = frame.Viewport;
-        calls.Calls.AddRange(frame.Calls.GetRange(0, last + 1));
+        calls.Viewport = viewport;
+        var shift = SKMatrix.CreateTranslation(-box.Left, -box.Top);
+        Rect Shifted(Rect pixels) => pixels with { X = pixels.X - box.Left, Y = pixels.Y - box.Top };
+        foreach (var call in run)
+        {
+            // A copy's pixels are placed by its area alone.
+            var moved = call with { Clip = Shifted(call.Clip), Reach = Shifted(call.Reach) };
+            if (call.Kind == DrawKind.Copy)
+            {
+                var area = call.Area;
+                area.Offset(-box.Left, -box.Top);
+                moved = moved with { Area = area };
+            }
+            else
+            {
+                moved = moved with { Matrix = shift.PreConcat(call.Matrix) };
+            }
+
+            calls.Calls.Add(moved);
+        }
+
         calls.FindHiders();
-        Bounds = new Rect(0, 0, frame.Viewport.Width, frame.Viewport.Height);
+        Bounds = new Rect(0, 0, box.Width, box.Height);
     }
 
     public override Rect Bounds { get; }
 
     /// <summary>The call that copies the calls of <paramref name="frame"/> up to <paramref name="last"/>, drawn now.</summary>
-    public static DrawCall Draw(DrawList frame, int last)
+    public static DrawCall Draw(DrawList frame, int last) => Draw(CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)],
+        frame.Viewport, new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height));
+
+    /// <summary>
+    /// The call that copies <paramref name="run"/> within <paramref name="box"/>, drawn now over clear pixels: drawn over what
+    /// lies behind them, it gives what they would, but for rounding.
+    /// </summary>
+    public static DrawCall Draw(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box)
     {
-        var raster = new Raster(new HeldFrame(frame, last), 1);
+        var raster = new Raster(new HeldFrame(run, viewport, box), 1);
         raster.Make();
-        var pixels = frame.Viewport.Pixels;
-        return new DrawCall(DrawKind.Copy, SKMatrix.Identity, SKRect.Create(pixels.Width, pixels.Height), SKColors.White)
+        var pixels = new Rect(box.Left, box.Top, box.Width, box.Height);
+        return new DrawCall(DrawKind.Copy, SKMatrix.Identity, SKRect.Create(box.Left, box.Top, box.Width, box.Height),
+            SKColors.White)
         {
             Raster = raster,
             Clip = pixels,

@@ -8,6 +8,7 @@ sealed class Renderer(Engine engine) : IDisposable
     static readonly Color Backdrop = Color.Hex(0x3D2C25);
 
     readonly Painter painter = new(engine.Rasters);
+    readonly StillLayers still = new();
 
     /// <summary>When set, each object that drew gets its calls noted here, first and past the last, in drawing order.</summary>
     public List<(SceneObject Drawer, int First, int End)>? Drawers { get; init; }
@@ -19,35 +20,55 @@ sealed class Renderer(Engine engine) : IDisposable
     /// <summary>Whether the last frame recorded showed what lies behind a shade as it was held.</summary>
     public bool IsHolding => held != null;
 
+    /// <summary>
+    /// Whether the last frame recorded took or let go a picture that stands for calls: it draws again what has not changed,
+    /// which the player does not see.
+    /// </summary>
+    public bool HoldHasChanged { get; private set; }
+
+    /// <summary>The runs of calls that stand as pictures at rest.</summary>
+    internal StillLayers Still => still;
+
     /// <param name="rests">
     /// The player rests. What lies behind a shade that has not changed since the last frame is shown as it was when the hold
-    /// began, drawn once, and a picture is drawn again only once it has moved by a quarter of a pixel: a character that
-    /// breathes moves by a twentieth of a pixel in a frame.
+    /// began, drawn once, so are the runs of calls that stay the same between those that change (<see cref="StillLayers"/>),
+    /// and a picture is drawn again only once it has moved by a quarter of a pixel: a character that breathes moves by a
+    /// twentieth of a pixel in a frame.
     /// </param>
     public DrawList Record(Viewport viewport, bool rests = false)
     {
         var list = RecordScene(viewport);
         list.LeastMove = rests ? RestingMove : DrawList.Finest;
         DrawCall? shade = list.Shade >= 0 ? list.Calls[list.Shade] : null;
-        bool isSteady = shade != null && shade == lastShade;
+        bool isSteady = shade != null && shade == lastShade, wasHolding = IsHolding;
         lastShade = shade;
         if (!rests || !isSteady)
         {
             Release();
-            return list;
+        }
+        else
+        {
+            held ??= HeldFrame.Draw(list, list.Shade);
+            list.Calls.RemoveRange(0, list.Shade + 1);
+            list.Calls.Insert(0, held.Value);
+            list.Shade = 0;
+            list.FindHiders();
         }
 
-        held ??= HeldFrame.Draw(list, list.Shade);
-        list.Calls.RemoveRange(0, list.Shade + 1);
-        list.Calls.Insert(0, held.Value);
-        list.Shade = 0;
-        list.FindHiders();
+        // The runs that stand for themselves are found among the calls as they will be shown, so taking or letting go the
+        // picture behind a shade starts them again.
+        if (rests && IsHolding == wasHolding)
+            still.Hold(list);
+        else
+            still.Release();
+        HoldHasChanged = IsHolding != wasHolding || still.HaveChanged;
         return list;
     }
 
     public void Dispose()
     {
         Release();
+        still.Dispose();
         painter.Dispose();
     }
 

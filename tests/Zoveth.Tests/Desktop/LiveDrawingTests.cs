@@ -168,6 +168,50 @@ public sealed class LiveDrawingTests
     }
 
     /// <summary>
+    /// While the player rests, the calls that stay the same under and over a picture that keeps turning are drawn once, each run
+    /// into a picture: an area that the turning changes is then drawn from a copy, the turning picture and a copy, and looks as
+    /// it would drawn call by call. A call that changes in a run that stands as a picture shows at once.
+    /// </summary>
+    [Fact]
+    public void AtRestWhatStaysTheSameAroundATurningPictureIsHeldAsPictures()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var changes = new ChangedAreas();
+        SceneObject Sprite(string name, string picture, float size) =>
+            Tree.Node(name).Sized(size).With(new Image { Picture = Resources.Picture(picture) });
+        var turning = Sprite("Turning", "Icon/star", 300);
+        var over = Enumerable.Range(0, 4).Select(i => Sprite($"Over{i}", "Icon/heart", 60)).ToArray();
+        foreach (var (i, heart) in over.Index())
+            heart.AnchoredPosition = new Vector2(-90 + 60 * i, 0);
+        host.Show(Tree.Node("Screen", Sprite("Board", "stage1/board_stage1", 600), Sprite("Under", "Icon/heart", 200),
+            turning, Tree.Node("Row", over)));
+        DrawList Turn()
+        {
+            turning.Rotation += 3;
+            host.Step();
+            var frame = renderer.Record(Small, rests: true);
+            changes.Update(frame);
+            return frame;
+        }
+
+        int callsLive = renderer.Record(Small).Calls.Count;
+        var frames = Enumerable.Range(0, 40).Select(_ => Turn().Calls.Count).ToList();
+        Assert.True(frames[^1] <= callsLive - 3, $"{frames[^1]} calls at rest, {callsLive} live");
+        Assert.False(changes.IsEmpty || changes.IsWhole);
+
+        using var held = Picture(Turn());
+        using var again = new Renderer(host.Engine);
+        using var live = Picture(again.Record(Small));
+        AssertAlike(live, held);
+
+        over[0].AnchoredPosition += new Vector2(0, 100);
+        using var moved = Picture(Turn());
+        using var movedLive = Picture(again.Record(Small));
+        AssertAlike(movedLive, moved);
+    }
+
+    /// <summary>
     /// A character's parts overlap one another, and all of them move as it breathes: what is drawn again is the pixels that
     /// they cover together, not the whole window that their sizes add up to.
     /// </summary>
@@ -244,6 +288,16 @@ public sealed class LiveDrawingTests
         }
 
         public void Dispose() => renderer.Dispose();
+    }
+
+    /// <summary>
+    /// Pictures drawn over clear pixels and then copied over what lies behind give what the calls would, but for a few pixels
+    /// a few shades off where the edge of one crosses that of another.
+    /// </summary>
+    static void AssertAlike(SKBitmap expected, SKBitmap actual)
+    {
+        var (bytes, largest) = Differences(expected, actual);
+        Assert.True(bytes <= 256 && largest <= 16, $"{bytes} bytes differ by more than 3, by up to {largest}.");
     }
 
     static SKBitmap Picture(DrawList frame)

@@ -1,6 +1,10 @@
+using System.Runtime.Versioning;
+
 namespace Zoveth.Tests;
 
 [Trait("Category", "Window")]
+// Every test here is a LinuxFact, which does not run elsewhere.
+[SupportedOSPlatform("linux")]
 public sealed class WindowTests(TestDisplay display) : IClassFixture<TestDisplay>, IDisposable
 {
     readonly string data = Directory.CreateTempSubdirectory("zoveth-").FullName;
@@ -18,8 +22,6 @@ public sealed class WindowTests(TestDisplay display) : IClassFixture<TestDisplay
 
         Assert.Equal((0, ""), game.Terminate());
         Assert.Equal("1.0.0", StoredRows.Value(data, "android_version"));
-        if (!OperatingSystem.IsLinux())
-            return;
         foreach (string file in Directory.GetFiles(data))
             Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
     }

@@ -21,7 +21,7 @@ public sealed class LocalServerTests
         Assert.Single(Posts(host.AtHome()));
 
         Assert.True(Receive(host, gift).IsSuccess);
-        PostItem.GetPostItem(gift);
+        PostGrants.Grant(gift);
         host.Restart();
         host.AtHome();
 
@@ -60,7 +60,7 @@ public sealed class LocalServerTests
         using var host = new HeadlessHost().AtHome();
         long hints = Balance(ID_MONEY.HINT);
         var obstacle = Directory.CreateDirectory(host.Data.PathOf("server.json.new"));
-        PostItem.GetPostItems(PostCommand.PostsIn(host.Ask(ReceiveAllUserPost.MakeRoutine))!);
+        PostGrants.GrantAll(PostCommand.PostsIn(host.Ask(ReceiveAllUserPost.MakeRoutine))!);
         obstacle.Delete();
         Assert.Contains(host.Log.Lines, line => line.Contains("could not be marked"));
 

@@ -1,5 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 using Zoveth.Online;
 using Zoveth.Stage;
 using static Zoveth.Foundation.ID_MONEY;

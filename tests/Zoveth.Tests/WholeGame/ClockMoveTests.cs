@@ -2,7 +2,6 @@ using System.Globalization;
 using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Meta;
-using Zoveth.Online;
 
 namespace Zoveth.Tests;
 

@@ -13,7 +13,7 @@ public sealed class DamagedDataTests
 
     [Theory]
     [MemberData(nameof(NonsenseIndexes))]
-    public void NonsenseUnderEveryKey(int index)
+    public void NonsenseUnderEveryKeyStillLetsThePlayerReachAndWinAStage(int index)
     {
         using var host = new HeadlessHost();
         foreach (string key in StoredKeys.All)
@@ -23,7 +23,7 @@ public sealed class DamagedDataTests
     }
 
     [Fact]
-    public void NoHeartsAndARefillClockCenturiesAhead()
+    public void NoHeartsAndARefillClockCenturiesAheadStillLetThePlayerReachAndWinAStage()
     {
         using var host = new HeadlessHost();
         Players.StoreRegular();
@@ -34,7 +34,7 @@ public sealed class DamagedDataTests
     }
 
     [Fact]
-    public void TheTutorialsFriendCalledButWithoutAHouse()
+    public void TheTutorialsFriendCalledButWithoutAHouseStillLetsThePlayerReachAndWinAStage()
     {
         using var host = new HeadlessHost();
         Players.StoreRegular(TutorialScript.FirstStages);
@@ -53,7 +53,7 @@ public sealed class DamagedDataTests
     [InlineData("""{"serverUrl":7,"serverKey":[],"adAppKey":null,"storeUrl":{},"startupHost":true}""")]
     [InlineData("""{"serverUrl":"http://[","serverKey":"x","adAppKey":"","storeUrl":"::","startupHost":"\n:/"}""")]
     [InlineData("""{"serverUrl":"\ud800","adAppKey":"\udfff","\ud800":1}""")]
-    public void NonsenseInEveryOtherFile(string contents)
+    public void NonsenseInEveryOtherFileStillLetsThePlayerReachAndWinAStage(string contents)
     {
         using var host = new HeadlessHost();
         Players.StoreRegular();
@@ -65,7 +65,7 @@ public sealed class DamagedDataTests
     }
 
     [Fact]
-    public void AFolderInPlaceOfEveryOtherFile()
+    public void AFolderInPlaceOfEveryOtherFileStillLetsThePlayerReachAndWinAStage()
     {
         using var host = new HeadlessHost();
         Players.StoreRegular();

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 using Zoveth.Online;
 
 namespace Zoveth.Tests;

@@ -22,7 +22,7 @@ public sealed class LostTapTests
     [Theory]
     [InlineData(Transition.WelcomeEnvelope, "ButtonPost")]
     [InlineData(Transition.TenthStageGift, "Buttons/Menu")]
-    public void ATapOnTheTutorialsNextTargetCountsBeforeTheHandPointsAtIt(Transition transition, string target)
+    public void ATapOnTheTutorialsNextTargetMovesItOnAtAnyFrameBeforeTheHandPointsAtIt(Transition transition, string target)
     {
         using var host = new HeadlessHost();
         var next = Begin(host, transition);

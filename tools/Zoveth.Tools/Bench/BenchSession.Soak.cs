@@ -25,6 +25,7 @@ sealed partial class BenchSession
         ReviewController.SetReviewRecordAll(true);
         ReturnWith(stagesCleared: 4 * ShippedLevels.StagesPerWorld);
         double start = Time.Elapsed, first = 0;
+        host.WatchesMemory = true;
         while (Time.Elapsed - start < EveningSeconds)
         {
             PlayRound();

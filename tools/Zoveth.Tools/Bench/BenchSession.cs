@@ -63,6 +63,7 @@ sealed partial class BenchSession(WindowHost host)
         Figures.Print("memory_growth", Memory.Settled() - warm, "MB");
         PlayEvening();
         Figures.Print("peak_memory", Memory.Peak(), "MB");
+        Figures.Note($"at the most resident seen in the evening: {Memory.AtHighest}");
     }
 
     void ReturnWith(int stagesCleared)

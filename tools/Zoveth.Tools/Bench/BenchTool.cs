@@ -21,15 +21,20 @@ sealed partial class BenchTool : ITool
         {
             Description = "Measures only the rest on each screen and dialog, at two sizes of the window.",
         };
+        var sessionOnly = new Option<bool>("--session")
+        {
+            Description = "Measures only the start, the bare window and a sitting at the game, not the rest on each screen.",
+        };
         var command = new Command("bench", "Measures the real window under Xvfb and prints one `name value unit` a line.")
         {
             restOnly,
+            sessionOnly,
         };
-        command.SetAction(result => Measure(result.GetValue(restOnly)));
+        command.SetAction(result => Measure(result.GetValue(restOnly), result.GetValue(sessionOnly)));
         return command;
     }
 
-    static int Measure(bool restOnly)
+    static int Measure(bool restOnly, bool sessionOnly)
     {
         using (var build = Process.Start(Play("--version"))!)
         {
@@ -42,7 +47,7 @@ sealed partial class BenchTool : ITool
         try
         {
             int code = restOnly ? 0 : MeasureSession(folder.FullName);
-            if (code != 0)
+            if (code != 0 || sessionOnly)
                 return code;
 
             using var restDisplay = new VirtualDisplay(BenchSession.RestScreenWidth, BenchSession.RestScreenHeight);

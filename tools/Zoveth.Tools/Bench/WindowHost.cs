@@ -25,6 +25,9 @@ sealed class WindowHost : ScriptedHost, IDisposable
 
     public bool IsResting => window.IsResting;
 
+    /// <summary>Notes where the memory lies whenever it reaches a new height in a hurried frame.</summary>
+    public bool WatchesMemory { get; set; }
+
     /// <summary>Runs and shows long frames back to back, to get through what is not being timed.</summary>
     public bool Hurries { get; set; }
 
@@ -33,7 +36,13 @@ sealed class WindowHost : ScriptedHost, IDisposable
     {
         var timed = frames = [];
         var met = collections = new Collections();
-        InRealTime(play);
+        using (var sampler = AllocationSampler.StartIfAsked())
+        {
+            InRealTime(play);
+            if (sampler != null)
+                Figures.Note(sampler.Describe());
+        }
+
         (frames, collections) = (null, null);
         Figures.Note(met.Describe());
         return timed;
@@ -65,6 +74,8 @@ sealed class WindowHost : ScriptedHost, IDisposable
     {
         if (!window.RunFrame(Hurries ? HurriedSeconds : null))
             throw new OperationCanceledException("The game quit.");
+        if (Hurries && WatchesMemory)
+            Memory.Watch();
         frames?.Add(window.LastFrame.TotalMilliseconds);
         collections?.Count(window.LastFrame.TotalMilliseconds);
     }

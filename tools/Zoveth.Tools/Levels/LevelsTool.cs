@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Zoveth.Foundation;
 using Zoveth.LevelTools;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tools.Levels;
 

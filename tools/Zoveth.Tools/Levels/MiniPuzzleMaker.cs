@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.LevelTools;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tools.Levels;
 
@@ -46,7 +46,7 @@ static class MiniPuzzleMaker
             return false;
         }
 
-        level.maps[index] = new TileP { type = Tile.Type.Goal, paths = [Sides.All[random.Next(Sides.All.Count)]] };
+        level.maps[index] = new TileP { type = PieceType.Goal, paths = [Sides.All[random.Next(Sides.All.Count)]] };
         level.hintPath = [firstGoal, cell];
         return true;
     }

@@ -1,5 +1,5 @@
 using Zoveth.LevelTools;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tools.Levels;
 
@@ -71,8 +71,8 @@ static class StageMaker
 
     /// <summary>The first stages are uncluttered, and fixed pieces wait until sliding has been learnt.</summary>
     static bool SuitsANewcomer(int stage, Level level) =>
-        level.maps.Count(piece => piece.type == Tile.Type.None) >= 5
-        && (stage > 6 || level.maps.All(piece => piece.type != Tile.Type.Fixed))
+        level.maps.Count(piece => piece.type == PieceType.None) >= 5
+        && (stage > 6 || level.maps.All(piece => piece.type != PieceType.Fixed))
         && (stage > 0 || IsTutorial(level));
 
     /// <summary>The tutorial lets only the piece at (2, 0) move: it carries a fruit, and up is the one way it can go.</summary>
@@ -81,6 +81,6 @@ static class StageMaker
         int piece = level.IndexOf(new(2, 0, 0)), above = level.IndexOf(new(2, 1, 0));
         return level.hintMoveList.SequenceEqual([new IndexPair(above, piece)])
             && level.maps[piece].hasStar
-            && level.NeighboursOf(piece).Count(near => level.maps[near].type == Tile.Type.None) == 1;
+            && level.NeighboursOf(piece).Count(near => level.maps[near].type == PieceType.None) == 1;
     }
 }

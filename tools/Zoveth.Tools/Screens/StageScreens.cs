@@ -1,5 +1,7 @@
 using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Tools.Screens;

@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.LevelTools;
@@ -62,6 +63,17 @@ public sealed partial class BoardEditor : IPressHandler
 
     /// <summary>Whether the piece may slide to the neighbouring cell, by the rule of <see cref="BoardState"/>.</summary>
     public bool CanMove(Tile tile, Vector3 direction) => State.CanSlide(tile.position, direction);
+
+    // Every piece may be dragged, and a press selects its cell rather than showing the piece pressed.
+    bool ITileBoard.RefusesDrag(Tile tile) => false;
+
+    void ITileBoard.OnPieceDragBegun() => HideHint();
+
+    void ITileBoard.OnPiecePressed(Tile tile, PointerEvent pointer) => OnPointerDown(pointer);
+
+    void ITileBoard.OnPieceReleased(Tile tile)
+    {
+    }
 
     protected override void OnFrame()
     {
@@ -136,13 +148,13 @@ public sealed partial class BoardEditor : IPressHandler
     void Place(TileP template)
     {
         var tile = GetTile(selectedPosition);
-        if (template.type == Tile.Type.Start && startTile != null && startTile != tile)
+        if (template.type == PieceType.Start && startTile != null && startTile != tile)
         {
             controller.Refuse("Start tile already exists");
             return;
         }
 
-        if (template.type == Tile.Type.Goal && goalTile != null && goalTile != tile && !IsMiniGameChosen)
+        if (template.type == PieceType.Goal && goalTile != null && goalTile != tile && !IsMiniGameChosen)
         {
             controller.Refuse("Goal tile already exists");
             return;
@@ -168,7 +180,7 @@ public sealed partial class BoardEditor : IPressHandler
 
     Tile CreateTile(int piece)
     {
-        var tile = pieces[piece] = Tile.Create(tilesRegion, State, piece, tileWidth);
+        var tile = pieces[piece] = Tile.Create(tilesRegion, this, piece, tileWidth);
         tile.onTileMoveComplete = OnMoveTileComplete;
         tile.UpdateUI();
         return tile;
@@ -176,9 +188,9 @@ public sealed partial class BoardEditor : IPressHandler
 
     void NoteEnd(Tile tile)
     {
-        if (tile.p.type == Tile.Type.Start)
+        if (tile.p.type == PieceType.Start)
             startTile = tile;
-        else if (tile.p.type == Tile.Type.Goal)
+        else if (tile.p.type == PieceType.Goal)
             goalTile = tile;
     }
 

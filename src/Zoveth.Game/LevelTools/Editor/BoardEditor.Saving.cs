@@ -1,6 +1,7 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
-using static Zoveth.Stage.Level;
+using static Zoveth.Puzzle.Level;
 
 namespace Zoveth.LevelTools;
 

@@ -1,6 +1,7 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
-using static Zoveth.Stage.Level;
+using static Zoveth.Puzzle.Level;
 
 namespace Zoveth.LevelTools;
 
@@ -9,7 +10,7 @@ namespace Zoveth.LevelTools;
 /// <see cref="level"/> takes them on a save. The object's rectangle is the square of cells, with its pivot at the bottom-left
 /// corner.
 /// </summary>
-public sealed partial class BoardEditor : Component
+public sealed partial class BoardEditor : Component, ITileBoard
 {
     static readonly RunLocal<BoardEditor?> latest = new();
 
@@ -65,8 +66,22 @@ public sealed partial class BoardEditor : Component
         addLevel = true;
     }
 
-    /// <summary>Shows the level, which is then edited in place, and fills the controller's fields with its values.</summary>
-    public void LoadLevel(Level level)
+    /// <summary>
+    /// Shows the level, which is then edited in place, and fills the controller's fields with its values. The board's slides are
+    /// the level's recorded scramble, all made.
+    /// </summary>
+    public void LoadLevel(Level level) => LoadLevel(level, level.hintMoveList.Length);
+
+    /// <summary>Turns or mirrors what is on the board, saved or not, and keeps the place in its scramble.</summary>
+    public void Transform(Action<Level> change)
+    {
+        int made = State.Cursor + 1;
+        WriteToLevel();
+        change(generator.level);
+        LoadLevel(generator.level, made);
+    }
+
+    void LoadLevel(Level level, int slidesMade)
     {
         ResetVariables();
         generator.level = level;
@@ -74,14 +89,14 @@ public sealed partial class BoardEditor : Component
         mode = level.mode;
         toggleShortcut.IsOn = level.flagShortcut;
         LoadBaseBoard();
-        State = new BoardState(level);
+        State = BoardState.WithScramble(level, slidesMade);
         LoadPieces();
         LoadHints(level.hintPath);
         RefreshLabels();
         loadLevel = true;
 
-        empty = level.maps.Count(piece => piece.type == Tile.Type.None);
-        stuck = level.maps.Count(piece => piece.type == Tile.Type.Fixed);
+        empty = level.maps.Count(piece => piece.type == PieceType.None);
+        stuck = level.maps.Count(piece => piece.type == PieceType.Fixed);
         minPath = TILE_COORDINATE.Magnitude(CellOf(startTile), CellOf(goalTile));
         complex = (level.hintPath.Length - minPath) / 2;
         shuffle = level.targetMove;
@@ -92,19 +107,7 @@ public sealed partial class BoardEditor : Component
         controller.emptyInput.Number = empty;
         controller.fixedInput.Number = stuck;
         controller.OnInputValueChanged();
-
-        currentMoveIndex = level.hintMoveList.Length - 1;
         Log.Info($"MoveList : {string.Concat(level.hintMoveList.Select(move => $"{move}, "))}");
-    }
-
-    /// <summary>Turns or mirrors what is on the board, saved or not, and keeps the place in its scramble.</summary>
-    public void Transform(Action<Level> change)
-    {
-        int place = currentMoveIndex;
-        WriteToLevel();
-        change(generator.level);
-        LoadLevel(generator.level);
-        currentMoveIndex = place;
     }
 
     /// <summary>Clears the board, its floor included, and closes the palettes, which act on the selected cell.</summary>
@@ -159,7 +162,7 @@ public sealed partial class BoardEditor : Component
         for (int index = 0; index < size * size; index++)
         {
             var back = backTilePrefab.Instantiate(backsRegion).Sized(tileWidth);
-            back.LocalPosition = GetLocalPosition(IndexToVector(index));
+            back.LocalPosition = GetLocalPosition(generator.level.CellAt(index));
         }
 
         selectedTile = selectedTilePrefab.Instantiate(Object).Scaled(tileWidth / Tile.FullWidth);

@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
-using Zoveth.Stage;
-using static Zoveth.Stage.Level;
+using Zoveth.Puzzle;
+using static Zoveth.Puzzle.Level;
 
 namespace Zoveth.LevelTools;
 

@@ -1,4 +1,4 @@
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.LevelTools;
 
@@ -19,7 +19,7 @@ public static class LevelAudit
         }
 
         var walk = board.Walk();
-        return walk.IsClosed && level.hintMoveList.Length > 0 ? (walk, CountFruits(board, walk)) : null;
+        return walk.IsClosed && level.hintMoveList.Length > 0 ? (walk, board.FruitsOn(walk)) : null;
     }
 
     /// <summary>Whether the recorded solution earns three stars along the hint path, within the target.</summary>
@@ -31,6 +31,4 @@ public static class LevelAudit
 
     /// <summary>A text that two levels share exactly when their starting boards look the same.</summary>
     public static string BoardKey(Level level) => new BoardState(level).Key();
-
-    internal static int CountFruits(BoardState board, PathWalk walk) => walk.Cells.Count(cell => board.PieceAt(cell)!.hasStar);
 }

@@ -1,5 +1,5 @@
 using Zoveth.Foundation;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.LevelTools;
 

@@ -1,4 +1,4 @@
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.LevelTools;
 
@@ -31,9 +31,9 @@ public sealed partial class LevelGenerator
         level.hintPath = [.. path];
         pathTileIndex = [.. path.Select(level.IndexOf)];
         foreach (int index in pathTileIndex)
-            level.maps[index].type = Tile.Type.Normal;
-        level.GetStartTile().type = Tile.Type.Start;
-        level.GetGoalTile()!.type = Tile.Type.Goal;
+            level.maps[index].type = PieceType.Normal;
+        level.GetStartTile().type = PieceType.Start;
+        level.GetGoalTile()!.type = PieceType.Goal;
         level.LinkPathWithHintPath();
         return true;
     }
@@ -80,7 +80,7 @@ public sealed partial class LevelGenerator
     bool TryInsertDetour(LinkedListNode<Vector3> node, HashSet<Vector3> taken)
     {
         Vector3 from = node.Value, to = node.Next!.Value;
-        var across = (from.Y == to.Y ? Tile.Path.Up : Tile.Path.Right).ToVector();
+        var across = (from.Y == to.Y ? Side.Up : Side.Right).ToVector();
 
         // Both sides are claimed though one is used, which keeps later detours from crowding this one.
         bool forward = Claim(across), backward = Claim(-across);

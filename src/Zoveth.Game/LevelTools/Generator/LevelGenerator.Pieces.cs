@@ -1,22 +1,22 @@
-using Zoveth.Stage;
-using static Zoveth.Stage.Tile.Path;
+using Zoveth.Puzzle;
+using static Zoveth.Puzzle.Side;
 
 namespace Zoveth.LevelTools;
 
 public sealed partial class LevelGenerator
 {
     /// <summary>The shapes of filler pieces; the first is a blank piece.</summary>
-    public readonly List<(Tile.Path, Tile.Path)> randomPathList =
+    public readonly List<(Side, Side)> randomPathList =
         [(NONE, NONE), (Up, Right), (Up, Down), (Up, Left), (Right, Down), (Right, Left), (Down, Left)];
 
     /// <summary>Fills the cells off the solution, all but <see cref="empty"/> of them, with sliding pieces.</summary>
     public bool MakeRandomTiles()
     {
         log?.Info($"EMPTY COUNT : {empty}");
-        foreach (int index in Shuffled(IndexesOf(Tile.Type.None).Except(pathTileIndex)).Skip(empty))
+        foreach (int index in Shuffled(IndexesOf(PieceType.None).Except(pathTileIndex)).Skip(empty))
         {
             var (first, second) = Pick(randomPathList);
-            level.maps[index].type = Tile.Type.Normal;
+            level.maps[index].type = PieceType.Normal;
             level.maps[index].paths = first == NONE ? [] : [first, second];
         }
 
@@ -26,15 +26,15 @@ public sealed partial class LevelGenerator
     /// <summary>Fixes <see cref="stuck"/> of the sliding pieces; none of them is left pointing off the board.</summary>
     public bool MakeStuckTiles()
     {
-        Tile.Path[] directions = [Down, Up, Left, Right];
-        foreach (int index in Shuffled(IndexesOf(Tile.Type.Normal)).Take(stuck))
+        Side[] directions = [Down, Up, Left, Right];
+        foreach (int index in Shuffled(IndexesOf(PieceType.Normal)).Take(stuck))
         {
             var piece = level.maps[index];
-            piece.type = Tile.Type.Fixed;
+            piece.type = PieceType.Fixed;
             if (pathTileIndex.Contains(index))
                 continue;
 
-            Tile.Path[] outward = [.. Sides.All.Where(side => !level.Contains(level.CellAt(index) + side.ToVector()))];
+            Side[] outward = [.. Sides.All.Where(side => !level.Contains(level.CellAt(index) + side.ToVector()))];
             if (outward.Length == 2)
             {
                 piece.paths = Coin() ? [outward[0].Opposite(), outward[1].Opposite()] : [];
@@ -64,6 +64,6 @@ public sealed partial class LevelGenerator
         return true;
     }
 
-    IEnumerable<int> IndexesOf(Tile.Type type) =>
+    IEnumerable<int> IndexesOf(PieceType type) =>
         Enumerable.Range(0, level.maps.Length).Where(index => level.maps[index].type == type);
 }

@@ -1,5 +1,5 @@
 using Zoveth.Foundation;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.LevelTools;
 
@@ -63,10 +63,6 @@ public sealed partial class LevelGenerator(Random random, GeneratorLog? log = nu
             && (mode != LevelMode.Fruits || MakeFruits())
             && ShuffleMap();
     }
-
-    public int VectorToIndex(Vector3 vec) => (int)MathF.Round(vec.X) + (int)MathF.Round(vec.Y) * size;
-
-    public Vector3 IndexToVector(int index) => new(index % size, index / size, 0);
 
     bool Coin() => random.Next(2) == 1;
 

@@ -1,13 +1,6 @@
-namespace Zoveth.Meta;
+using Zoveth.Foundation;
 
-/// <summary>What can be granted. The same numbers travel in the game server's posts.</summary>
-public enum AssetType
-{
-    NONE = 0,
-    GAME_MONEY = 1,
-    COSTUME = 2,
-    HOTTIME = 4,
-}
+namespace Zoveth.Meta;
 
 /// <summary>One granted asset.</summary>
 /// <param name="assetID">The kind of money or the character.</param>

@@ -1,5 +1,4 @@
 using Zoveth.Foundation;
-using Zoveth.Online;
 
 namespace Zoveth.Meta;
 

@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.Online;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Meta;
 
@@ -85,7 +85,7 @@ public sealed partial class HomeController : BaseController
     public bool GoToCurrentStage()
     {
         int world = Prefs.GetUnlockedWorld(ContinueMode), stage = Prefs.GetUnlockedLevel(ContinueMode, world);
-        if (!MainController.CanPlay(world, stage) || !HeartController.UseHeart())
+        if (!Utils.CanPlay(world, stage) || !HeartController.UseHeart())
             return false;
 
         Prefs.currentMode = Prefs.continuePlayMode;
@@ -115,7 +115,7 @@ public sealed partial class HomeController : BaseController
             Delay(0, () => HomeFooterControl.Instance.GoToPage(HomeFooterControl.ClosetPage));
         }
 
-        HintButtonAnimation.restartCount = 0;
+        HintNudge.RestartCount = 0;
         SetHomeCanvasActive(true);
         LogController.LogFirstEvent("4_home");
         PayOpenedBoxes();

@@ -8,16 +8,8 @@ public sealed class PlayerData : Singleton<PlayerData>
 {
     static readonly RunLocal<SAVEDATA> savedata = new(() => new SAVEDATA());
 
-    public static SAVEDATA Savedata
-    {
-        get => savedata.Value;
-        set
-        {
-            // A new instance starts with an empty record, so it has to exist before this one is stored.
-            _ = Instance;
-            savedata.Value = value;
-        }
-    }
+    /// <summary>The record last read from the cloud, in this scene.</summary>
+    public static SAVEDATA Savedata => savedata.Value;
 
     // The preference store is the only home of the player's state, so these four have nothing to carry either way.
     public void SavePleyerDataToLocal() { }
@@ -40,6 +32,12 @@ public sealed class PlayerData : Singleton<PlayerData>
     {
         AssetController.AddAsset(AssetType.COSTUME, Character.StarterId, 1);
         Log.Info($"CurrentCostume : {Prefs.CurrentCostumeId}");
-        Delay(0, () => GPGSController.Instance.OnSucceedLoadFromCloud.Add(this, SavePleyerDataToLocal));
+        // A frame later, because the game services replace their events on their own first frame.
+        Delay(0, () =>
+        {
+            var services = GPGSController.Instance;
+            services.OnReadFromCloud.Add(this, record => savedata.Value = record);
+            services.OnSucceedLoadFromCloud.Add(this, SavePleyerDataToLocal);
+        });
     }
 }

@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.LevelTools;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Meta;
 

@@ -1,5 +1,4 @@
 using Zoveth.Foundation;
-using Zoveth.Online;
 
 namespace Zoveth.Meta;
 
@@ -95,7 +94,7 @@ public sealed class TutorialController : Singleton<TutorialController>
     public void OnTutorialFinished()
     {
         // The write redraws the mailbox's badge, which has been hidden until now.
-        PostControl.NewPostQuantity = PostControl.NewPostQuantity;
+        PostBadge.Count = PostBadge.Count;
         AchievementController.CheckTutorialClear();
     }
 

@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.Online;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Meta;
 
@@ -60,7 +60,7 @@ public sealed class LevelButton : Component
     public void OnClick()
     {
         Sound.Instance.Play(Sound.Others.WorldMapStage);
-        if (!MainController.CanPlay(world, level) || !HeartController.UseHeart())
+        if (!Utils.CanPlay(world, level) || !HeartController.UseHeart())
             return;
 
         StageDeparture.Begin(this, beforeLoad: () =>

@@ -1,5 +1,4 @@
 using Zoveth.Foundation;
-using Zoveth.Stage;
 
 namespace Zoveth.Meta;
 

@@ -1,5 +1,5 @@
 using Zoveth.Foundation;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 using static Zoveth.Meta.WorldMapBlockController;
 
 namespace Zoveth.Meta;
@@ -83,7 +83,7 @@ public sealed partial class WorldMapController : Component
                 BlockTouch(false);
             });
         });
-        HintButtonAnimation.restartCount = 0;
+        HintNudge.RestartCount = 0;
     }
 
     protected override void OnDestroyed() => sInstance.Value = null;

@@ -1,5 +1,4 @@
 using Zoveth.Foundation;
-using Zoveth.Meta;
 
 namespace Zoveth.Online;
 
@@ -31,20 +30,20 @@ public sealed class AdvertisementManager : Singleton<AdvertisementManager>
     Action? onRewardAdsRewarded;
     bool isAvailableReward;
 
-    /// <summary>The videos that have paid out. A write saves and checks the achievements.</summary>
+    /// <summary>The videos that have paid out. A write saves, and tells the game, which checks its achievements.</summary>
     public static int TotalRewardShownCount
     {
         get => Preferences.GetInt(RewardCountKey);
         set
         {
             PrefsController.SaveInt(RewardCountKey, value);
-            AchievementController.UpdateAdsView();
+            OnlineHooks.Current.VideosCounted();
         }
     }
 
     static IAds Ads => App.Service<IAds>();
 
-    static bool IsAdFreeTime => TutorialController.Flag < TutorialFlag.FINISHED || HotTimeController.IsActivatedHotTimeLocal();
+    static bool IsAdFreeTime => OnlineHooks.Current.IsAdFree();
 
     /// <summary>Counts clears in this run, and asks for an interstitial at every <see cref="INTERSTITIAL_TERM"/>.</summary>
     public static void AddInterstitialCount(int value)
@@ -60,7 +59,7 @@ public sealed class AdvertisementManager : Singleton<AdvertisementManager>
         Instance.ShowInterstitial(ADS_INTERSTITIAL.CLEAR);
     }
 
-    /// <summary>Shows nothing in the tutorial, in local hot time, while blocked, or when no ad is ready.</summary>
+    /// <summary>Shows nothing while the game is ad-free, while blocked, or when no ad is ready.</summary>
     public void ShowInterstitial(ADS_INTERSTITIAL type)
     {
         if (IsAdFreeTime)

@@ -1,6 +1,5 @@
 using System.Text;
 using Zoveth.Foundation;
-using Zoveth.Meta;
 
 namespace Zoveth.Online;
 
@@ -13,7 +12,10 @@ public sealed partial class GPGSController
 
     public Signal OnSucceedSaveToCloud { get; set; } = new();
 
-    /// <summary>Raised once <see cref="PlayerData.Savedata"/> holds the record. The scene then reloads.</summary>
+    /// <summary>Raised with the record read, for the game to take, before <see cref="OnSucceedLoadFromCloud"/>.</summary>
+    public Signal<SAVEDATA> OnReadFromCloud { get; set; } = new();
+
+    /// <summary>Raised once the game has taken the record. The scene then reloads.</summary>
     public Signal OnSucceedLoadFromCloud { get; set; } = new();
 
     /// <summary>Raised when what was read is no record.</summary>
@@ -112,7 +114,7 @@ public sealed partial class GPGSController
         Log.Info($"OnSavedGameDataRead : {bytes.Length}");
         if (RecordText.FromBase64<SAVEDATA>(Encoding.UTF8.GetString(bytes)) is { } record)
         {
-            PlayerData.Savedata = record;
+            OnReadFromCloud.Raise(record);
             OnSucceedLoadFromCloud.Raise();
         }
         else

@@ -43,6 +43,7 @@ public sealed partial class GPGSController : Singleton<GPGSController>
     protected override void OnFirstFrame()
     {
         OnSucceedSaveToCloud = new();
+        OnReadFromCloud = new();
         OnSucceedLoadFromCloud = new();
         OnSucceedLogin = new();
         OnSucceedLogout = new();
@@ -73,7 +74,7 @@ public sealed partial class GPGSController : Singleton<GPGSController>
         if (success)
         {
             OnSucceedLogin.Raise();
-            AchievementController.CheckAllAchievement();
+            OnlineHooks.Current.SignedIn();
             Prefs.LastGoogleLogin = true;
         }
         else

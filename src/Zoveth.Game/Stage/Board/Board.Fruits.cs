@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 

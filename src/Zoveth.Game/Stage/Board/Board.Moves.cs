@@ -1,3 +1,5 @@
+using Zoveth.Puzzle;
+
 namespace Zoveth.Stage;
 
 // Slides, their history and the path check, over the board's state.
@@ -13,6 +15,27 @@ public sealed partial class Board
 
     /// <summary>Whether the piece may slide to the neighbouring cell, by the rule of <see cref="BoardState"/>.</summary>
     public bool CanMove(Tile tile, Vector3 direct) => State.CanSlide(tile.position, direct);
+
+    /// <summary>A stage that is over takes no drags, and an untouchable board only those of the pieces that allow it.</summary>
+    bool ITileBoard.RefusesDrag(Tile tile) =>
+        MainController.instance is { isComplete: true }
+        || isComplete
+        || (Untouchable && !tile.isAbleToMoveOnBoardUntouchableState);
+
+    void ITileBoard.OnPieceDragBegun()
+    {
+        if (hintShowing)
+            HideHint();
+    }
+
+    // A piece shows that it is pressed only while a stage is being played.
+    void ITileBoard.OnPiecePressed(Tile tile, PointerEvent pointer)
+    {
+        if (MainController.instance is { isComplete: false })
+            tile.ShowPressed(true);
+    }
+
+    void ITileBoard.OnPieceReleased(Tile tile) => tile.ShowPressed(false);
 
     /// <summary>Records the slide on its way when its piece lands, and sees whether the path has closed.</summary>
     public void OnMoveTileComplete(Tile tile, Vector3 newPosition)

@@ -1,3 +1,5 @@
+using Zoveth.Puzzle;
+
 namespace Zoveth.Stage;
 
 public sealed partial class Board

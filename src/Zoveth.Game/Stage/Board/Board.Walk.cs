@@ -116,6 +116,8 @@ public sealed partial class Board
 
         // The slides, the stage to continue from, the stars, the money and the frontier: all of it or none after a kill.
         ballController.ArriveGoal(Stars);
+        foreach (var (fruit, picture) in ballController.CarriedFruits.Zip(collectFruitImgIndex))
+            FruitsController.Show(fruit.Get<Image>(), picture, big: false);
         if (MainController.instance is { IsTrial: false } stage)
         {
             Preferences.Together(() =>
@@ -179,6 +181,6 @@ public sealed partial class Board
         else
             goalTile.image.Picture = MonoUtils.instance.tileSprites[goalTile.currTileIndex + MonoUtils.LitGoalOffset];
         clearCallback.Raise();
-        HintButtonAnimation.restartCount = 0;
+        HintNudge.RestartCount = 0;
     }
 }

@@ -1,4 +1,6 @@
 using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -6,7 +8,7 @@ namespace Zoveth.Stage;
 /// A level in play: its pieces by cell, the slides made, and the walk once the path closes. The object's rectangle is the
 /// square of cells, with its pivot at the bottom-left corner.
 /// </summary>
-public sealed partial class Board : Component
+public sealed partial class Board : Component, ITileBoard
 {
     static readonly RunLocal<Board?> Current = new();
 
@@ -62,7 +64,7 @@ public sealed partial class Board : Component
     /// <summary>The piece on a cell; null for an empty one.</summary>
     public Tile? GetTile(Vector3 position) => State.PieceOn(position) is { } piece ? tiles[piece] : null;
 
-    public static Vector3 GetPathVector(Tile.Path path) => path.ToVector();
+    public static Vector3 GetPathVector(Side path) => path.ToVector();
 
     /// <summary>Builds the stage. The level must be <see cref="LevelRules.IsPlayable">playable</see>.</summary>
     public void LoadLevel(Level level)
@@ -130,11 +132,11 @@ public sealed partial class Board : Component
             if (State.PieceOn(cell) is not { } piece)
                 continue;
 
-            var tile = tiles[piece] = Tile.Create(Object, State, piece, CellWidth);
+            var tile = tiles[piece] = Tile.Create(Object, this, piece, CellWidth);
             tile.onTileMoveComplete = OnMoveTileComplete;
-            if (tile.p.type == Tile.Type.Start)
+            if (tile.p.type == PieceType.Start)
                 startTile = tile;
-            else if (tile.p.type == Tile.Type.Goal)
+            else if (tile.p.type == PieceType.Goal)
                 goalTile = tile;
         }
     }
@@ -145,6 +147,7 @@ public sealed partial class Board : Component
         ball = MonoUtils.instance.ballPrefab.Instantiate(ballRegion).Scaled(CellWidth / Tile.FullWidth);
         ball.LocalPosition = startTile.localPosition;
         ballController = ball.GetInChildren<PigController>()[0];
+        ballController.FadesUnderPress = () => instance is { isComplete: false };
         foreach (var tile in tiles.Values)
             ballController.OnCurrentTileIndexChanged.Add(tile.CheckCurrentPigPos);
         moveSpeedRate = CellWidth / CellSeconds / FullSpeed;

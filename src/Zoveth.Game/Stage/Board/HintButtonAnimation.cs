@@ -9,14 +9,11 @@ public sealed class HintButtonAnimation : Component
     const string Tickle = "Tickle";
     const float TickleSeconds = 0.7f;
 
-    static readonly RunLocal<int> restarts = new();
     static readonly Vector2 EffectOffset = new(0, 40);
 
+    /// <summary>From this <see cref="HintNudge.RestartCount"/> on, the button tickles as soon as it appears.</summary>
     public int MaxRestartCount = 4;
     public float RepeatDelay = 5;
-
-    /// <summary>From <see cref="MaxRestartCount"/> on, the button tickles as soon as it appears.</summary>
-    public static int restartCount { get => restarts.Value; set => restarts.Value = value; }
 
     Animator anim => Object.Require<Animator>();
 
@@ -35,7 +32,7 @@ public sealed class HintButtonAnimation : Component
     // Not at creation, when the balances have yet to be loaded.
     protected override void OnFirstFrame()
     {
-        if (restartCount >= MaxRestartCount)
+        if (HintNudge.RestartCount >= MaxRestartCount)
             anim.SetTrigger(Tickle);
         if (GameMoneyController.Instance.GetGameMoneyCount(ID_MONEY.HINT) > 0)
             StartRoutine(CoTickle());

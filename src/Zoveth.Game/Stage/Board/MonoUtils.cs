@@ -1,5 +1,7 @@
 using Zoveth.Foundation;
-using static Zoveth.Stage.Tile.Path;
+using Zoveth.Meta;
+using Zoveth.Puzzle;
+using static Zoveth.Puzzle.Side;
 
 namespace Zoveth.Stage;
 
@@ -12,8 +14,8 @@ public sealed class MonoUtils : Component
     const int FirstGoal = 4, FirstFixed = 8, FirstNormal = 15, Variants = 3;
 
     static readonly RunLocal<MonoUtils> Current = new();
-    static readonly Tile.Path[][] Ends = [[Up], [Down], [Left], [Right]];
-    static readonly Tile.Path[][] Roads = [[Up, Right], [Up, Down], [Up, Left], [Right, Down], [Right, Left], [Down, Left]];
+    static readonly Side[][] Ends = [[Up], [Down], [Left], [Right]];
+    static readonly Side[][] Roads = [[Up, Right], [Up, Down], [Up, Left], [Right, Down], [Right, Left], [Down, Left]];
 
     public readonly Template tilePrefab = new(Tile.Build);
     public readonly Template tileHintPrefab = new(() => TileHint.Build("stage/hint/up"));
@@ -27,8 +29,8 @@ public sealed class MonoUtils : Component
     /// <summary>Every shape of piece: the starts, goals, fixed and sliding ones, in the order of their pictures.</summary>
     public readonly TileP[] tilePs =
     [
-        .. Shapes(Tile.Type.Start, Ends), .. Shapes(Tile.Type.Goal, Ends),
-        .. Shapes(Tile.Type.Fixed, [[], .. Roads]), .. Shapes(Tile.Type.Normal, [[], .. Roads]),
+        .. Shapes(PieceType.Start, Ends), .. Shapes(PieceType.Goal, Ends),
+        .. Shapes(PieceType.Fixed, [[], .. Roads]), .. Shapes(PieceType.Normal, [[], .. Roads]),
     ];
 
     public readonly Picture?[] hintSprites =
@@ -78,6 +80,6 @@ public sealed class MonoUtils : Component
             MyUtility.SetSpineGraphicAnimation(backGraphic, $"{Prefs.currentTheme + 1}_sample", loop: true);
     }
 
-    static IEnumerable<TileP> Shapes(Tile.Type type, Tile.Path[][] shapes) =>
+    static IEnumerable<TileP> Shapes(PieceType type, Side[][] shapes) =>
         shapes.Select(sides => new TileP { type = type, paths = [.. sides] });
 }

@@ -1,5 +1,5 @@
 using Zoveth.Foundation;
-using Zoveth.LevelTools;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -34,20 +34,17 @@ public partial class Tile : IPressHandler, IDragHandler
     public static bool isDragging => dragHolder.Value is { IsAlive: true };
 
     /// <summary>A slide is on its way on the board in play. No other starts until it lands, and its cell is kept.</summary>
-    public static bool IsAnySliding => (BoardEditor.instance?.State ?? Board.instance?.State)?.InFlight != null;
+    public static bool IsAnySliding =>
+        inPlay.Value is Component { IsAlive: true } and ITileBoard board && board.State.InFlight != null;
 
     float IDragHandler.DragThreshold => 0;
 
-    bool IsRefused =>
-        MainController.instance is { isComplete: true }
-        || Board.instance is { isComplete: true }
-        || (Board.instance is { Untouchable: true } && !isAbleToMoveOnBoardUntouchableState);
+    bool IsRefused => board.RefusesDrag(this);
 
     public static void PlaySlideSound() => Sound.Instance.PlayRandom(Sound.Others.NewSlide1, Sound.Others.NewSlide6);
 
     public bool CanMove(Vector3 direction) =>
-        p.type == Type.Normal
-        && (BoardEditor.instance?.CanMove(this, direction) ?? Board.instance?.CanMove(this, direction)) == true;
+        p.type == PieceType.Normal && board.CanMove(this, direction);
 
     public void SetMoveDirect(Vector3 val) => moveDirect = val;
 
@@ -84,16 +81,14 @@ public partial class Tile : IPressHandler, IDragHandler
         if (IsRefused)
             return;
 
-        if (Board.instance is { hintShowing: true } board)
-            board.HideHint();
-        BoardEditor.instance?.HideHint();
+        board.OnPieceDragBegun();
 
         dragging = true;
         pull = 0;
         beginDragTime = Time.Elapsed;
         beginMousePosition = pointer.PressPosition;
         Log.Info("OnBeginDrag");
-        if (p.type == Type.Fixed)
+        if (p.type == PieceType.Fixed)
             Log.Info("FixedTile Shake Animation Start");
     }
 
@@ -143,19 +138,9 @@ public partial class Tile : IPressHandler, IDragHandler
         Log.Info("OnEndDrag");
     }
 
-    public virtual void OnPointerDown(PointerEvent pointer)
-    {
-        if (BoardEditor.instance is { } editor)
-            editor.OnPointerDown(pointer);
-        else if (MainController.instance is { isComplete: false })
-            ShowPressed(true);
-    }
+    public virtual void OnPointerDown(PointerEvent pointer) => board.OnPiecePressed(this, pointer);
 
-    public virtual void OnPointerUp(PointerEvent pointer)
-    {
-        if (BoardEditor.instance == null)
-            ShowPressed(false);
-    }
+    public virtual void OnPointerUp(PointerEvent pointer) => board.OnPieceReleased(this);
 
     bool IPointerTarget.Contains(Vector2 worldPoint) => !IsGoalShape;
 

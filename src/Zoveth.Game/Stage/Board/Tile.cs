@@ -1,4 +1,5 @@
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -34,7 +35,12 @@ public partial class Tile : Component
 
     public bool isAbleToMoveOnBoardUntouchableState;
 
-    /// <summary>What the piece draws and where: the state of its board.</summary>
+    /// <summary>The board that made the piece, of which the last made is the board in play.</summary>
+    static readonly RunLocal<ITileBoard?> inPlay = new();
+
+    ITileBoard board = null!;
+
+    /// <summary>What the piece draws and where: its board's state when it was made, which a cleared board drops.</summary>
     BoardState state = null!;
 
     /// <summary>The level cell that the piece draws.</summary>
@@ -57,11 +63,12 @@ public partial class Tile : Component
                     Sprite("Additive", "stage/touch").Stretched().Hidden()).Stretched())
             .With(new Tile { image = image });
 
-    /// <summary>Draws a piece of the state in <paramref name="region"/>, whose pivot is its bottom-left corner.</summary>
-    public static Tile Create(SceneObject region, BoardState state, int piece, float width)
+    /// <summary>Draws a piece of the board's state in <paramref name="region"/>, whose pivot is its bottom-left corner.</summary>
+    public static Tile Create(SceneObject region, ITileBoard board, int piece, float width)
     {
         var tile = MonoUtils.instance.tilePrefab.Instantiate(region).Sized(width).Require<Tile>();
-        (tile.state, tile.instanceIndex, tile.width) = (state, piece, width);
+        (tile.board, tile.state, tile.instanceIndex, tile.width) = (board, board.State, piece, width);
+        inPlay.Value = board;
         tile.Object.LocalPosition = tile.localPosition;
         return tile;
     }
@@ -109,7 +116,7 @@ public partial class Tile : Component
             if (Visual.LocalPosition != Vector2.Zero)
                 Tween.MoveTo(Visual, Vector2.Zero, SinkSeconds, Ease.Linear);
         }
-        else if (p.type == Type.Normal)
+        else if (p.type == PieceType.Normal)
         {
             Tween.MoveTo(Visual, new Vector2(0, -SinkDepth), SinkSeconds, Ease.Linear);
             Object.SetAsFirstSibling();

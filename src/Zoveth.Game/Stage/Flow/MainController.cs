@@ -1,6 +1,7 @@
 using Zoveth.Foundation;
 using Zoveth.Meta;
 using Zoveth.Online;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -88,7 +89,7 @@ public sealed partial class MainController : BaseController
             isLeaving = true;
             PlayTrial(trial.Level, trial.ReturnScene);
         }
-        else if (CanPlay(Prefs.currentWorld, Prefs.currentLevel) && HeartController.UseHeart())
+        else if (Utils.CanPlay(Prefs.currentWorld, Prefs.currentLevel) && HeartController.UseHeart())
         {
             EnterCurrentStage(from);
         }
@@ -125,26 +126,13 @@ public sealed partial class MainController : BaseController
         NextTrial.Value = null;
     }
 
-    /// <summary>
-    /// Whether the stage's level can be read and played. Ask before paying for a start, so that a damaged stage costs no
-    /// heart: when it answers false, the log and a dialog have said why.
-    /// </summary>
-    public static bool CanPlay(int world, int stage)
-    {
-        if (FaultOf(Utils.GetLevel(Prefs.currentMode, world, stage)) is not { } fault)
-            return true;
-
-        Refuse(world, stage, fault);
-        return false;
-    }
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         var level = trial?.Level ?? Utils.GetLevel(Prefs.currentMode, Prefs.currentWorld, Prefs.currentLevel);
-        if (level == null || FaultOf(level) != null)
+        if (level == null || Utils.FaultOf(level) != null)
         {
-            Refuse(Prefs.currentWorld, Prefs.currentLevel, FaultOf(level)!);
+            Utils.Refuse(Prefs.currentWorld, Prefs.currentLevel, Utils.FaultOf(level)!);
             LeaveWithApology();
             return;
         }
@@ -163,14 +151,6 @@ public sealed partial class MainController : BaseController
     {
         Prefs.continuePlayMode = Prefs.currentMode;
         (Prefs.continuePlayWorld, Prefs.continuePlayLevel) = position;
-    }
-
-    static string? FaultOf(Level? level) => level == null ? "it is missing or malformed" : LevelRules.FindFault(level);
-
-    static void Refuse(int world, int stage, string fault)
-    {
-        Log.Warning($"[MainController] Cannot play stage {stage} of world {world}: {fault}");
-        DialogController.Instance.ShowOkDialog("notice", "ui_stage_missing", null, DialogShow.REPLACE_CURRENT);
     }
 
     void LeaveWithApology()

@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.Meta;
-using Zoveth.Online;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 

@@ -1,6 +1,7 @@
 using Zoveth.Foundation;
 using Zoveth.Meta;
 using Zoveth.Online;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 
@@ -46,7 +47,7 @@ public sealed partial class WinDialog : Dialog
             GoHome();
         }
         else if (StageResult.NextStage() is var (world, stage)
-                 && MainController.CanPlay(world, stage) && HeartController.UseHeart())
+                 && Utils.CanPlay(world, stage) && HeartController.UseHeart())
         {
             (Prefs.currentWorld, Prefs.currentLevel) = (world, stage);
             AdvertisementManager.AddInterstitialCount(1);

@@ -1,4 +1,6 @@
 using Zoveth.Foundation;
+using Zoveth.Meta;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Stage;
 

@@ -93,7 +93,7 @@ public sealed class CoreTests : HostedTest
     }
 
     [Fact]
-    public void TextHelpers() => Assert.Equal(
+    public void PascalCaseJoinsTheWordsAndAnEllipsisCutsOnlyALongerText() => Assert.Equal(
         ["HelloWorld2x", "0123...", "0123"],
         ["hello world-2x".ToPascalCase(), "01234".Ellipsis(4), "0123".Ellipsis(4)]);
 

@@ -9,7 +9,7 @@ public sealed class DeveloperToolTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_cheat_keys_and_the_editor_shortcut_exist_only_in_developer_mode(bool devMode)
+    public void TheCheatKeysAndTheEditorShortcutExistOnlyInDeveloperMode(bool devMode)
     {
         using var host = new HeadlessHost(new HeadlessOptions { DevMode = devMode }).AtHome();
         var (coins, hearts) = (Balance(ID_MONEY.COIN), Balance(ID_MONEY.HEART));
@@ -28,7 +28,7 @@ public sealed class DeveloperToolTests
     [InlineData(SceneNames.WorldList)]
     [InlineData(SceneNames.StageList)]
     [InlineData(SceneNames.TestTools)]
-    public void Each_scene_opens_from_the_debug_panel_and_leads_home(string scene)
+    public void EachSceneOpensFromTheDebugPanelAndItsHomeButtonLeadsHome(string scene)
     {
         using var host = new HeadlessHost(new HeadlessOptions { DevMode = true }).AtHome();
         host.TapWhenReady("ButtonDebug");
@@ -39,7 +39,7 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
-    public void The_test_tools_change_the_player_and_run_their_probes()
+    public void TheTestToolsChangeThePlayerAndRunTheirProbes()
     {
         using var host = new HeadlessHost(new HeadlessOptions { DevMode = true });
         Players.StoreRegular();

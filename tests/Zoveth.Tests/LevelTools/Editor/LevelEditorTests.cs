@@ -2,6 +2,7 @@ using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.LevelTools;
 using Zoveth.Meta;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Tests;
@@ -24,7 +25,7 @@ public sealed class LevelEditorTests : HostedTest
     static LevelEditorController Controller => LevelEditorController.instance!;
 
     [Fact]
-    public void A_level_built_by_pointer_is_saved_turned_and_played_to_three_stars()
+    public void ALevelBuiltByPointerIsSavedTurnedAndPlayedToThreeStars()
     {
         AddEmpty();
         Place((0, 0, StartRight), (1, 0, RightLeft), (2, 0, UpLeft), (2, 1, UpDown), (2, 2, GoalDown));
@@ -58,7 +59,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void Refusals_are_logged_and_shown()
+    public void RefusalsAreLoggedAndShown()
     {
         Refused("You need to add or load level first", () => host.Tap("Button Tile"));
         Refused("You need to add or load level first", () => host.PressKey(Key.Space));
@@ -76,7 +77,7 @@ public sealed class LevelEditorTests : HostedTest
         host.PressKey(Key.H);
         Refused("We need 3 stars in Star mode", () => host.Tap("Button Save"));
         Refused("Can not play the level: the hint path does not run from the start to a goal", () => host.Tap("Button Play"));
-        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type != Tile.Type.None));
+        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type != PieceType.None));
 
         Load(LevelMode.Fruits, 0, 20);
         host.Tap(Editor.startTile!.Object);
@@ -84,27 +85,29 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void Stepping_through_the_scramble_keeps_pieces_on_their_cells_and_the_target_as_it_is()
+    public void SteppingThroughTheScrambleKeepsPiecesOnTheirCellsAndTheTargetAsItIs()
     {
         var level = Load(LevelMode.Fruits, 2, 30);
-        foreach (var (button, isSolved) in ((string, bool)[])[("Button Forward", true), ("Button Backward", false)])
+        var solved = new BoardState(level);
+        Assert.All(level.hintMoveList.Reverse(), move => Assert.True(solved.TrySlide(move.dest, move.sour)));
+        (string, bool, string)[] steps =
+            [("Button Forward", true, solved.Key()), ("Button Backward", false, LevelAudit.BoardKey(level))];
+        foreach (var (button, isSolved, board) in steps)
         {
             for (int press = 0; press < level.hintMoveList.Length + 2; press++)
                 host.Tap(button);
             host.Run(0.1f);
 
             Assert.Equal(isSolved, Editor.CheckConnected());
+            Assert.Equal(board, Editor.State.Key());
             Assert.Equal(level.targetMove, Controller.targetMove);
             Assert.All(Editor.tiles, entry =>
-            {
-                Assert.Same(level.PieceAt(entry.Key), entry.Value.p);
-                Assert.True(Vector2.Distance(Editor.GetLocalPosition(entry.Key), entry.Value.Object.LocalPosition) < 0.01f);
-            });
+                Assert.True(Vector2.Distance(Editor.GetLocalPosition(entry.Key), entry.Value.Object.LocalPosition) < 0.01f));
         }
     }
 
     [Fact]
-    public void A_turn_halfway_through_the_scramble_keeps_the_place_in_it()
+    public void ATurnHalfwayThroughTheScrambleKeepsThePlaceInIt()
     {
         var level = Load(LevelMode.Fruits, 2, 30);
         host.Tap("Button Forward");
@@ -116,7 +119,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void Unsaved_edits_survive_a_turn_but_not_a_load()
+    public void UnsavedEditsSurviveATurnButNotALoad()
     {
         Load(LevelMode.Fruits, 0, 20);
         int pieces = Editor.tiles.Count;
@@ -130,7 +133,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void Loading_drops_a_fourth_fruit_and_derives_the_generator_values()
+    public void LoadingDropsAFourthFruitAndDerivesTheGeneratorValues()
     {
         var level = LevelDrafts.Find(new(LevelMode.Fruits, 3, 40))!;
         level.maps.Last(piece => piece is { hasStar: false, paths.Length: > 0 }).hasStar = true;
@@ -142,7 +145,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void Fields_step_and_forgive_what_is_typed_and_keep_the_keys_to_themselves()
+    public void FieldsStepAndForgiveWhatIsTypedAndKeepTheKeysToThemselves()
     {
         Load(LevelMode.Fruits, 0, 0);
         host.Tap("Level/Before");
@@ -162,7 +165,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void One_level_is_generated_from_the_fields_or_the_board_is_left_cleared()
+    public void OneLevelIsGeneratedFromTheFieldsOrTheBoardIsLeftCleared()
     {
         Enter("Target Move", "3");
         host.Tap("Button Generate");
@@ -176,7 +179,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void A_batch_checks_its_values_and_then_fills_a_world()
+    public void ABatchChecksItsValuesAndThenFillsAWorld()
     {
         // With no level in the chosen slot no loading plate shows, so that a second press can be tried.
         Controller.Slot = EmptySlot;
@@ -200,7 +203,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void Shuffle_all_remakes_four_worlds_of_both_modes()
+    public void ShuffleAllRemakesFourWorldsOfBothModes()
     {
         LevelSlot remade = new(LevelMode.Fruits, 3, 30), kept = new(LevelMode.Fruits, 4, 0);
         string[] before = [Stored(remade), Stored(kept)];
@@ -214,16 +217,16 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void A_mini_puzzle_takes_a_second_goal_and_saves_without_hints()
+    public void AMiniPuzzleTakesASecondGoalAndSavesWithoutHints()
     {
         Load(LevelMode.MiniGame, 0, ShippedLevels.MiniPuzzleCount);
         Place((0, 3, GoalDown), (3, 3, GoalDown));
         host.Tap("Button Save");
-        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type == Tile.Type.Goal));
+        Assert.Equal(2, Controller.level!.maps.Count(piece => piece.type == PieceType.Goal));
     }
 
     [Fact]
-    public void A_click_on_an_empty_cell_opens_the_palette_and_one_on_a_piece_selects_it()
+    public void AClickOnAnEmptyCellOpensThePaletteAndOneOnAPieceSelectsIt()
     {
         Load(LevelMode.Fruits, 0, 0);
         var (piece, empty) = (Editor.startTile!.position, FirstEmptyCell());
@@ -233,7 +236,7 @@ public sealed class LevelEditorTests : HostedTest
 
         host.Tap(PointOf((int)empty.X, (int)empty.Y));
         host.TapWhenReady($"Cell {UpDown}");
-        Assert.Equal(Tile.Type.Normal, Editor.GetTile(empty)!.p.type);
+        Assert.Equal(PieceType.Normal, Editor.GetTile(empty)!.p.type);
 
         // Picking the cells of a hint path leaves the hint palette in front.
         host.Tap("Button Hints");
@@ -244,7 +247,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void Each_escape_closes_the_frontmost_thing_over_the_board_and_no_more()
+    public void EachEscapeClosesTheFrontmostThingOverTheBoardAndNoMore()
     {
         // The editor is a press of the key away from a first start, whose tutorial is still ahead.
         TutorialController.Flag = TutorialFlag.STEP_1;
@@ -269,7 +272,7 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
-    public void Generate_stays_in_reach_of_the_palette_and_makes_a_level_of_the_mode_that_the_box_shows()
+    public void GenerateStaysInReachOfThePaletteAndMakesALevelOfTheModeThatTheBoxShows()
     {
         Assert.Equal("Fruits", host.TextOf("ModeDropdown"));
         host.Tap("Button Load");
@@ -287,7 +290,7 @@ public sealed class LevelEditorTests : HostedTest
         }
     }
 
-    static Vector3 FirstEmptyCell() => Enumerable.Range(0, Editor.size * Editor.size).Select(Editor.IndexToVector)
+    static Vector3 FirstEmptyCell() => Enumerable.Range(0, Editor.State.CellCount).Select(Editor.State.CellAt)
         .First(cell => Editor.GetTile(cell) == null && !Editor.hints.ContainsKey(cell));
 
     static Vector2 PointOf(int x, int y) => Editor.Object.ToWorld(Editor.GetLocalPosition(new(x, y, 0)));

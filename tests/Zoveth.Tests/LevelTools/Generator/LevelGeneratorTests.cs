@@ -1,6 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.LevelTools;
-using Zoveth.Stage;
+using Zoveth.Puzzle;
 
 namespace Zoveth.Tests;
 
@@ -26,29 +26,30 @@ public class LevelGeneratorTests
         foreach (var level in Enumerable.Range(0, 200).Where(_ => generator.GenerateMap()).Select(_ => generator.level))
         {
             made++;
-            int Count(Tile.Type type) => level.maps.Count(piece => piece.type == type);
+            int Count(PieceType type) => level.maps.Count(piece => piece.type == type);
             Assert.Null(LevelRules.FindFault(level));
             Assert.Equal(minPath + 2 * complex, level.hintPath.Length);
-            Assert.Equal(Math.Min(empty, size * size - level.hintPath.Length), Count(Tile.Type.None));
-            Assert.Equal(Math.Min(stuck, size * size - Count(Tile.Type.None) - 2), Count(Tile.Type.Fixed));
+            Assert.Equal(Math.Min(empty, size * size - level.hintPath.Length), Count(PieceType.None));
+            Assert.Equal(Math.Min(stuck, size * size - Count(PieceType.None) - 2), Count(PieceType.Fixed));
             Assert.Equal(shuffle, level.hintMoveList.DistinctBy(move => (move.sour + move.dest, move.sour * move.dest)).Count());
             Assert.DoesNotContain(level.maps.Index(), cell =>
-                cell.Item.type == Tile.Type.Fixed
+                cell.Item.type == PieceType.Fixed
                 && cell.Item.paths.Any(side => !level.Contains(level.CellAt(cell.Index) + side.ToVector())));
 
-            string scrambled = LevelAudit.BoardKey(level);
-            generator.currentMoveIndex = shuffle - 1;
-            Assert.Equal(shuffle, StepToTheEnd(isFront: true));
-            var walk = PathCheck.Walk(level);
+            var board = BoardState.WithScramble(level, shuffle);
+            string scrambled = board.Key();
+            Assert.Equal(LevelAudit.BoardKey(level), scrambled);
+            Assert.Equal(shuffle, StepToTheEnd(board.Undo));
+            var walk = board.Walk();
             Assert.Equal(level.hintPath, walk.Cells);
-            Assert.Equal(3, walk.Cells.Count(cell => level.PieceAt(cell)!.hasStar));
-            Assert.Equal(shuffle, StepToTheEnd(isFront: false));
-            Assert.Equal(scrambled, LevelAudit.BoardKey(level));
+            Assert.Equal(3, board.FruitsOn(walk));
+            Assert.Equal(shuffle, StepToTheEnd(board.Redo));
+            Assert.Equal(scrambled, board.Key());
         }
 
         Assert.True(made > 10);
 
-        int StepToTheEnd(bool isFront) => Enumerable.Range(0, shuffle + 2).Count(_ => generator.MoveHintPath(isFront) != null);
+        int StepToTheEnd(Func<Slide?> step) => Enumerable.Range(0, shuffle + 2).Count(_ => step() != null);
     }
 
     [Theory]

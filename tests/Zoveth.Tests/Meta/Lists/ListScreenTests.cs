@@ -10,7 +10,7 @@ namespace Zoveth.Tests;
 public sealed class ListScreenTests
 {
     [Fact]
-    public void The_world_list_shows_progress_and_plays_only_open_worlds()
+    public void TheWorldListShowsProgressAndPlaysOnlyOpenWorlds()
     {
         using var host = Open(SceneNames.WorldList);
         Assert.Equal(("59/60", "30/60"), (host.TextOf("World 0/Progress"), host.TextOf("World 1/Progress")));
@@ -25,14 +25,14 @@ public sealed class ListScreenTests
     }
 
     [Fact]
-    public void The_stage_list_opens_with_the_frontier_in_the_middle()
+    public void TheStageListOpensWithTheFrontierInTheMiddle()
     {
         using var host = Open(SceneNames.StageList);
         Assert.Equal(host.Find("List").WorldRect.Center.Y, host.Find("Stage 30").WorldPosition.Y, tolerance: 0.5);
     }
 
     [Fact]
-    public void The_list_currency_credits_and_refuses_an_overdraft()
+    public void TheListCurrencyCreditsAndRefusesAnOverdraft()
     {
         using var host = new HeadlessHost();
         List<string> notices = [];
@@ -52,7 +52,7 @@ public sealed class ListScreenTests
     [InlineData("ann", """{"results":[{"objectId":"../x?y"}]}""", 2, "PUT /parse/classes/GameProgress/..%2Fx%3Fy")]
     [InlineData("ann", """{"results":[{"objectId":".."}]}""", 1, null)]
     [InlineData("ann", "<html>", 1, null)]
-    public void A_coin_change_is_uploaded_with_its_ids_escaped(string user, string answer, int requests, string? upload)
+    public void ACoinChangeIsUploadedWithItsIdsEscaped(string user, string answer, int requests, string? upload)
     {
         List<(string Line, string Query, Stream? Body)> sent = [];
         using var host = Open(SceneNames.TestTools, new FakeNetwork(request =>

@@ -1,4 +1,5 @@
 using Zoveth.Headless;
+using Zoveth.Meta;
 using Zoveth.Online;
 
 namespace Zoveth.Tests;
@@ -47,7 +48,7 @@ public sealed class LoginTests
 
         Assert.Equal(attemptsIn40Seconds, server.TimesHeard(action));
         Assert.Equal(action == Create ? ("", "") : ("77", "secret-token"), (StoredAccount.Id, StoredAccount.Token));
-        Assert.Equal((false, 0), (LoginController.isLogon, PostControl.NewPostQuantity));
+        Assert.Equal((false, 0), (LoginController.isLogon, PostBadge.Count));
         Assert.Empty(ModelContext.Instance.ControlHotTimeTable);
     }
 

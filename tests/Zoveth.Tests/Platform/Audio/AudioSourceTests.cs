@@ -39,6 +39,20 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void AnEffectIsDecodedStraightIntoTheSamplesKept()
+    {
+        using var host = new HeadlessHost();
+        var clip = Resources.Sound("effect/GachaMixer1")!;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = clip.Read().First();
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before - samples.Length * sizeof(float);
+
+        // The decoder itself leaves about as much as the samples, and its tables once for each file.
+        Assert.InRange(garbage, 0, samples.Length * sizeof(float) * 3 / 2 + (1 << 20));
+    }
+
+    [Fact]
     public void WithoutASoundCardASourcePlaysForItsDelayAndItsClipsLength()
     {
         using var host = new HeadlessHost();

@@ -87,6 +87,22 @@ public sealed class LifeCycleTests()
     }
 
     [Fact]
+    public void ListenersComeAndGoWithoutCopyingAllTheOthers()
+    {
+        // As the map's blocks do when the map is left: a thousand listeners, each removed on its own.
+        var signal = new Signal();
+        Action[] handlers = [.. Enumerable.Range(0, 1000).Select(n => (Action)(() => GC.KeepAlive(n)))];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var handler in handlers)
+            signal.Add(handler);
+        signal.Raise();
+        foreach (var handler in handlers)
+            signal.Remove(handler);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100_000);
+    }
+
+    [Fact]
     public void AnExceptionFailsATestButOnlyCostsAPlayerThatStep()
     {
         Scene.Add(Node("owner")).Add<TouchArea>().Delay(0, () => throw new FormatException());

@@ -2,6 +2,7 @@ using CsCheck;
 using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Meta;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Tests;
@@ -58,7 +59,7 @@ public sealed class BoardTests : HostedTest
     }
 
     [Fact]
-    public void ADragHeldAtASceneChangeDoesNotBlockTheNextBoard()
+    public void ADragHeldAtASceneChangeLeavesAPieceOfTheNextBoardFreeToSlide()
     {
         Play(Yard);
         host.Press(StageDriver.PointOf(Middle));
@@ -257,7 +258,7 @@ public sealed class BoardTests : HostedTest
             Assert.Same(piece, Board.GetTile(piece.position));
             Assert.True(Vector2.Distance(piece.localPosition, piece.Object.LocalPosition) < 0.01f);
             Assert.Equal(Vector2.One, piece.Object.Scale);
-            if (piece.p.type != Tile.Type.Normal)
+            if (piece.p.type != PieceType.Normal)
                 Assert.Equal(piece.instanceIndex, Board.Level!.IndexOf(piece.position));
         }
     }

@@ -1,6 +1,7 @@
 using Zoveth.Foundation;
 using Zoveth.Headless;
 using Zoveth.Meta;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Tests;
@@ -343,7 +344,7 @@ public sealed class StageFlowTests : HostedTest
     }
 
     [Fact]
-    public void AMalformedLevelEndsInAMessage()
+    public void AMalformedLevelEndsInAMessageWhoseOkLeadsBackWhereTheTrialCameFrom()
     {
         MainController.PlayTrial(LevelSketch.Parse("Sr Sr / . Gl", 2, 3), SceneNames.Home);
         host.TapWhenReady("Button OK");

@@ -1,5 +1,6 @@
 using CsCheck;
 using Zoveth.Foundation;
+using Zoveth.Puzzle;
 using Zoveth.Stage;
 
 namespace Zoveth.Tests;

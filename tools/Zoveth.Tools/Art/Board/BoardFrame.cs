@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The tray that holds the cells, about their centre.</summary>

@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>What is laid over the cells in every theme: the hint's trail and the touch highlight.</summary>

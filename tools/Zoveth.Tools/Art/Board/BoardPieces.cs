@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The forty pieces of a theme, and the hole that shows where there is none.</summary>

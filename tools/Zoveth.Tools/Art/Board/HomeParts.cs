@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>What the houses at the goal have in common. A lit house has its door open and its lamps on.</summary>

@@ -1,5 +1,4 @@
 using static Zoveth.Tools.Art.Scenery;
-using static Zoveth.Tools.Art.Svg;
 using static Zoveth.Tools.Art.Vista;
 
 namespace Zoveth.Tools.Art;

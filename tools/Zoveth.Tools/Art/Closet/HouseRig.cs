@@ -1,4 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
 using static Zoveth.Tools.Art.Troupe;
 
 namespace Zoveth.Tools.Art;

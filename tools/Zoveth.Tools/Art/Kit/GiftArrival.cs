@@ -1,6 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The rig "ui_get_gift": a winged letter lands, opens and lets out a present.</summary>

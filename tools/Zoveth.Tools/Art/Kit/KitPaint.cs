@@ -1,6 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>A base colour with the shade that goes under it.</summary>

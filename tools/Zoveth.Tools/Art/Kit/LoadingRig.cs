@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The rig "loading": the pig nods inside a ring of beads that swell in turn.</summary>

@@ -1,8 +1,6 @@
 using System.Text.RegularExpressions;
 using Zoveth.Tools.Art.Pig;
-using static Zoveth.Tools.Art.Ink;
 using static Zoveth.Tools.Art.KitPaint;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 

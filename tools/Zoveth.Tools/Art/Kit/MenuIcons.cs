@@ -1,6 +1,4 @@
-using static Zoveth.Tools.Art.Ink;
 using static Zoveth.Tools.Art.KitPaint;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art.Pig;
 

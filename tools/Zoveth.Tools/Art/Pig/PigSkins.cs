@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art.Pig;
 
 /// <summary>Cuts the costumes into pictures and lists them as skins.</summary>

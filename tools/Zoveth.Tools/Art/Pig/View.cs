@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art.Pig;
 
 /// <summary>The three ways the pig faces. From the side it looks to the right, turned a little toward the player.</summary>

@@ -1,10 +1,8 @@
-using static Zoveth.Tools.Art.Ink;
 using static Zoveth.Tools.Art.KitPaint;
 using static Zoveth.Tools.Art.Rooms.Furniture;
 using static Zoveth.Tools.Art.Rooms.Surfaces;
 using static Zoveth.Tools.Art.Rooms.Trinkets;
 using static Zoveth.Tools.Art.Rooms.WallDecor;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art.Rooms;
 

@@ -1,7 +1,5 @@
-using static Zoveth.Tools.Art.Ink;
 using static Zoveth.Tools.Art.KitPaint;
 using static Zoveth.Tools.Art.Rooms.Furniture;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art.Rooms;
 

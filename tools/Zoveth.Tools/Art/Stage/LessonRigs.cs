@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The first stage's lesson: the finger that shows the slide and the marker on the cell that it leads to.</summary>

@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>Light on the stage: the shapes, and the pictures that its rigs share.</summary>

@@ -1,5 +1,4 @@
 using static Zoveth.Tools.Art.StageLight;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 

@@ -1,5 +1,4 @@
 using static Zoveth.Tools.Art.Scenery;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 

@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>How one block is composed: the bends of its road from the bottom up, and what stands beside it.</summary>

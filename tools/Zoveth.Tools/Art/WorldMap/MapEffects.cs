@@ -1,6 +1,5 @@
 using static Zoveth.Tools.Art.MapDecoration;
 using static Zoveth.Tools.Art.Scenery;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art;
 

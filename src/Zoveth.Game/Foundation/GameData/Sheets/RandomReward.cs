@@ -8,7 +8,7 @@ public sealed class RandomReward
 
     public string description = "";
 
-    /// <summary>An <c>AssetType</c> number.</summary>
+    /// <summary>An <see cref="AssetType"/> number.</summary>
     public int asset_type;
 
     public int asset_id;

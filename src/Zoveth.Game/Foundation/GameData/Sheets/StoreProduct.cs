@@ -5,7 +5,7 @@ public enum STOREPRODUCT_MODE { NONE, HOT, BEST }
 
 public enum STOREPRODUCT_TYPE { COMMON, MONTHLY_REWARD }
 
-/// <summary>The kind of a product's reward; the numbers are those of <c>AssetType</c>.</summary>
+/// <summary>The kind of a product's reward; the numbers are those of <see cref="AssetType"/>.</summary>
 public enum TYPE_ITEM { NONE = 0, GAMEMONEY = 1, COSTUME = 2, HOTTIME = 4, MONTHLY = 5 }
 
 public enum ID_PURCHASE_MONEY_TYPE { MONEY = 1, ADS = 2 }

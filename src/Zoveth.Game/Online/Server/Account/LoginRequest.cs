@@ -36,7 +36,7 @@ public static class LoginRequest
             {
                 AddOrUpdateUserAccount(response);
                 GetResourceTable(response);
-                PostControl.CountWaitingPosts(PostCountIn(response)!.Value);
+                OnlineHooks.Current.PostsWaiting(PostCountIn(response)!.Value);
             });
     }
 

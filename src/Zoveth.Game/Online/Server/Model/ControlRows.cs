@@ -1,4 +1,4 @@
-using Zoveth.Meta;
+using Zoveth.Foundation;
 
 namespace Zoveth.Online;
 

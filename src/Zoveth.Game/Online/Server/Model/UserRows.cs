@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Zoveth.Meta;
+using Zoveth.Foundation;
 
 namespace Zoveth.Online;
 

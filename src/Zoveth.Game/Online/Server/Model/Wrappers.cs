@@ -79,7 +79,8 @@ public static class UserTimePostWrapper
         context.Added(new UserTimePost { UserAccountId = account.Id, ControlTimePostId = timePost.Id });
 }
 
-file static class ContextExtensions
+// Internal rather than file-local: the layer test's reader skips file-local types, and their uses with them.
+static class ContextExtensions
 {
     public static T Added<T>(this IModelContext context, T row) where T : BaseModel
     {

@@ -1,7 +1,6 @@
 using static Zoveth.Tools.Art.Pig.Brush;
 using static Zoveth.Tools.Art.Pig.Garments;
 using static Zoveth.Tools.Art.Pig.PigBody;
-using static Zoveth.Tools.Art.Svg;
 
 namespace Zoveth.Tools.Art.Pig;
 

@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art.Pig;
 
 /// <summary>The game in three seconds: two pieces slide, the pig trots home gathering fruit, and the title drops in.</summary>

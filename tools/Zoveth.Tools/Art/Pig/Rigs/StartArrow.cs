@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Svg;
-
 namespace Zoveth.Tools.Art.Pig;
 
 /// <summary>The arrow that nudges along the road out of the start cell, clear of the pig who stands there.</summary>
