@@ -35,6 +35,10 @@ sealed class RasterCache(Action prefetchScene)
     /// <summary>The pixels of all rasters held, made or still to be made. The bound is on these.</summary>
     public long Bytes => bytes;
 
+    /// <summary>The pixels of the rasters that the latest frame drew or prefetched.</summary>
+    public long LatestBytes =>
+        levels.Values.SelectMany(slots => slots).Sum(raster => raster?.LastUsed >= frame ? raster.Bytes : 0);
+
     /// <summary>The pixels of the rasters that have been made.</summary>
     public long MadeBytes => levels.Values.SelectMany(slots => slots).Sum(raster => raster?.Image != null ? raster.Bytes : 0);
 
