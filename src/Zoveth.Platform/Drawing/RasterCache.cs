@@ -9,8 +9,9 @@ sealed class RasterCache(Action prefetchScene)
 {
     const int MinLevel = -2, MaxLevel = 2;
 
-    // Room for about twenty full screens.
-    const long BytesAtUnitScale = 80L << 20;
+    // Room for about thirteen full screens: three times what the busiest screen draws at once, so that home, a stage and their
+    // dialogs stay made between visits. More only stays resident.
+    const long BytesAtUnitScale = 48L << 20;
 
     // While the window's edge is dragged the rasters are stretched. They are made again once it has rested this long.
     const int SettlingFrames = 20;
