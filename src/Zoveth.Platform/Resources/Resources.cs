@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Zoveth.Platform;
@@ -9,6 +10,10 @@ namespace Zoveth.Platform;
 public static partial class Resources
 {
     static readonly string[] TextExtensions = [".json", ".jsonl", ".txt"];
+
+    // The byte-order marks that a text may start with; UTF-32's little-endian mark begins with UTF-16's.
+    static readonly Encoding[] MarkedEncodings =
+        [Encoding.UTF32, Encoding.Unicode, Encoding.BigEndianUnicode, Encoding.UTF8, new UTF32Encoding(bigEndian: true, true)];
 
     static ContentIndex Content => Engine.Current.Content;
 
@@ -35,10 +40,23 @@ public static partial class Resources
         foreach (string extension in TextExtensions)
         {
             if (Content.Locate(path + extension) is { } file)
-                return File.ReadAllText(file);
+                return Decode(File.ReadAllBytes(file));
         }
 
         return null;
+    }
+
+    // Whole rather than through a reader's growing buffers, which leave twice as much garbage: a stage's start reads the 130 KB
+    // of its world's levels.
+    static string Decode(ReadOnlySpan<byte> bytes)
+    {
+        foreach (var encoding in MarkedEncodings)
+        {
+            if (bytes.StartsWith(encoding.Preamble))
+                return encoding.GetString(bytes[encoding.Preamble.Length..]);
+        }
+
+        return Encoding.UTF8.GetString(bytes);
     }
 
     static T? Required<T>(T? resource, string kind, string path) where T : class

@@ -61,7 +61,12 @@ public static partial class Prefs
             SetUnlockedLevel(mode, each, each < world ? ShippedLevels.StagesPerWorld : each == world ? level : 0);
     }
 
-    static string WorldKey(string mode, int world) => $"unlock_world_{mode}_{world}";
+    // Made once: the map asks for the open worlds in every frame that it scrolls, and for each of its stage buttons.
+    static readonly string[] FruitsWorldKeys =
+        [.. Enumerable.Range(0, FinalWorld + 1).Select(world => $"unlock_world_{FruitsWord}_{world}")];
+
+    static string WorldKey(string mode, int world) =>
+        mode == FruitsWord && (uint)world < FruitsWorldKeys.Length ? FruitsWorldKeys[world] : $"unlock_world_{mode}_{world}";
 
     static string UnlockedLevelKey(string mode, int world) => $"unlocked_level_{mode}_{world}";
 }

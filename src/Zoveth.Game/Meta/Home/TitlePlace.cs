@@ -73,7 +73,18 @@ public sealed class TitlePlace : Component
         return null;
     }
 
-    static bool Covers(Rect title, List<Rect> obstacles) => obstacles.Exists(title.Grow(Gap).Overlaps);
+    // A loop rather than a predicate, which would box the rectangle for each of the many places tried.
+    static bool Covers(Rect title, List<Rect> obstacles)
+    {
+        var reach = title.Grow(Gap);
+        foreach (var obstacle in obstacles)
+        {
+            if (reach.Overlaps(obstacle))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The stage buttons in sight, and the buttons and words of the pages over the map.</summary>
     List<Rect> Obstacles()

@@ -1,4 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
 using static Zoveth.Tools.Art.KitPaint;
 
 namespace Zoveth.Tools.Art;

@@ -1,5 +1,4 @@
 using Zoveth.Tools.Art.Rooms;
-using static Zoveth.Tools.Art.Ink;
 using static Zoveth.Tools.Art.KitPaint;
 
 namespace Zoveth.Tools.Art;

@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The rig "ui_common": confetti, the nudge over the hint button, and a heart being spent.</summary>

@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The rig "ui_get_gift": a winged letter lands, opens and lets out a present.</summary>

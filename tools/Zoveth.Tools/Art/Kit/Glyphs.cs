@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The action glyphs: white with one outline around the whole, within 30 units of the origin.</summary>

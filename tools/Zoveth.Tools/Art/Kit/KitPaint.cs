@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>A base colour with the shade that goes under it.</summary>

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Zoveth.Tools.Art.Pig;
-using static Zoveth.Tools.Art.Ink;
 using static Zoveth.Tools.Art.KitPaint;
 
 namespace Zoveth.Tools.Art;

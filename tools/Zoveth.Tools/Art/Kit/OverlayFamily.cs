@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>What plays over any screen: celebrations, the touch ripple, the tutorial's hand and the loading sign.</summary>

@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-
 namespace Zoveth.Tools.Art;
 
 /// <summary>The ripple under a finger, and the gloved hand that shows where to put one.</summary>

@@ -1,4 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
 using static Zoveth.Tools.Art.KitPaint;
 using static Zoveth.Tools.Art.Rooms.Furniture;
 using static Zoveth.Tools.Art.Rooms.Surfaces;

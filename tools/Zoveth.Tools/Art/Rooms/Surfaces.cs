@@ -1,5 +1,3 @@
-using static Zoveth.Tools.Art.Ink;
-
 namespace Zoveth.Tools.Art.Rooms;
 
 /// <summary>Walls and floors. Each covers the whole room and is clipped by its shell.</summary>
