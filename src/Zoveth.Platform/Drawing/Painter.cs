@@ -8,8 +8,10 @@ public sealed class Painter : IDisposable
     const float Invisible = 0.004f;
 
     /// <summary>
-    /// How far past its exact pixels a call's <see cref="DrawCall.Reach"/> goes. Rounding and smoothing reach a little past the
-    /// exact edge.
+    /// How far past its exact pixels a call's <see cref="DrawCall.Reach"/> goes. A copy lies on the nearest whole pixel, with a
+    /// raster up to a pixel larger than its exact size, so it may cover pixels that begin up to half a pixel past its exact edge;
+    /// smoothing and antialiased edges stay within the pixels that the exact edge touches. Half a pixel would do: the rest is
+    /// slack, which costs a band of pixels round each change.
     /// </summary>
     const float ReachMargin = 2;
 

@@ -1,5 +1,4 @@
 using Zoveth.Foundation;
-using Zoveth.Stage;
 
 namespace Zoveth.LevelTools;
 
@@ -40,28 +39,22 @@ public sealed partial class BoardEditor
             callback?.Invoke();
     }
 
-    /// <summary>Undoes (<paramref name="isFront"/>) or redoes one slide of the level's recorded scramble.</summary>
+    /// <summary>
+    /// Undoes (<paramref name="isFront"/>) or redoes one slide of the board's, which start as the level's recorded scramble, so
+    /// stepping forward solves it. The target stays as it is.
+    /// </summary>
     public void MoveHintPath(bool isFront)
     {
-        if (level != null && generator.MoveHintPath(isFront) is { } slide)
-            SwapTilePosition(slide.sour, slide.dest);
-    }
+        if (level == null || !(isFront ? State.CanUndo : State.CanRedo))
+            return;
 
-    /// <summary>Exchanges what stands on two neighbouring cells, without raising the target.</summary>
-    public void SwapTilePosition(int index1, int index2)
-    {
-        var (one, other) = (IndexToVector(index1), IndexToVector(index2));
-        Carry(GetTile(one), other);
-        Carry(GetTile(other), one);
+        var slide = State.Slides[isFront ? State.Cursor : State.Cursor + 1];
+        var tile = pieces[slide.Piece];
+        tile.MoveTile(State.CellAt(isFront ? slide.From : slide.To));
+        tile.SetMoveDirect(Vector3.Zero);
 
-        // The state changes at once, so the next step may follow before the pieces arrive.
-        State.Exchange(index1, index2);
+        // The state changes at once, so the next step may follow before the piece arrives.
+        _ = isFront ? State.Undo() : State.Redo();
         RefreshLabels();
-    }
-
-    static void Carry(Tile? tile, Vector3 cell)
-    {
-        tile?.MoveTile(cell);
-        tile?.SetMoveDirect(Vector3.Zero);
     }
 }

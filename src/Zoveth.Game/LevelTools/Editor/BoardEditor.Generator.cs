@@ -15,7 +15,6 @@ public sealed partial class BoardEditor
     public int shuffle { get => generator.shuffle; set => generator.shuffle = value; }
     public int empty { get => generator.empty; set => generator.empty = value; }
     public int stuck { get => generator.stuck; set => generator.stuck = value; }
-    public int currentMoveIndex { get => generator.currentMoveIndex; set => generator.currentMoveIndex = value; }
 
     public List<int> pathTileIndex => generator.pathTileIndex;
 
@@ -24,10 +23,6 @@ public sealed partial class BoardEditor
     public static bool CompareTilePath(TileP tile1, TileP tile2) => LevelGenerator.CompareTilePath(tile1, tile2);
 
     public static LinkedListNode<T>? GetNode<T>(LinkedList<T> list, int index) => LevelGenerator.GetNode(list, index);
-
-    public int VectorToIndex(Vector3 vec) => generator.VectorToIndex(vec);
-
-    public Vector3 IndexToVector(int index) => generator.IndexToVector(index);
 
     public bool GenerateException(BatchParameters batch) => generator.GenerateException(batch);
 
@@ -44,14 +39,4 @@ public sealed partial class BoardEditor
     public bool MakeFruits() => generator.MakeFruits();
 
     public bool ShuffleMap() => generator.ShuffleMap();
-
-    public void GetNearTileWithType(int index, PieceType type, out List<int> list) =>
-        generator.GetNearTileWithType(index, type, out list);
-
-    public void GetNearTileWithPath(int index, TileP tile, out List<int> sameList, out List<int> diffList) =>
-        generator.GetNearTileWithPath(index, tile, out sameList, out diffList);
-
-    public void SwapTile(int index1, int index2) => generator.SwapTile(index1, index2);
-
-    public void SwapTile(IndexPair pair) => generator.SwapTile(pair);
 }

@@ -66,8 +66,22 @@ public sealed partial class BoardEditor : Component, ITileBoard
         addLevel = true;
     }
 
-    /// <summary>Shows the level, which is then edited in place, and fills the controller's fields with its values.</summary>
-    public void LoadLevel(Level level)
+    /// <summary>
+    /// Shows the level, which is then edited in place, and fills the controller's fields with its values. The board's slides are
+    /// the level's recorded scramble, all made.
+    /// </summary>
+    public void LoadLevel(Level level) => LoadLevel(level, level.hintMoveList.Length);
+
+    /// <summary>Turns or mirrors what is on the board, saved or not, and keeps the place in its scramble.</summary>
+    public void Transform(Action<Level> change)
+    {
+        int made = State.Cursor + 1;
+        WriteToLevel();
+        change(generator.level);
+        LoadLevel(generator.level, made);
+    }
+
+    void LoadLevel(Level level, int slidesMade)
     {
         ResetVariables();
         generator.level = level;
@@ -75,7 +89,7 @@ public sealed partial class BoardEditor : Component, ITileBoard
         mode = level.mode;
         toggleShortcut.IsOn = level.flagShortcut;
         LoadBaseBoard();
-        State = new BoardState(level);
+        State = BoardState.WithScramble(level, slidesMade);
         LoadPieces();
         LoadHints(level.hintPath);
         RefreshLabels();
@@ -93,19 +107,7 @@ public sealed partial class BoardEditor : Component, ITileBoard
         controller.emptyInput.Number = empty;
         controller.fixedInput.Number = stuck;
         controller.OnInputValueChanged();
-
-        currentMoveIndex = level.hintMoveList.Length - 1;
         Log.Info($"MoveList : {string.Concat(level.hintMoveList.Select(move => $"{move}, "))}");
-    }
-
-    /// <summary>Turns or mirrors what is on the board, saved or not, and keeps the place in its scramble.</summary>
-    public void Transform(Action<Level> change)
-    {
-        int place = currentMoveIndex;
-        WriteToLevel();
-        change(generator.level);
-        LoadLevel(generator.level);
-        currentMoveIndex = place;
     }
 
     /// <summary>Clears the board, its floor included, and closes the palettes, which act on the selected cell.</summary>
@@ -160,7 +162,7 @@ public sealed partial class BoardEditor : Component, ITileBoard
         for (int index = 0; index < size * size; index++)
         {
             var back = backTilePrefab.Instantiate(backsRegion).Sized(tileWidth);
-            back.LocalPosition = GetLocalPosition(IndexToVector(index));
+            back.LocalPosition = GetLocalPosition(generator.level.CellAt(index));
         }
 
         selectedTile = selectedTilePrefab.Instantiate(Object).Scaled(tileWidth / Tile.FullWidth);

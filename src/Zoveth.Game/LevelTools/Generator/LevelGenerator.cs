@@ -64,10 +64,6 @@ public sealed partial class LevelGenerator(Random random, GeneratorLog? log = nu
             && ShuffleMap();
     }
 
-    public int VectorToIndex(Vector3 vec) => (int)MathF.Round(vec.X) + (int)MathF.Round(vec.Y) * size;
-
-    public Vector3 IndexToVector(int index) => new(index % size, index / size, 0);
-
     bool Coin() => random.Next(2) == 1;
 
     T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];

@@ -20,6 +20,7 @@ public sealed class BoardState
 {
     const int Nobody = -1;
 
+    readonly CellGrid grid;
     readonly int[] pieceOn;
     readonly List<TileP?> records = [];
     readonly List<int> cellOf = [];
@@ -28,8 +29,8 @@ public sealed class BoardState
     /// <summary>An empty board.</summary>
     public BoardState(int size)
     {
-        Size = size;
-        pieceOn = new int[size * size];
+        grid = new CellGrid(size);
+        pieceOn = new int[grid.CellCount];
         Array.Fill(pieceOn, Nobody);
     }
 
@@ -45,7 +46,18 @@ public sealed class BoardState
         }
     }
 
-    public int Size { get; }
+    /// <summary>
+    /// The level's cells, with its recorded scramble as the slides that led to them, of which the first
+    /// <paramref name="applied"/> are made: undoing those solves the level, and the others can be redone. The pieces are numbered
+    /// as by the constructor. A scramble that the move rule does not allow from there leaves a state without slides.
+    /// </summary>
+    public static BoardState WithScramble(Level level, int applied)
+    {
+        var state = new BoardState(level);
+        return state.TryTake(level.hintMoveList, Math.Clamp(applied, 0, level.hintMoveList.Length)) ? state : new(level);
+    }
+
+    public int Size => grid.Size;
 
     public int CellCount => pieceOn.Length;
 
@@ -65,11 +77,11 @@ public sealed class BoardState
     /// <summary>The slide on its way. Its piece still stands on its old cell, and its new cell is kept for it.</summary>
     public Slide? InFlight { get; private set; }
 
-    public bool Contains(Vector3 cell) => cell.X >= 0 && cell.X < Size && cell.Y >= 0 && cell.Y < Size;
+    public bool Contains(Vector3 cell) => grid.Contains(cell);
 
-    public int IndexOf(Vector3 cell) => (int)cell.X + (Size * (int)cell.Y);
+    public int IndexOf(Vector3 cell) => grid.IndexOf(cell);
 
-    public Vector3 CellAt(int index) => new(index % Size, index / Size, 0);
+    public Vector3 CellAt(int index) => grid.CellAt(index);
 
     /// <summary>The number of the piece on a cell; null for an empty cell and for one off the board.</summary>
     public int? PieceOn(Vector3 cell) => Contains(cell) && pieceOn[IndexOf(cell)] is var piece and not Nobody ? piece : null;
@@ -106,7 +118,7 @@ public sealed class BoardState
     public bool CanSlide(int from, int to) =>
         InFlight == null
         && from >= 0 && from < CellCount && to >= 0 && to < CellCount
-        && Math.Abs((from % Size) - (to % Size)) + Math.Abs((from / Size) - (to / Size)) == 1
+        && grid.AreNeighbours(from, to)
         && PieceAt(from) is { type: PieceType.Normal }
         && pieceOn[to] == Nobody;
 
@@ -167,7 +179,7 @@ public sealed class BoardState
 
     /// <summary>
     /// Puts a record on a cell: the piece there takes it, or a new piece is put down. Gives the piece's number. This edits the
-    /// board, so it is no slide.
+    /// board, so it is no slide; a piece put down drops the slides made and undone, which could cross its cell.
     /// </summary>
     public int Put(Vector3 cell, TileP record)
     {
@@ -177,12 +189,13 @@ public sealed class BoardState
             return piece;
         }
 
+        ForgetSlides();
         records.Add(record);
         cellOf.Add(IndexOf(cell));
         return pieceOn[IndexOf(cell)] = records.Count - 1;
     }
 
-    /// <summary>Takes the piece off a cell; false when the cell is empty.</summary>
+    /// <summary>Takes the piece off a cell, and drops the slides, which could move it; false when the cell is empty.</summary>
     public bool Remove(Vector3 cell, out int piece)
     {
         if (PieceOn(cell) is not { } found)
@@ -191,18 +204,9 @@ public sealed class BoardState
             return false;
         }
 
+        ForgetSlides();
         (piece, cellOf[found], records[found], pieceOn[IndexOf(cell)]) = (found, Nobody, null, Nobody);
         return true;
-    }
-
-    /// <summary>Exchanges whatever stands on two cells, pieces or nothing. This edits the board, so it is no slide.</summary>
-    public void Exchange(int one, int other)
-    {
-        (pieceOn[one], pieceOn[other]) = (pieceOn[other], pieceOn[one]);
-        if (pieceOn[one] != Nobody)
-            cellOf[pieceOn[one]] = one;
-        if (pieceOn[other] != Nobody)
-            cellOf[pieceOn[other]] = other;
     }
 
     /// <summary>Every slide that the move rule allows, in the order of the empty cells and of their neighbours.</summary>
@@ -213,7 +217,7 @@ public sealed class BoardState
             if (pieceOn[hole] != Nobody)
                 continue;
 
-            foreach (int near in Level.NeighboursOf(hole, Size))
+            foreach (int near in grid.NeighboursOf(hole))
             {
                 if (CanSlide(near, hole))
                     yield return new IndexPair(near, hole);
@@ -231,6 +235,32 @@ public sealed class BoardState
                 : (char)((int)PieceType.None << 6);
         }
     });
+
+    /// <summary>Takes the slides, the first <paramref name="applied"/> as made: walks those back, then makes all.</summary>
+    bool TryTake(IndexPair[] moves, int applied)
+    {
+        for (int move = applied - 1; move >= 0; move--)
+        {
+            var (from, to) = (moves[move].sour, moves[move].dest);
+            if (from < 0 || from >= CellCount || to < 0 || to >= CellCount || pieceOn[to] == Nobody || pieceOn[from] != Nobody)
+                return false;
+
+            Move(pieceOn[to], from);
+        }
+
+        if (!moves.All(move => TrySlide(move.sour, move.dest)))
+            return false;
+
+        while (Cursor >= applied)
+            Undo();
+        return true;
+    }
+
+    void ForgetSlides()
+    {
+        slides.Clear();
+        Cursor = Nobody;
+    }
 
     void Record(Slide slide)
     {

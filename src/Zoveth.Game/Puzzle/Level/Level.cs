@@ -3,7 +3,8 @@ using Zoveth.Foundation;
 namespace Zoveth.Puzzle;
 
 /// <summary>
-/// One puzzle. A cell is (x, y, 0), column from the left and row from the bottom; its index is x + size * y.
+/// One puzzle. Its cells are counted by <see cref="CellGrid"/>: a cell is (x, y, 0), column from the left and row from the
+/// bottom, and its index is x + size * y.
 /// </summary>
 public sealed class Level
 {
@@ -40,31 +41,20 @@ public sealed class Level
         return level;
     }
 
-    public bool Contains(Vector3 cell) => cell.X >= 0 && cell.X < size && cell.Y >= 0 && cell.Y < size;
+    CellGrid Grid => new(size);
 
-    public int IndexOf(Vector3 cell) => (int)cell.X + size * (int)cell.Y;
+    public bool Contains(Vector3 cell) => Grid.Contains(cell);
 
-    public Vector3 CellAt(int index) => new(index % size, index / size, 0);
+    public int IndexOf(Vector3 cell) => Grid.IndexOf(cell);
+
+    public Vector3 CellAt(int index) => Grid.CellAt(index);
 
     /// <summary>The piece on a cell; null for an empty cell and for one off the board.</summary>
     public TileP? PieceAt(Vector3 cell) =>
         Contains(cell) && IndexOf(cell) < maps.Length && maps[IndexOf(cell)] is { type: not PieceType.None } piece ? piece : null;
 
     /// <summary>The indexes of a cell's neighbours on the board: left, right, below, above.</summary>
-    public IEnumerable<int> NeighboursOf(int index) => NeighboursOf(index, size);
-
-    /// <summary>The indexes of a cell's neighbours on a board of this side: left, right, below, above.</summary>
-    public static IEnumerable<int> NeighboursOf(int index, int size)
-    {
-        if (index % size > 0)
-            yield return index - 1;
-        if (index % size < size - 1)
-            yield return index + 1;
-        if (index / size > 0)
-            yield return index - size;
-        if (index / size < size - 1)
-            yield return index + size;
-    }
+    public IEnumerable<int> NeighboursOf(int index) => Grid.NeighboursOf(index);
 
     /// <summary>The record on the first cell of <see cref="hintPath"/>, which must not be empty.</summary>
     public TileP GetStartTile() => maps[IndexOf(hintPath[0])];
@@ -84,8 +74,6 @@ public sealed class Level
                 piece.AddPath(Sides.Between(hintPath[step], hintPath[step - 1]));
         }
     }
-
-    public void AddMoveList(IndexPair index) => hintMoveList = [.. hintMoveList, index];
 
     /// <summary>Exchanges the contents of two cells, which both makes and undoes a slide.</summary>
     public void Swap(IndexPair cells) => (maps[cells.sour], maps[cells.dest]) = (maps[cells.dest], maps[cells.sour]);

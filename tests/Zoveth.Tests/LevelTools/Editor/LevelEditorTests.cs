@@ -88,19 +88,21 @@ public sealed class LevelEditorTests : HostedTest
     public void SteppingThroughTheScrambleKeepsPiecesOnTheirCellsAndTheTargetAsItIs()
     {
         var level = Load(LevelMode.Fruits, 2, 30);
-        foreach (var (button, isSolved) in ((string, bool)[])[("Button Forward", true), ("Button Backward", false)])
+        var solved = new BoardState(level);
+        Assert.All(level.hintMoveList.Reverse(), move => Assert.True(solved.TrySlide(move.dest, move.sour)));
+        (string, bool, string)[] steps =
+            [("Button Forward", true, solved.Key()), ("Button Backward", false, LevelAudit.BoardKey(level))];
+        foreach (var (button, isSolved, board) in steps)
         {
             for (int press = 0; press < level.hintMoveList.Length + 2; press++)
                 host.Tap(button);
             host.Run(0.1f);
 
             Assert.Equal(isSolved, Editor.CheckConnected());
+            Assert.Equal(board, Editor.State.Key());
             Assert.Equal(level.targetMove, Controller.targetMove);
             Assert.All(Editor.tiles, entry =>
-            {
-                Assert.Same(level.PieceAt(entry.Key), entry.Value.p);
-                Assert.True(Vector2.Distance(Editor.GetLocalPosition(entry.Key), entry.Value.Object.LocalPosition) < 0.01f);
-            });
+                Assert.True(Vector2.Distance(Editor.GetLocalPosition(entry.Key), entry.Value.Object.LocalPosition) < 0.01f));
         }
     }
 
@@ -288,7 +290,7 @@ public sealed class LevelEditorTests : HostedTest
         }
     }
 
-    static Vector3 FirstEmptyCell() => Enumerable.Range(0, Editor.size * Editor.size).Select(Editor.IndexToVector)
+    static Vector3 FirstEmptyCell() => Enumerable.Range(0, Editor.State.CellCount).Select(Editor.State.CellAt)
         .First(cell => Editor.GetTile(cell) == null && !Editor.hints.ContainsKey(cell));
 
     static Vector2 PointOf(int x, int y) => Editor.Object.ToWorld(Editor.GetLocalPosition(new(x, y, 0)));

@@ -36,19 +36,20 @@ public class LevelGeneratorTests
                 cell.Item.type == PieceType.Fixed
                 && cell.Item.paths.Any(side => !level.Contains(level.CellAt(cell.Index) + side.ToVector())));
 
-            string scrambled = LevelAudit.BoardKey(level);
-            generator.currentMoveIndex = shuffle - 1;
-            Assert.Equal(shuffle, StepToTheEnd(isFront: true));
-            var walk = PathCheck.Walk(level);
+            var board = BoardState.WithScramble(level, shuffle);
+            string scrambled = board.Key();
+            Assert.Equal(LevelAudit.BoardKey(level), scrambled);
+            Assert.Equal(shuffle, StepToTheEnd(board.Undo));
+            var walk = board.Walk();
             Assert.Equal(level.hintPath, walk.Cells);
-            Assert.Equal(3, walk.Cells.Count(cell => level.PieceAt(cell)!.hasStar));
-            Assert.Equal(shuffle, StepToTheEnd(isFront: false));
-            Assert.Equal(scrambled, LevelAudit.BoardKey(level));
+            Assert.Equal(3, board.FruitsOn(walk));
+            Assert.Equal(shuffle, StepToTheEnd(board.Redo));
+            Assert.Equal(scrambled, board.Key());
         }
 
         Assert.True(made > 10);
 
-        int StepToTheEnd(bool isFront) => Enumerable.Range(0, shuffle + 2).Count(_ => generator.MoveHintPath(isFront) != null);
+        int StepToTheEnd(Func<Slide?> step) => Enumerable.Range(0, shuffle + 2).Count(_ => step() != null);
     }
 
     [Theory]

@@ -147,6 +147,52 @@ public sealed class BoardStateTests
         Assert.Equal(allowed, state.Key() != before);
     }
 
+    [Theory]
+    [InlineData("5>6, 7>3", 2, 2)]
+    [InlineData("5>6, 7>3", 1, 2)]
+    [InlineData("5>6, 7>3", 0, 2)]
+    [InlineData("5>6, 5>9", 1, 0)]
+    [InlineData("5>9", 0, 0)]
+    [InlineData("5>16", 0, 0)]
+    public void ARecordedScrambleBecomesTheSlidesOnlyWhereTheMoveRuleAllowsIt(string scramble, int made, int kept)
+    {
+        var level = LevelSketch.Parse(Yard);
+        string solved = new BoardState(level).Key();
+        level.hintMoveList = [.. scramble.Split(", ").Select(move => move.Split('>'))
+            .Select(cells => new IndexPair(int.Parse(cells[0]), int.Parse(cells[1])))];
+        foreach (var move in level.hintMoveList.Take(made))
+            level.Swap(move);
+
+        var state = BoardState.WithScramble(level, made);
+
+        Assert.Equal(new BoardState(level).Key(), state.Key());
+        Assert.Equal((kept, kept == 0 ? -1 : made - 1), (state.Slides.Count, state.Cursor));
+        if (kept > 0)
+            Assert.Equal(solved, UndoAll(state).Key());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PuttingDownOrTakingAwayAPieceDropsTheSlidesThatCouldCrossItsCell(bool takeAway)
+    {
+        var state = new BoardState(LevelSketch.Parse(Yard));
+        Assert.True(state.TrySlide(5, 6));
+        Assert.True(state.TrySlide(7, 3));
+        state.Undo();
+
+        // Undoing the first slide would bring its piece back to the cell now filled, or move the piece taken away.
+        if (takeAway)
+            Assert.True(state.Remove(state.CellAt(6), out _));
+        else
+            state.Put(state.CellAt(5), new TileP { type = PieceType.Normal });
+        string edited = state.Key();
+
+        Assert.Equal((0, false, false), (state.Slides.Count, state.CanUndo, state.CanRedo));
+        Assert.Null(state.Undo());
+        Assert.Equal(edited, state.Key());
+    }
+
     static Dictionary<int, int> Arrangement(BoardState state) =>
         state.Pieces.ToDictionary(piece => piece, piece => state.IndexOf(state.CellOf(piece)));
 

@@ -9,7 +9,7 @@ public class LevelTests
     static Level Scrambled()
     {
         var level = LevelSketch.Parse(". Gd N / . Fud* . / Sr . Nul*", 0, 1, 4, 7);
-        level.AddMoveList(new IndexPair(1, 2));
+        level.hintMoveList = [new IndexPair(1, 2)];
         return level;
     }
 

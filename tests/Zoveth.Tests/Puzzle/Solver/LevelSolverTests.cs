@@ -30,7 +30,7 @@ public class LevelSolverTests
     public void AReplayNeedsLegalSlidesOnAnOpenBoard(bool sound, string drawing, int sour, int dest)
     {
         var level = LevelSketch.Parse(drawing, 0, 1, 2);
-        level.AddMoveList(new IndexPair(sour, dest));
+        level.hintMoveList = [.. level.hintMoveList, new IndexPair(sour, dest)];
 
         Assert.Equal(sound, LevelAudit.Replay(level) != null);
     }

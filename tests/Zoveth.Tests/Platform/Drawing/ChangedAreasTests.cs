@@ -1,0 +1,152 @@
+namespace Zoveth.Tests;
+
+/// <summary>
+/// Small frames, each changed from the one before in one way, drawn as a window that keeps its picture draws them.
+/// </summary>
+public sealed class ChangedAreasTests
+{
+    enum Drawn
+    {
+        /// <summary>The frame is drawn in areas, not whole.</summary>
+        InAreas,
+        Whole,
+        Nothing,
+    }
+
+    /// <summary>One frame and what is drawn of it: in pixels, y down, in the small window unless another is given.</summary>
+    sealed record Frame(Drawn Drawn, params Item[] Items)
+    {
+        public Viewport? Size { get; init; }
+
+        public float LeastMove { get; init; } = DrawList.Finest;
+
+        /// <summary>The surface lost its pixels before this frame.</summary>
+        public bool IsLost { get; init; }
+    }
+
+    static readonly Item Picture = Thing(Look.Picture, 10.25f, 10.5f), Dot = Thing(Look.Dot, 30.5f, 40.25f);
+    static readonly Item Bar = Thing(Look.Fill, 5, 50, 40, 10), Rounded = Thing(Look.Rounded, 40, 90);
+
+    /// <summary>The frames of each case after the first, which is drawn whole.</summary>
+    static readonly Dictionary<string, Frame[]> Cases = new()
+    {
+        ["a picture moved by a few pixels"] = [new(Drawn.Whole, Picture), new(Drawn.InAreas, Picture with { X = 16.75f })],
+        ["calls added between two and at the end"] =
+        [
+            new(Drawn.Whole, Picture, Bar),
+            new(Drawn.InAreas, Picture, Dot, Bar),
+            new(Drawn.InAreas, Picture, Dot, Bar, Rounded),
+        ],
+        ["calls removed between two and at the end"] =
+        [
+            new(Drawn.Whole, Picture, Dot, Bar, Rounded),
+            new(Drawn.InAreas, Picture, Bar, Rounded),
+            new(Drawn.InAreas, Picture, Bar),
+        ],
+        ["a fill's colour changed"] =
+        [
+            new(Drawn.Whole, Thing(Look.Fill, 10, 10, 30, 20)),
+            new(Drawn.InAreas, Thing(Look.Fill, 10, 10, 30, 20, hue: 1)),
+        ],
+        ["a copy moved across the rounding of its corner"] =
+        [
+            new(Drawn.Whole, Thing(Look.Backdrop, 10.45f, 20.45f)),
+            new(Drawn.InAreas, Thing(Look.Backdrop, 10.55f, 20.55f)),
+            new(Drawn.InAreas, Thing(Look.Backdrop, 10.45f, 20.45f)),
+        ],
+        ["two calls that overlap swapped"] =
+        [
+            new(Drawn.Whole, Picture, Dot with { X = 20, Y = 20 }, Bar),
+            new(Drawn.InAreas, Dot with { X = 20, Y = 20 }, Picture, Bar),
+        ],
+        ["more than 64 small fills changed"] =
+        [
+            new(Drawn.Whole, Grid(hue: 0)),
+            new(Drawn.InAreas, Grid(hue: 1)),
+        ],
+        ["a new window size"] =
+        [
+            new(Drawn.Whole, Picture),
+            new(Drawn.Whole, Picture) { Size = new Viewport(120, 200) },
+            new(Drawn.InAreas, Picture with { X = 40 }) { Size = new Viewport(120, 200) },
+        ],
+        ["the surface's pixels lost"] = [new(Drawn.Whole, Picture), new(Drawn.Whole, Picture) { IsLost = true }],
+        ["a picture moved under a nine-slice and out of it"] =
+        [
+            new(Drawn.Whole, Thing(Look.Picture, 30, 30), Thing(Look.Panel, 10, 10, 60, 60)),
+            new(Drawn.Nothing, Thing(Look.Picture, 32.5f, 31), Thing(Look.Panel, 10, 10, 60, 60)),
+            new(Drawn.InAreas, Thing(Look.Picture, 50, 30), Thing(Look.Panel, 10, 10, 60, 60)),
+            new(Drawn.InAreas, Thing(Look.Picture, 50, 30), Thing(Look.Panel, 11.5f, 10, 60, 60)),
+        ],
+        ["a fill changed under the smoothed edge of a stretched raster"] =
+        [
+            new(Drawn.Whole, Thing(Look.Fill, 16, 20, 6, 40), Thing(Look.Blot, 10, 10, 60, 60)),
+            new(Drawn.InAreas, Thing(Look.Fill, 16, 20, 6, 40, hue: 1), Thing(Look.Blot, 10, 10, 60, 60)),
+        ],
+        ["pictures moved across the edges of covers over the window's top and left, under and over them"] =
+        [
+            new(Drawn.Whole, Covered(0)),
+            new(Drawn.InAreas, Covered(3)),
+        ],
+        ["a fill as wide as the window changed colour"] =
+        [
+            new(Drawn.Whole, Thing(Look.Fill, -5, 20, 100, 60)),
+            new(Drawn.InAreas, Thing(Look.Fill, -5, 20, 100, 60, hue: 1)),
+        ],
+        ["moves too small to draw that add up"] =
+        [
+            new(Drawn.Whole, Picture),
+            new(Drawn.Nothing, Picture with { X = Picture.X + 0.003f }),
+            new(Drawn.Nothing, Picture with { X = Picture.X + 0.006f }),
+            new(Drawn.InAreas, Picture with { X = Picture.X + 0.009f }),
+        ],
+        ["moves at rest that add up to a quarter of a pixel"] =
+        [
+            new(Drawn.Whole, Picture) { LeastMove = 0.25f },
+            new(Drawn.Nothing, Picture with { X = Picture.X + 0.1f }) { LeastMove = 0.25f },
+            new(Drawn.Nothing, Picture with { X = Picture.X + 0.2f }) { LeastMove = 0.25f },
+            new(Drawn.InAreas, Picture with { X = Picture.X + 0.3f }) { LeastMove = 0.25f },
+        ],
+    };
+
+    public static TheoryData<string> Changes => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void EachFrameDrawnInItsChangedAreasIsTheFrameDrawnWhole(string change)
+    {
+        using var frames = new KeptFrames();
+        foreach (var (index, frame) in Cases[change].Index())
+        {
+            if (frame.IsLost)
+                frames.Changes.Forget();
+            var faults = frames.Draw(frame.Items, frame.Size, frame.LeastMove);
+            var changes = frames.Changes;
+            var drawn = changes.IsWhole ? Drawn.Whole : changes.IsEmpty ? Drawn.Nothing : Drawn.InAreas;
+
+            Assert.Equal((index, frame.Drawn, Faults.None), (index, drawn, faults));
+        }
+    }
+
+    static Item Thing(Look look, float x, float y, float width = 24, float height = 24, int hue = 0) =>
+        new(look, x, y, width, height, Hue: hue);
+
+    /// <summary>
+    /// Pictures that cross the edges of opaque fills over the window's top and its left, and the lower edge of a narrow one,
+    /// moved down and right.
+    /// </summary>
+    static Item[] Covered(float move) =>
+    [
+        Thing(Look.Picture, 60 + move, 100 + move),
+        Thing(Look.Fill, 65, 60, 10, 50, hue: 3),
+        Thing(Look.Picture, 30 + move, 40 + move),
+        Thing(Look.Fill, -5, -5, 100, 55),
+        Thing(Look.Picture, 20 + move, 90 + move),
+        Thing(Look.Fill, -5, -5, 35, 170, hue: 2),
+        Thing(Look.Picture, 50 + move, 45 + move),
+    ];
+
+    /// <summary>A hundred small fills, apart from one another.</summary>
+    static Item[] Grid(int hue) =>
+        [.. Enumerable.Range(0, 100).Select(i => new Item(Look.Fill, 2 + i % 10 * 9, 2 + i / 10 * 16, 3, 3, Hue: hue))];
+}
