@@ -21,16 +21,16 @@ sealed class StillLayers : IDisposable
 
     // Pictures that had to be drawn again this soon are drawn again only after this many frames, and twice that after the
     // next time: what keeps changing in new places is cheaper drawn as it is.
-    const int ShortestLife = 15;
+    const int ShortestLife = 15, LongestWait = 1000;
 
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
     readonly List<Layer> layers = [];
 
-    // The calls recorded for the last frame, before any run was taken into a picture, and which of them have changed since
-    // the watch began; the same for this frame.
-    List<DrawCall> last = [], next = [];
+    // The calls recorded for the last frame, before any run was taken into a picture, each as it was first seen, and which of
+    // them have changed since the watch began; the same for this frame.
+    List<DrawCall> last = [], next = [], seen = [], nextSeen = [];
     List<bool> hasChanged = [], isChanging = [];
     readonly List<(int First, int End, SKRectI Box)> runs = [];
     readonly List<DrawCall> near = [], far = [];
@@ -55,7 +55,7 @@ sealed class StillLayers : IDisposable
         {
             // What changed so soon after the pictures were drawn may go on changing: wait a while, then try again.
             if (frame - builtAt < ShortestLife)
-                (waitUntil, wait) = (frame + wait, wait * 2);
+                (waitUntil, wait) = (frame + wait, Math.Min(wait * 2, LongestWait));
             Let();
         }
 
@@ -69,9 +69,9 @@ sealed class StillLayers : IDisposable
             var layer = layers[i];
             list.Calls.RemoveRange(layer.At, layer.Calls.Length);
             list.Calls.InsertRange(layer.At, layer.Beside);
-            list.Calls.Insert(layer.At, layer.Call);
+            list.Calls.InsertRange(layer.At, layer.Pictures);
             if (list.Shade >= layer.At + layer.Calls.Length)
-                list.Shade += layer.Beside.Length + 1 - layer.Calls.Length;
+                list.Shade += layer.Beside.Length + layer.Pictures.Length - layer.Calls.Length;
             else if (list.Shade >= layer.At)
                 list.Shade = -1;
         }
@@ -86,6 +86,7 @@ sealed class StillLayers : IDisposable
         if (layers.Count > 0)
             Let();
         last.Clear();
+        seen.Clear();
         hasChanged.Clear();
         (waitUntil, wait) = (0, ShortestLife);
     }
@@ -94,8 +95,8 @@ sealed class StillLayers : IDisposable
 
     void Let()
     {
-        foreach (var layer in layers)
-            layer.Call.Raster!.Dispose();
+        foreach (var picture in layers.SelectMany(layer => layer.Pictures))
+            picture.Raster!.Dispose();
         layers.Clear();
         HaveChanged = true;
     }
@@ -110,7 +111,7 @@ sealed class StillLayers : IDisposable
             if (list.Viewport != layer.Viewport)
                 return false;
 
-            int at = FindRun(calls, from, layer.At, layer.Calls);
+            int at = FindRun(calls, from, layer.At, layer.Calls, list.LeastMove);
             if (at < 0)
                 return false;
             layer.At = at;
@@ -120,17 +121,30 @@ sealed class StillLayers : IDisposable
         return true;
     }
 
-    /// <summary>Where <paramref name="run"/> stands whole in the calls from <paramref name="from"/> on; first looked for where it
-    /// was.</summary>
-    static int FindRun(ReadOnlySpan<DrawCall> calls, int from, int was, DrawCall[] run)
+    /// <summary>
+    /// Where <paramref name="run"/> stands whole in the calls from <paramref name="from"/> on, each call within the least move
+    /// of where it was drawn; first looked for where it was.
+    /// </summary>
+    static int FindRun(ReadOnlySpan<DrawCall> calls, int from, int was, DrawCall[] run, float leastMove)
     {
-        bool IsAt(ReadOnlySpan<DrawCall> calls, int at) =>
-            at + run.Length <= calls.Length && calls.Slice(at, run.Length).SequenceEqual(run);
+        bool IsAt(ReadOnlySpan<DrawCall> calls, int at)
+        {
+            if (at + run.Length > calls.Length)
+                return false;
+            for (int i = 0; i < run.Length; i++)
+            {
+                if (!IsNear(run[i], calls[at + i], leastMove))
+                    return false;
+            }
+
+            return true;
+        }
+
         if (was >= from && IsAt(calls, was))
             return was;
         for (int at = from; at + run.Length <= calls.Length; at++)
         {
-            if (calls[at].Equals(run[0]) && IsAt(calls, at))
+            if (IsAt(calls, at))
                 return at;
         }
 
@@ -139,8 +153,8 @@ sealed class StillLayers : IDisposable
 
     /// <summary>
     /// Draws the runs worth holding of the calls that have not changed while they were watched. Of each run only the calls near
-    /// what changes go into its picture, and those beside it are left as they are, after the picture: calls that reach no
-    /// common pixel give the same pixels in either order.
+    /// what changes go into its pictures, one for each group of them that reach common pixels, and those beside them are left
+    /// as they are, after the pictures: calls that reach no common pixel give the same pixels in either order.
     /// </summary>
     void Build(DrawList list, Rect changed)
     {
@@ -150,7 +164,6 @@ sealed class StillLayers : IDisposable
             changed = hasChanged[i] ? changed.Union(calls[i].Reach) : changed;
         var window = new SKRectI(0, 0, list.Viewport.Width, list.Viewport.Height);
         runs.Clear();
-        long pixels = 0, most = MostPixels * (long)list.Viewport.Width * list.Viewport.Height;
         for (int first = 0; first < calls.Length;)
         {
             int end = first;
@@ -163,19 +176,47 @@ sealed class StillLayers : IDisposable
 
         // Those with the most calls first, as they save the most.
         runs.Sort((one, other) => (other.End - other.First).CompareTo(one.End - one.First));
+        long pixels = 0, most = MostPixels * (long)list.Viewport.Width * list.Viewport.Height;
         foreach (var (first, end, box) in runs)
         {
-            if (layers.Count == MostLayers || (pixels += (long)box.Width * box.Height) > most)
+            if (layers.Count == MostLayers)
                 break;
 
-            near.Clear();
+            var run = calls[first..end];
+            var pictures = new List<DrawCall>();
             far.Clear();
-            for (int i = first; i < end; i++)
-                (IsNear(calls[i], box, window) ? near : far).Add(calls[i]);
+            foreach (var (group, groupBox) in Groups(run, box, window))
+            {
+                bool isWorth = group.Count > 1 || run[group[0]].Kind != DrawKind.Copy;
+                if (isWorth && (pixels + (long)groupBox.Width * groupBox.Height) <= most)
+                {
+                    pixels += (long)groupBox.Width * groupBox.Height;
+                    near.Clear();
+                    foreach (int i in group)
+                        near.Add(run[i]);
+                    pictures.Add(HeldFrame.Draw(CollectionsMarshal.AsSpan(near), list.Viewport, groupBox));
+                }
+                else
+                {
+                    foreach (int i in group)
+                        far.Add(run[i]);
+                }
+            }
+
+            if (pictures.Count == 0)
+                continue;
+
+            // The calls beside the pictures keep their own order.
+            for (int i = 0; i < run.Length; i++)
+            {
+                if (!IsNear(run[i], box, window))
+                    far.Add(run[i]);
+            }
+
             layers.Add(new Layer
             {
-                Calls = calls[first..end].ToArray(),
-                Call = HeldFrame.Draw(CollectionsMarshal.AsSpan(near), list.Viewport, box),
+                Calls = run.ToArray(),
+                Pictures = [.. pictures],
                 Beside = [.. far],
                 At = first,
                 Viewport = list.Viewport,
@@ -188,10 +229,54 @@ sealed class StillLayers : IDisposable
     }
 
     /// <summary>
-    /// The whole pixels that the calls of a run reach near what changed, and those that they reach across them in turn; null
-    /// where holding them saves nothing, as for one copy alone, or where a picture is not there yet.
+    /// The calls of a run within <paramref name="box"/>, in groups of those that reach common pixels, each in order and with the
+    /// pixels that it reaches.
     /// </summary>
-    SKRectI? Near(ReadOnlySpan<DrawCall> run, Rect changed, SKRectI window)
+    static List<(List<int> Group, SKRectI Box)> Groups(ReadOnlySpan<DrawCall> run, SKRectI box, SKRectI window)
+    {
+        var groups = new List<(List<int> Group, SKRectI Box)>();
+        for (int i = 0; i < run.Length; i++)
+        {
+            var pixels = Pixels(run[i].Reach, window);
+            if (!IsNear(run[i], box, window))
+                continue;
+
+            // The call joins every group that it crosses, and they become one.
+            var joined = (Group: new List<int>(), Box: pixels);
+            for (int g = groups.Count - 1; g >= 0; g--)
+            {
+                if (!groups[g].Box.IntersectsWith(pixels) || !Crosses(run, groups[g].Group, pixels, window))
+                    continue;
+                joined.Group.AddRange(groups[g].Group);
+                joined.Box = SKRectI.Union(joined.Box, groups[g].Box);
+                groups.RemoveAt(g);
+            }
+
+            joined.Group.Sort();
+            joined.Group.Add(i);
+            groups.Add(joined);
+        }
+
+        groups.Sort((one, other) => one.Group[0].CompareTo(other.Group[0]));
+        return groups;
+    }
+
+    static bool Crosses(ReadOnlySpan<DrawCall> run, List<int> group, SKRectI pixels, SKRectI window)
+    {
+        foreach (int i in group)
+        {
+            if (Pixels(run[i].Reach, window).IntersectsWith(pixels))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The whole pixels that the calls of a run reach near what changed, and those that they reach across them in turn; null
+    /// where none is near, or where a picture near is not there yet.
+    /// </summary>
+    static SKRectI? Near(ReadOnlySpan<DrawCall> run, Rect changed, SKRectI window)
     {
         var box = SKRectI.Empty;
         for (bool grew = true; grew;)
@@ -207,18 +292,13 @@ sealed class StillLayers : IDisposable
             }
         }
 
-        int count = 0;
-        bool isWorth = false;
         foreach (ref readonly var call in run)
         {
-            if (!IsNear(call, box, window))
-                continue;
-            if (call.Raster is { Image: null })
+            if (call.Raster is { Image: null } && IsNear(call, box, window))
                 return null;
-            isWorth |= ++count > 1 || call.Kind != DrawKind.Copy;
         }
 
-        return isWorth ? box : null;
+        return box.IsEmpty ? null : box;
     }
 
     static bool IsNear(in DrawCall call, SKRectI box, SKRectI window) =>
@@ -229,8 +309,9 @@ sealed class StillLayers : IDisposable
 
     /// <summary>
     /// Matches the calls of the frame with those of the last, in order, and notes which have changed since the watch began:
-    /// those of the last frame that changed, and those not found in it. Answers the box round the calls that changed in this
-    /// frame, where they were and where they are, or null when none did.
+    /// those not found in the last frame, and those that moved by the least move drawn or more from where they were first
+    /// seen, as a character that breathes does over a few frames. Answers the box round the calls that changed in this frame,
+    /// where they were and where they are, or null when none did.
     /// </summary>
     Rect? Watch(DrawList list)
     {
@@ -238,17 +319,20 @@ sealed class StillLayers : IDisposable
         if (before.Length == 0)
             watchedSince = frame;
         isChanging.Clear();
-        for (int i = 0; i < now.Length; i++)
+        nextSeen.Clear();
+        foreach (var call in now)
+        {
             isChanging.Add(before.Length > 0);
+            nextSeen.Add(call);
+        }
 
         Rect? box = null;
-        void Add(in DrawCall call) => box = box?.Union(call.Reach) ?? call.Reach;
         int old = 0, following = 0;
         while (old < before.Length && following < now.Length)
         {
             if (before[old].Equals(now[following]))
             {
-                isChanging[following++] = hasChanged[old++];
+                Follow(old++, following++, now, list.LeastMove, ref box);
                 continue;
             }
 
@@ -256,30 +340,66 @@ sealed class StillLayers : IDisposable
             if (added >= 0 && (removed < 0 || added - following <= removed - old))
             {
                 for (; following < added; following++)
-                    Add(now[following]);
+                    Add(ref box, now[following]);
             }
             else if (removed >= 0)
             {
                 for (; old < removed; old++)
-                    Add(before[old]);
+                    Add(ref box, before[old]);
             }
             else
             {
-                Add(before[old++]);
-                Add(now[following++]);
+                Follow(old++, following++, now, list.LeastMove, ref box);
             }
         }
 
         for (; old < before.Length; old++)
-            Add(before[old]);
+            Add(ref box, before[old]);
         for (; following < now.Length; following++)
-            Add(now[following]);
+            Add(ref box, now[following]);
 
         next.Clear();
         next.AddRange(list.Calls);
         (last, next) = (next, last);
+        (seen, nextSeen) = (nextSeen, seen);
         (hasChanged, isChanging) = (isChanging, hasChanged);
         return box;
+    }
+
+    /// <summary>Takes the call of the last frame at <paramref name="old"/> to be the one at <paramref name="at"/> now.</summary>
+    void Follow(int old, int at, ReadOnlySpan<DrawCall> now, float leastMove, ref Rect? box)
+    {
+        if (IsNear(seen[old], now[at], leastMove))
+        {
+            (isChanging[at], nextSeen[at]) = (hasChanged[old], seen[old]);
+            return;
+        }
+
+        isChanging[at] = true;
+        Add(ref box, seen[old]);
+        Add(ref box, now[at]);
+    }
+
+    static void Add(ref Rect? box, in DrawCall call) => box = box?.Union(call.Reach) ?? call.Reach;
+
+    /// <summary>Whether a call gives the pixels of another, or as good as: one placed under the least move from it.</summary>
+    static bool IsNear(in DrawCall one, in DrawCall other, float leastMove)
+    {
+        if (one.Equals(other))
+            return true;
+        if (!(one with { Matrix = other.Matrix, Reach = other.Reach }).Equals(other))
+            return false;
+
+        var (from, to, area) = (one.Matrix, other.Matrix, other.Area);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)
+                 [(area.Left, area.Top), (area.Right, area.Top), (area.Left, area.Bottom), (area.Right, area.Bottom)])
+        {
+            if (Math.Abs((from.ScaleX - to.ScaleX) * x + (from.SkewX - to.SkewX) * y + from.TransX - to.TransX) >= leastMove
+                || Math.Abs((from.SkewY - to.SkewY) * x + (from.ScaleY - to.ScaleY) * y + from.TransY - to.TransY) >= leastMove)
+                return false;
+        }
+
+        return true;
     }
 
     static int Find(ReadOnlySpan<DrawCall> calls, int from, in DrawCall wanted)
@@ -297,7 +417,8 @@ sealed class StillLayers : IDisposable
     {
         public required DrawCall[] Calls { get; init; }
 
-        public required DrawCall Call { get; init; }
+        /// <summary>The pictures that stand for the calls of the run near what changes, which reach no common pixel.</summary>
+        public required DrawCall[] Pictures { get; init; }
 
         /// <summary>The calls of the run that lie beside the picture, and are drawn after it.</summary>
         public required DrawCall[] Beside { get; init; }
