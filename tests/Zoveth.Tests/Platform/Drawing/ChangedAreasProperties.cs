@@ -32,13 +32,30 @@ public sealed class ChangedAreasProperties
         from thing in Thing
         from dx in Move
         from dy in Move
+        from anchor in Gen.Int[0, 2]
+        select new Edit(change, pick, thing, dx, dy, anchor);
+
+    /// <summary>
+    /// The edits of one frame: mostly one, sometimes a few, so that calls come before a cover while others go after it, and
+    /// whether the player rests in it.
+    /// </summary>
+    static readonly Gen<Frame> Frames =
+        from edits in Gen.Frequency((3, Edits.Array[1, 1]), (1, Edits.Array[2, 4]))
         from rests in Gen.Frequency((3, Gen.Const(false)), (1, Gen.Const(true)))
-        select new Edit(change, pick, thing, dx, dy, rests);
+        select new Frame(edits, rests);
 
     enum Change { Add, Remove, Move, Recolour, Resize, Swap }
 
-    /// <summary>What becomes of a frame's things in the next, and whether the player rests in it.</summary>
-    readonly record struct Edit(Change Change, int Pick, Item Thing, float Dx, float Dy, bool Rests)
+    readonly record struct Frame(Edit[] Edits, bool Rests)
+    {
+        public override string ToString() => $"[{string.Join(", ", Edits)}{(Rests ? ", at rest" : "")}]";
+    }
+
+    /// <summary>
+    /// What becomes of one of a frame's things in the next. A thing resized keeps its top-left corner, its middle or its
+    /// bottom-right corner where it was, by <paramref name="Anchor"/>.
+    /// </summary>
+    readonly record struct Edit(Change Change, int Pick, Item Thing, float Dx, float Dy, int Anchor)
     {
         public void Apply(List<Item> items)
         {
@@ -59,7 +76,15 @@ public sealed class ChangedAreasProperties
                     items[at] = item with { Hue = item.Hue + 1, Alpha = item.Alpha < 1 ? 1 : 0.5f };
                     break;
                 case Change.Resize:
-                    items[at] = item with { Width = Math.Max(item.Width + Dx, 1), Height = Math.Max(item.Height + Dy, 1) };
+                    var (width, height) = (Math.Max(item.Width + Dx, 1), Math.Max(item.Height + Dy, 1));
+                    float share = Anchor / 2f;
+                    items[at] = item with
+                    {
+                        X = item.X - (width - item.Width) * share,
+                        Y = item.Y - (height - item.Height) * share,
+                        Width = width,
+                        Height = height,
+                    };
                     break;
                 case Change.Swap when at + 1 < items.Count:
                     (items[at], items[at + 1]) = (items[at + 1], item);
@@ -74,15 +99,16 @@ public sealed class ChangedAreasProperties
     /// </summary>
     [Fact]
     public void FramesDrawnInTheirChangedAreasAreTheFramesDrawnWhole() =>
-        Gen.Select(Thing.List[1, 12], Edits.Array[1, 10]).Sample((first, edits) =>
+        Gen.Select(Thing.List[1, 12], Frames.Array[1, 10]).Sample((first, changes) =>
         {
             using var frames = new KeptFrames();
             var items = first.ToList();
             var faults = frames.Draw(items);
-            foreach (var edit in edits)
+            foreach (var change in changes)
             {
-                edit.Apply(items);
-                faults = frames.Draw(items, leastMove: edit.Rests ? 0.25f : DrawList.Finest);
+                foreach (var edit in change.Edits)
+                    edit.Apply(items);
+                faults = frames.Draw(items, leastMove: change.Rests ? 0.25f : DrawList.Finest);
                 if (!faults.IsNone)
                     break;
             }

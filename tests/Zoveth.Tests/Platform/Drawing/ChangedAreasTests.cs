@@ -26,6 +26,7 @@ public sealed class ChangedAreasTests
 
     static readonly Item Picture = Thing(Look.Picture, 10.25f, 10.5f), Dot = Thing(Look.Dot, 30.5f, 40.25f);
     static readonly Item Bar = Thing(Look.Fill, 5, 50, 40, 10), Rounded = Thing(Look.Rounded, 40, 90);
+    static readonly Item Cover = Thing(Look.Fill, 10, 40, 60, 60), OnCover = Thing(Look.Picture, 28, 58);
 
     /// <summary>The frames of each case after the first, which is drawn whole.</summary>
     static readonly Dictionary<string, Frame[]> Cases = new()
@@ -107,6 +108,24 @@ public sealed class ChangedAreasTests
             new(Drawn.Nothing, Picture with { X = Picture.X + 0.2f }) { LeastMove = 0.25f },
             new(Drawn.InAreas, Picture with { X = Picture.X + 0.3f }) { LeastMove = 0.25f },
         ],
+        // A picture is left where it was drawn only where all four corners of its area have moved less than the least move.
+        ["pictures stretched about each of their sides, and tilted ones about their middle, keeping two corners in place"] =
+        [
+            new(Drawn.Whole, Stretched(0)),
+            new(Drawn.InAreas, Stretched(6)),
+        ],
+        // The cover stands at another place in each list: a call that went is judged by the covers of the frame that it was in,
+        // one that came by those of the frame that it comes in.
+        ["a picture over a cover added, removed and moved away while calls before the cover move it along the list"] =
+        [
+            new(Drawn.Whole, Cover, OnCover),
+            new(Drawn.InAreas, Speck(5), Speck(15), Cover),
+            new(Drawn.InAreas, Cover, OnCover, Speck(40)),
+            new(Drawn.InAreas, Speck(5), Speck(15), Cover, Speck(40)),
+            new(Drawn.InAreas, Cover, OnCover, Speck(40)),
+            new(Drawn.InAreas, Speck(5), Speck(15), Cover, OnCover with { Y = 110 }),
+            new(Drawn.InAreas, Cover, OnCover),
+        ],
     };
 
     public static TheoryData<string> Changes => [.. Cases.Keys];
@@ -127,6 +146,24 @@ public sealed class ChangedAreasTests
             Assert.Equal((index, frame.Drawn, Faults.None), (index, drawn, faults));
         }
     }
+
+    /// <summary>A fill too small to hide anything, down by the window's bottom.</summary>
+    static Item Speck(float x) => Thing(Look.Fill, x, 140, 4, 4);
+
+    /// <summary>
+    /// Pictures shrunk by <paramref name="change"/> pixels about their top, bottom, left and right sides, and tilted ones about
+    /// their middle, down and across: each keeps two of its corners where they were, and moves the other two. They shrink, as
+    /// a picture grown by more than a little is drawn from a larger raster.
+    /// </summary>
+    static Item[] Stretched(float change) =>
+    [
+        Thing(Look.Picture, 5, 5, 24, 24 - change),
+        Thing(Look.Picture, 35, 5 + change, 24, 24 - change),
+        Thing(Look.Picture, 65, 5, 24 - change, 24),
+        Thing(Look.Picture, 5 + change, 45, 24 - change, 24),
+        Thing(Look.Tilted, 35, 45 + change / 2, 24, 24 - change),
+        Thing(Look.Tilted, 62 + change / 2, 45, 24 - change, 24),
+    ];
 
     static Item Thing(Look look, float x, float y, float width = 24, float height = 24, int hue = 0) =>
         new(look, x, y, width, height, Hue: hue);

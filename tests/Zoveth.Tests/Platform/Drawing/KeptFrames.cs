@@ -32,6 +32,12 @@ enum Look
 
     /// <summary>The chequered picture with only the left half of its area open.</summary>
     Clipped,
+
+    /// <summary>
+    /// The chequered picture turned by an eighth of a turn and then stretched to its area, its corners on the middles of the
+    /// area's sides: stretched about its middle one way, it keeps two opposite corners where they were.
+    /// </summary>
+    Tilted,
 }
 
 /// <summary>One thing that a test frame draws, over pixels counted from the window's top-left corner, y down.</summary>
@@ -44,9 +50,13 @@ readonly record struct Item(Look Look, float X, float Y, float Width = 24, float
 /// <param name="Uncovered">Pixels that the frame drawn whole changes from the last one drawn whole, outside the areas.</param>
 /// <param name="Misdrawn">Pixels that the areas, drawn from the calls that they see, draw otherwise than all calls do.</param>
 /// <param name="Strayed">Pixels outside the areas that drawing them changed.</param>
-readonly record struct Faults(int Uncovered, int Misdrawn, int Strayed)
+/// <param name="Stale">
+/// Pixels of the frame shown, drawn whole, that the frame given, drawn whole, has nowhere within a pixel of them, to within
+/// what a move under the least move shades: a picture left where it was drawn that has moved further than that.
+/// </param>
+readonly record struct Faults(int Uncovered, int Misdrawn, int Strayed, int Stale)
 {
-    public static readonly Faults None = new(0, 0, 0);
+    public static readonly Faults None = new(0, 0, 0, 0);
 
     public bool IsNone => this == None;
 }
@@ -86,9 +96,9 @@ sealed class KeptFrames : IDisposable
     readonly Painter painter;
     readonly DrawListPlayer player = new();
 
-    // The picture kept by drawing the areas from the calls that they see, the same from all the calls, and the frame shown
-    // drawn whole, with the last one.
-    SKBitmap kept = new(), keptFromAll = new(), whole = new(), lastWhole = new(), lastKept = new();
+    // The picture kept by drawing the areas from the calls that they see, the same from all the calls, the frame shown drawn
+    // whole, with the last one, and the frame given drawn whole.
+    SKBitmap kept = new(), keptFromAll = new(), whole = new(), lastWhole = new(), lastKept = new(), given = new();
 
     public KeptFrames() => painter = new Painter(rasters);
 
@@ -111,7 +121,7 @@ sealed class KeptFrames : IDisposable
         {
             DisposeBitmaps();
             (kept, keptFromAll) = (Blank(viewport), Blank(viewport));
-            (whole, lastWhole, lastKept) = (Blank(viewport), Blank(viewport), Blank(viewport));
+            (whole, lastWhole, lastKept, given) = (Blank(viewport), Blank(viewport), Blank(viewport), Blank(viewport));
         }
 
         var shown = Changes.Shown;
@@ -123,6 +133,7 @@ sealed class KeptFrames : IDisposable
         DrawAreas(seeingAll, keptFromAll);
         (whole, lastWhole) = (lastWhole, whole);
         DrawWhole(shown, whole);
+        DrawWhole(list, given);
 
         var (uncovered, strayed) = (0, 0);
         for (int y = 0; y < viewport.Height && !isNewSize; y++)
@@ -137,7 +148,7 @@ sealed class KeptFrames : IDisposable
             }
         }
 
-        return new Faults(uncovered, Differences(kept, keptFromAll), strayed);
+        return new Faults(uncovered, Differences(kept, keptFromAll), strayed, Stale(whole, given, viewport, leastMove));
     }
 
     public void Dispose()
@@ -150,7 +161,7 @@ sealed class KeptFrames : IDisposable
 
     void DisposeBitmaps()
     {
-        foreach (var bitmap in new[] { kept, keptFromAll, whole, lastWhole, lastKept })
+        foreach (var bitmap in new[] { kept, keptFromAll, whole, lastWhole, lastKept, given })
             bitmap.Dispose();
     }
 
@@ -224,6 +235,12 @@ sealed class KeptFrames : IDisposable
                     * Matrix3x2.CreateRotation(MathF.PI / 6) * Matrix3x2.CreateTranslation(area.Min);
                 painter.Draw(Checks, placement, tint);
                 break;
+            case Look.Tilted:
+                var size = Checks.Bounds.Size;
+                var tilt = Matrix3x2.CreateTranslation(-size / 2) * Matrix3x2.CreateRotation(MathF.PI / 4)
+                    * Matrix3x2.CreateScale(area.Size / (size * MathF.Sqrt(2))) * Matrix3x2.CreateTranslation(area.Center);
+                painter.Draw(Checks, tilt, tint);
+                break;
             case Look.Clipped:
                 var outside = painter.PushClip(area with { Width = area.Width / 2 });
                 painter.Draw(Checks, area, tint);
@@ -241,6 +258,48 @@ sealed class KeptFrames : IDisposable
         for (int i = 0; i < first.Length; i++)
             pixels += first[i] != second[i] ? 1 : 0;
         return pixels;
+    }
+
+    /// <summary>
+    /// The pixels of <paramref name="shown"/> that <paramref name="given"/> has nowhere within a pixel of them. A move under
+    /// <paramref name="leastMove"/> shades a pixel by at most that share of the step between two neighbours along each axis,
+    /// and a sixteenth more, as Skia weighs the pixels that a smoothed picture blends in sixteenths; and it may take an edge
+    /// that is not smoothed across the middle of a pixel, which then takes its neighbour's colour.
+    /// </summary>
+    static int Stale(SKBitmap shown, SKBitmap given, Viewport viewport, float leastMove)
+    {
+        int most = (int)(byte.MaxValue * (2 * leastMove + 1f / 16)) + 2, stale = 0;
+        ReadOnlySpan<uint> seen = MemoryMarshal.Cast<byte, uint>(shown.GetPixelSpan());
+        ReadOnlySpan<uint> wanted = MemoryMarshal.Cast<byte, uint>(given.GetPixelSpan());
+        for (int y = 0; y < viewport.Height; y++)
+        {
+            for (int x = 0; x < viewport.Width; x++)
+            {
+                var pixel = seen[y * viewport.Width + x];
+                bool isAround = false;
+                for (int near = Math.Max(y - 1, 0); near <= Math.Min(y + 1, viewport.Height - 1) && !isAround; near++)
+                {
+                    for (int across = Math.Max(x - 1, 0); across <= Math.Min(x + 1, viewport.Width - 1) && !isAround; across++)
+                        isAround = IsNear(pixel, wanted[near * viewport.Width + across], most);
+                }
+
+                stale += isAround ? 0 : 1;
+            }
+        }
+
+        return stale;
+    }
+
+    /// <summary>Whether no channel of the two pixels differs by more than <paramref name="most"/>.</summary>
+    static bool IsNear(uint one, uint other, int most)
+    {
+        for (int shift = 0; shift < 32; shift += 8)
+        {
+            if (Math.Abs((int)(one >> shift & 0xFF) - (int)(other >> shift & 0xFF)) > most)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>A dark panel with a light middle and clear round corners, 256 units square.</summary>
