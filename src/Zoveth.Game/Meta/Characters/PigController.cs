@@ -23,9 +23,6 @@ public sealed partial class PigController : Singleton<PigController>
     /// <summary>The seconds that a finger has been held since the last fade.</summary>
     float threshhold;
 
-    /// <summary>Whether a long press fades the character now, as its board tells; off a board it never fades.</summary>
-    public Func<bool>? FadesUnderPress { get; set; }
-
     /// <summary>Raised before <see cref="CurrentTileIndex"/> changes, so listeners read the piece being crossed.</summary>
     public Signal OnCurrentTileIndexChanged { get => field ??= new Signal(); set; }
 
@@ -117,7 +114,7 @@ public sealed partial class PigController : Singleton<PigController>
     protected override void OnFrame()
     {
         float step = Time.DeltaTime * FadeSpeedRate;
-        if (FadesUnderPress?.Invoke() != true || !Input.PointerHeld)
+        if (CharacterFade.UnderPress?.Invoke() != true || !Input.PointerHeld)
         {
             if (graphic.Alpha < 1)
             {

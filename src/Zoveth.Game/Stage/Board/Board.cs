@@ -147,7 +147,7 @@ public sealed partial class Board : Component, ITileBoard
         ball = MonoUtils.instance.ballPrefab.Instantiate(ballRegion).Scaled(CellWidth / Tile.FullWidth);
         ball.LocalPosition = startTile.localPosition;
         ballController = ball.GetInChildren<PigController>()[0];
-        ballController.FadesUnderPress = () => instance is { isComplete: false };
+        CharacterFade.UnderPress = () => instance is { isComplete: false };
         foreach (var tile in tiles.Values)
             ballController.OnCurrentTileIndexChanged.Add(tile.CheckCurrentPigPos);
         moveSpeedRate = CellWidth / CellSeconds / FullSpeed;

@@ -1,5 +1,6 @@
 using Zoveth.Foundation;
 using Zoveth.Headless;
+using Zoveth.Meta;
 using Zoveth.Stage;
 
 namespace Zoveth.Tests;
@@ -50,6 +51,27 @@ public sealed class MiniGameTests : EconomyTest
             (Prefs.TodayGetDailyBonusCount, Balance(prize.dailybonus_item_id)));
         Assert.Equal((0, -1, 9, 0), (Prefs.GetNumStar(0, 9), Prefs.bestMove, Prefs.unlockedLevel, Balance(ID_MONEY.CASH)));
         Assert.True(host.CanTouch("Play"));
+    }
+
+    /// <summary>
+    /// While a board is in play a finger held a second fades every character, so that the pieces behind them show: the
+    /// puzzle's own and the map's marker behind its dialog alike. Letting go brings them back.
+    /// </summary>
+    [Fact]
+    public void AHeldPressOnThePuzzleFadesItsCharacterAndTheMapsMarkerAndLettingGoBringsThemBack()
+    {
+        host.Run(0.5f);
+        var characters = Scene.FindAll<PigController>();
+        Assert.True(characters.Count >= 2, $"{characters.Count} characters in the scene");
+        Assert.Contains(characters, pig => !pig.Object.IsWithin(host.Find("MiniGameBoard")));
+
+        host.Press(host.Find("MiniGameBoard").WorldRect.Center);
+        host.Run(2);
+        Assert.All(characters, pig => Assert.Equal(pig.minFadeValue, pig.graphic.Alpha, 3));
+
+        host.Release();
+        host.Run(1);
+        Assert.All(characters, pig => Assert.Equal(1, pig.graphic.Alpha));
     }
 
     [Fact]
