@@ -9,8 +9,9 @@ sealed class RasterCache(Action prefetchScene)
 {
     const int MinLevel = -2, MaxLevel = 2;
 
-    // Room for about twenty full screens.
-    const long BytesAtUnitScale = 80L << 20;
+    // Room for about thirteen full screens: three times what the busiest screen draws at once, so that home, a stage and their
+    // dialogs stay made between visits. More only stays resident.
+    const long BytesAtUnitScale = 48L << 20;
 
     // While the window's edge is dragged the rasters are stretched. They are made again once it has rested this long.
     const int SettlingFrames = 20;
@@ -34,6 +35,10 @@ sealed class RasterCache(Action prefetchScene)
 
     /// <summary>The pixels of all rasters held, made or still to be made. The bound is on these.</summary>
     public long Bytes => bytes;
+
+    /// <summary>The pixels of the rasters that the latest frame drew or prefetched.</summary>
+    public long LatestBytes =>
+        levels.Values.SelectMany(slots => slots).Sum(raster => raster?.LastUsed >= frame ? raster.Bytes : 0);
 
     /// <summary>The pixels of the rasters that have been made.</summary>
     public long MadeBytes => levels.Values.SelectMany(slots => slots).Sum(raster => raster?.Image != null ? raster.Bytes : 0);

@@ -57,7 +57,8 @@ sealed unsafe class BareWindow : IDisposable
         Figures.Print("bare_idle_cpu", 100 * (Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed, "%");
         Figures.Print("bare_peak_memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
         var heap = GC.GetGCMemoryInfo();
-        Figures.Note($"at the end, {Memory.Resident():0} MB resident; the .NET heap {heap.HeapSizeBytes / Megabyte:0} of "
+        Figures.Note($"drawn by the processor and shown without OpenGL, as the game is where it finds no graphics card; at the "
+            + $"end, {Memory.Resident():0} MB resident; the .NET heap {heap.HeapSizeBytes / Megabyte:0} of "
             + $"{heap.TotalCommittedBytes / Megabyte:0} committed; by mapping: {Memory.DescribeMappings()}");
     }
 

@@ -126,7 +126,9 @@ sealed partial class BenchSession
             double share = 100 * (Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed;
             rests.Add((screen + sizeSuffix, share));
             Figures.Print($"idle_cpu_{screen}{sizeSuffix}", share, "%");
-            Figures.Note($"{frames / clock.Elapsed.TotalSeconds:0} frames a second, {resting} of {frames} at rest");
+            Figures.Note($"{frames / clock.Elapsed.TotalSeconds:0} frames a second, {resting} of {frames} at rest; the last "
+                + $"frame drew {rasters.LatestBytes / 1e6:0.0} MB of rasters, of {rasters.Bytes / 1e6:0.0} MB held within a "
+                + $"bound of {RasterCache.BoundFor(host.Viewport.Scale) / 1e6:0.0} MB");
         });
     }
 

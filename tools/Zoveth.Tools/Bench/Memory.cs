@@ -31,7 +31,8 @@ static partial class Memory
         var (rasters, parsed) = (Engine.Current.Rasters, Engine.Current.Content.Parsed);
         return $"{Resident():0} MB resident, {Status("RssAnon:"):0} anonymous; the .NET heap {Mega(heap.HeapSizeBytes)} "
             + $"({Mega(heap.FragmentedBytes)} of it free) of {Mega(heap.TotalCommittedBytes)} committed{malloc}; "
-            + $"rasters {Mega(rasters.MadeBytes)} made of {Mega(rasters.Bytes)}, "
+            + $"rasters {Mega(rasters.MadeBytes)} made of {Mega(rasters.Bytes)} ({Mega(rasters.LatestBytes)} drawn by the latest "
+            + "frame), "
             + $"Skia's caches {Mega(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed())}, "
             + $"pictures parsed {parsed.Parses} times and {parsed.Bytes / Megabyte:0.0} MB of their recordings kept";
     }

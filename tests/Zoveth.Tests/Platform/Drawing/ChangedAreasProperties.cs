@@ -11,7 +11,7 @@ public sealed class ChangedAreasProperties
     static readonly Gen<float> Place = Gen.Int[-20 * 64, 140 * 64].Select(at => at / 64f);
     static readonly Gen<float> Side = Gen.Int[4 * 64, 60 * 64].Select(side => side / 64f);
 
-    // Copies are weighed up: they are the calls that reach furthest past their exact edge.
+    // Copies come more often: they are the calls that reach furthest past their exact edge.
     static readonly Gen<Item> Thing =
         from look in Gen.Frequency((3, Gen.Const(Look.Backdrop)), (9, Gen.Enum<Look>()))
         from x in Place
@@ -26,64 +26,67 @@ public sealed class ChangedAreasProperties
     static readonly Gen<float> Move = Gen.Frequency(
         (4, Gen.Int[-128, 128].Select(move => move / 64f)), (1, Gen.Int[-3, 3].Select(move => move / 1024f)));
 
-    enum Change { Add, Remove, Move, Recolour, Resize, Swap }
-
-    /// <summary>What becomes of a frame's things in the next, and whether the player rests in it.</summary>
-    static readonly Gen<Func<List<Item>, bool>> Edit =
+    static readonly Gen<Edit> Edits =
         from change in Gen.Enum<Change>()
         from pick in Gen.Int[0, 1000]
         from thing in Thing
         from dx in Move
         from dy in Move
         from rests in Gen.Frequency((3, Gen.Const(false)), (1, Gen.Const(true)))
-        select new Func<List<Item>, bool>(items =>
+        select new Edit(change, pick, thing, dx, dy, rests);
+
+    enum Change { Add, Remove, Move, Recolour, Resize, Swap }
+
+    /// <summary>What becomes of a frame's things in the next, and whether the player rests in it.</summary>
+    readonly record struct Edit(Change Change, int Pick, Item Thing, float Dx, float Dy, bool Rests)
+    {
+        public void Apply(List<Item> items)
         {
-            int at = pick % items.Count;
+            int at = Pick % items.Count;
             var item = items[at];
-            switch (change)
+            switch (Change)
             {
                 case Change.Add:
-                    items.Insert(pick % (items.Count + 1), thing);
+                    items.Insert(Pick % (items.Count + 1), Thing);
                     break;
                 case Change.Remove when items.Count > 1:
                     items.RemoveAt(at);
                     break;
                 case Change.Move:
-                    items[at] = item with { X = item.X + dx, Y = item.Y + dy };
+                    items[at] = item with { X = item.X + Dx, Y = item.Y + Dy };
                     break;
                 case Change.Recolour:
                     items[at] = item with { Hue = item.Hue + 1, Alpha = item.Alpha < 1 ? 1 : 0.5f };
                     break;
                 case Change.Resize:
-                    items[at] = item with { Width = Math.Max(item.Width + dx, 1), Height = Math.Max(item.Height + dy, 1) };
+                    items[at] = item with { Width = Math.Max(item.Width + Dx, 1), Height = Math.Max(item.Height + Dy, 1) };
                     break;
                 case Change.Swap when at + 1 < items.Count:
                     (items[at], items[at + 1]) = (items[at + 1], item);
                     break;
             }
-
-            return rests;
-        });
+        }
+    }
 
     /// <summary>
     /// A frame drawn whole changes no pixel of the last outside the changed areas, the areas are drawn from the calls that they
-    /// see as from all, and nothing outside them: a margin of a pixel on calls' reach that is too narrow leaves pixels out.
+    /// see as from all, and nothing outside them. A call whose reach falls short of what it draws leaves pixels out.
     /// </summary>
     [Fact]
     public void FramesDrawnInTheirChangedAreasAreTheFramesDrawnWhole() =>
-        Gen.Select(Thing.List[1, 12], Edit.Array[1, 10]).Sample((first, edits) =>
+        Gen.Select(Thing.List[1, 12], Edits.Array[1, 10]).Sample((first, edits) =>
         {
             using var frames = new KeptFrames();
             var items = first.ToList();
             var faults = frames.Draw(items);
             foreach (var edit in edits)
             {
-                bool rests = edit(items);
-                faults = frames.Draw(items, leastMove: rests ? 0.25f : DrawList.Finest);
+                edit.Apply(items);
+                faults = frames.Draw(items, leastMove: edit.Rests ? 0.25f : DrawList.Finest);
                 if (!faults.IsNone)
                     break;
             }
 
             return faults.IsNone;
-        }, iter: 300, print: sample => $"{string.Join(", ", sample.Item1)} then {sample.Item2.Length} changes");
+        }, iter: 300, print: sample => $"{string.Join(", ", sample.Item1)}, then {string.Join(", ", sample.Item2)}");
 }
