@@ -16,6 +16,7 @@ sealed class HeldFrame : Drawable
     HeldFrame(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box)
     {
         calls.Viewport = viewport;
+        calls.Calls.Capacity = run.Length;
         var shift = SKMatrix.CreateTranslation(-box.Left, -box.Top);
         Rect Shifted(Rect pixels) => pixels with { X = pixels.X - box.Left, Y = pixels.Y - box.Top };
         foreach (var call in run)

@@ -170,7 +170,7 @@ public sealed class LiveDrawingTests
     /// <summary>
     /// While the player rests, the calls that stay the same under and over a picture that keeps turning are drawn once, each run
     /// into a picture: an area that the turning changes is then drawn from a copy, the turning picture and a copy, and looks as
-    /// it would drawn call by call. A call that changes in a run that stands as a picture shows at once.
+    /// it would drawn call by call. A call of a run that stands as a picture shows once it has moved by the least move drawn.
     /// </summary>
     [Fact]
     public void AtRestWhatStaysTheSameAroundATurningPictureIsHeldAsPictures()
@@ -204,6 +204,15 @@ public sealed class LiveDrawingTests
         using var again = new Renderer(host.Engine);
         using var live = Picture(again.Record(Small));
         AssertAlike(live, held);
+
+        // A tenth of a pixel a frame: the pictures hold until the heart has crept a quarter of a pixel.
+        var kept = Enumerable.Range(0, 3).Select(_ =>
+        {
+            over[1].AnchoredPosition += new Vector2(0.2f, 0);
+            Turn();
+            return !renderer.HoldHasChanged;
+        });
+        Assert.Equal([true, true, false], kept);
 
         over[0].AnchoredPosition += new Vector2(0, 100);
         using var moved = Picture(Turn());

@@ -72,16 +72,24 @@ public sealed partial class BoardEditor : Component, ITileBoard
     /// </summary>
     public void LoadLevel(Level level) => LoadLevel(level, level.hintMoveList.Length);
 
-    /// <summary>Turns or mirrors what is on the board, saved or not, and keeps the place in its scramble.</summary>
+    /// <summary>
+    /// Turns or mirrors what is on the board, saved or not, and keeps the place in its slides. Those are the board's own, the
+    /// ones made by hand among them, which turn with the recorded scramble: the recorded ones alone would not lead to a board
+    /// that a hand has changed.
+    /// </summary>
     public void Transform(Action<Level> change)
     {
-        int made = State.Cursor + 1;
+        var edited = generator.level;
+        int made = State.Cursor + 1, recorded = edited.hintMoveList.Length;
         WriteToLevel();
-        change(generator.level);
-        LoadLevel(generator.level, made);
+        edited.hintMoveList = [.. edited.hintMoveList, .. State.Slides.Select(slide => slide.Cells)];
+        change(edited);
+        IndexPair[] turned = edited.hintMoveList;
+        edited.hintMoveList = turned[..recorded];
+        LoadLevel(edited, made, turned[recorded..]);
     }
 
-    void LoadLevel(Level level, int slidesMade)
+    void LoadLevel(Level level, int slidesMade, IndexPair[]? slides = null)
     {
         ResetVariables();
         generator.level = level;
@@ -89,7 +97,7 @@ public sealed partial class BoardEditor : Component, ITileBoard
         mode = level.mode;
         toggleShortcut.IsOn = level.flagShortcut;
         LoadBaseBoard();
-        State = BoardState.WithScramble(level, slidesMade);
+        State = BoardState.WithScramble(level, slidesMade, slides);
         LoadPieces();
         LoadHints(level.hintPath);
         RefreshLabels();

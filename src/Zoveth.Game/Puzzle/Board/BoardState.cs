@@ -50,11 +50,13 @@ public sealed class BoardState
     /// The level's cells, with its recorded scramble as the slides that led to them, of which the first
     /// <paramref name="applied"/> are made: undoing those solves the level, and the others can be redone. The pieces are numbered
     /// as by the constructor. A scramble that the move rule does not allow from there leaves a state without slides.
+    /// <paramref name="slides"/>, when given, stand in for the recorded scramble: those of a board that was turned, say.
     /// </summary>
-    public static BoardState WithScramble(Level level, int applied)
+    public static BoardState WithScramble(Level level, int applied, IndexPair[]? slides = null)
     {
         var state = new BoardState(level);
-        return state.TryTake(level.hintMoveList, Math.Clamp(applied, 0, level.hintMoveList.Length)) ? state : new(level);
+        slides ??= level.hintMoveList;
+        return state.TryTake(slides, Math.Clamp(applied, 0, slides.Length)) ? state : new(level);
     }
 
     public int Size => grid.Size;

@@ -119,6 +119,30 @@ public sealed class LevelEditorTests : HostedTest
     }
 
     [Fact]
+    public void ATurnAfterASlideByHandStillStepsThroughTheBoardsSlides()
+    {
+        var level = Load(LevelMode.Fruits, 2, 30);
+        host.Tap("Button Forward");
+        Vector3[] sides = [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0)];
+        var (cell, side) = Editor.tiles.SelectMany(entry => sides.Where(entry.Value.CanMove).Select(side => (entry.Key, side)))
+            .First();
+        var from = PointOf((int)cell.X, (int)cell.Y);
+        host.Drag(from, PointOf((int)(cell.X + side.X), (int)(cell.Y + side.Y)) - from);
+        host.Run(0.1f);
+        Assert.Equal(level.targetMove + 1, Controller.targetMove);
+        host.Tap("Button Turn Right");
+        string turned = Editor.State.Key();
+
+        for (int press = 0; press <= level.hintMoveList.Length; press++)
+            host.Tap("Button Forward");
+        Assert.True(Editor.CheckConnected());
+
+        for (int press = 0; press <= level.hintMoveList.Length; press++)
+            host.Tap("Button Backward");
+        Assert.Equal(turned, Editor.State.Key());
+    }
+
+    [Fact]
     public void UnsavedEditsSurviveATurnButNotALoad()
     {
         Load(LevelMode.Fruits, 0, 20);
