@@ -114,6 +114,12 @@ public sealed class ChangedAreasTests
             new(Drawn.Whole, Stretched(0)),
             new(Drawn.InAreas, Stretched(6)),
         ],
+        ["a picture that stays in place shown more and less of by its clip"] =
+        [
+            new(Drawn.Whole, Thing(Look.Revealed, 20, 20, 12, 30)),
+            new(Drawn.InAreas, Thing(Look.Revealed, 20, 20, 30, 30)),
+            new(Drawn.InAreas, Thing(Look.Revealed, 20, 20, 30, 16)),
+        ],
         // The cover stands at another place in each list: a call that went is judged by the covers of the frame that it was in,
         // one that came by those of the frame that it comes in.
         ["a picture over a cover added, removed and moved away while calls before the cover move it along the list"] =

@@ -38,6 +38,9 @@ enum Look
     /// area's sides: stretched about its middle one way, it keeps two opposite corners where they were.
     /// </summary>
     Tilted,
+
+    /// <summary>The chequered picture, 24 pixels square at the area's corner, open only within the area.</summary>
+    Revealed,
 }
 
 /// <summary>One thing that a test frame draws, over pixels counted from the window's top-left corner, y down.</summary>
@@ -240,6 +243,11 @@ sealed class KeptFrames : IDisposable
                 var tilt = Matrix3x2.CreateTranslation(-size / 2) * Matrix3x2.CreateRotation(MathF.PI / 4)
                     * Matrix3x2.CreateScale(area.Size / (size * MathF.Sqrt(2))) * Matrix3x2.CreateTranslation(area.Center);
                 painter.Draw(Checks, tilt, tint);
+                break;
+            case Look.Revealed:
+                var around = painter.PushClip(area);
+                painter.Draw(Checks, Checks.Bounds with { X = area.X, Y = area.Top - Checks.Bounds.Height }, tint);
+                painter.PopClip(around);
                 break;
             case Look.Clipped:
                 var outside = painter.PushClip(area with { Width = area.Width / 2 });
