@@ -10,13 +10,15 @@ namespace Zoveth.Platform;
 /// </summary>
 sealed class HeldFrame : Drawable
 {
-    readonly DrawList calls = new();
+    // The calls, shifted to the picture's corner, only while its pixels are made: a raster is made once, and these are drawn
+    // by the caller's list again for the next picture, so that holding a run of calls leaves no copy of them behind.
+    DrawList? calls;
 
     /// <param name="box">The pixels of the window that the picture holds; its corner is the picture's.</param>
-    HeldFrame(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box)
+    HeldFrame(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into)
     {
-        calls.Viewport = viewport;
-        calls.Calls.Capacity = run.Length;
+        into.Viewport = viewport;
+        into.Calls.Clear();
         var shift = SKMatrix.CreateTranslation(-box.Left, -box.Top);
         Rect Shifted(Rect pixels) => pixels with { X = pixels.X - box.Left, Y = pixels.Y - box.Top };
         foreach (var call in run)
@@ -34,27 +36,36 @@ sealed class HeldFrame : Drawable
                 moved = moved with { Matrix = shift.PreConcat(call.Matrix) };
             }
 
-            calls.Calls.Add(moved);
+            into.Calls.Add(moved);
         }
 
-        calls.FindHiders();
+        into.FindHiders();
+        calls = into;
         Bounds = new Rect(0, 0, box.Width, box.Height);
     }
 
     public override Rect Bounds { get; }
 
-    /// <summary>The call that copies the calls of <paramref name="frame"/> up to <paramref name="last"/>, drawn now.</summary>
-    public static DrawCall Draw(DrawList frame, int last) => Draw(CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)],
-        frame.Viewport, new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height));
+    /// <summary>
+    /// The call that copies the calls of <paramref name="frame"/> up to <paramref name="last"/>, drawn now; <paramref name="into"/>
+    /// is a list of the caller's that the calls are laid out in while they are drawn.
+    /// </summary>
+    public static DrawCall Draw(DrawList frame, int last, DrawList into) => Draw(
+        CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)], frame.Viewport,
+        new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height), into);
 
     /// <summary>
     /// The call that copies <paramref name="run"/> within <paramref name="box"/>, drawn now over clear pixels: drawn over what
-    /// lies behind them, it gives what they would, but for rounding.
+    /// lies behind them, it gives what they would, but for rounding. <paramref name="into"/> is a list of the caller's that the
+    /// calls are laid out in while they are drawn; it is free again on return.
     /// </summary>
-    public static DrawCall Draw(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box)
+    public static DrawCall Draw(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into)
     {
-        var raster = new Raster(new HeldFrame(run, viewport, box), 1);
+        var frame = new HeldFrame(run, viewport, box, into);
+        var raster = new Raster(frame, 1);
         raster.Make();
+        frame.calls = null;
+        into.Calls.Clear();
         var pixels = new Rect(box.Left, box.Top, box.Width, box.Height);
         return new DrawCall(DrawKind.Copy, SKMatrix.Identity, SKRect.Create(box.Left, box.Top, box.Width, box.Height),
             SKColors.White)
@@ -67,6 +78,8 @@ sealed class HeldFrame : Drawable
 
     internal override void Render(SKCanvas canvas)
     {
+        if (calls == null)
+            return;
         using var player = new DrawListPlayer();
         player.Play(calls, canvas);
     }

@@ -34,6 +34,7 @@ sealed class StillLayers : IDisposable
     List<bool> hasChanged = [], isChanging = [];
     readonly List<(int First, int End, SKRectI Box)> runs = [];
     readonly List<DrawCall> near = [], far = [];
+    readonly DrawList drawing = new();
     long frame, watchedSince, builtAt, waitUntil;
     int wait = ShortestLife;
 
@@ -194,7 +195,7 @@ sealed class StillLayers : IDisposable
                     near.Clear();
                     foreach (int i in group)
                         near.Add(run[i]);
-                    pictures.Add(HeldFrame.Draw(CollectionsMarshal.AsSpan(near), list.Viewport, groupBox));
+                    pictures.Add(HeldFrame.Draw(CollectionsMarshal.AsSpan(near), list.Viewport, groupBox, drawing));
                 }
                 else
                 {
