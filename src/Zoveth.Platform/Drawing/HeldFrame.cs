@@ -47,8 +47,8 @@ sealed class HeldFrame : Drawable
     public override Rect Bounds { get; }
 
     /// <summary>
-    /// The call that copies the calls of <paramref name="frame"/> up to <paramref name="last"/>, drawn now; <paramref name="into"/>
-    /// is a list of the caller's that the calls are laid out in while they are drawn.
+    /// The call that copies the calls of <paramref name="frame"/> up to <paramref name="last"/>, drawn now;
+    /// <paramref name="into"/> is a list of the caller's that the calls are laid out in while they are drawn.
     /// </summary>
     public static DrawCall Draw(DrawList frame, int last, DrawList into) => Draw(
         CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)], frame.Viewport,
