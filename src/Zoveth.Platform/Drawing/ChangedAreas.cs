@@ -116,7 +116,7 @@ sealed class ChangedAreas
         int old = 0, now = 0;
         while (old < before.Length && now < after.Length)
         {
-            if (IsSame(before[old], after[now]))
+            if (before[old].IsNear(after[now], leastMove))
             {
                 if (!before[old].Equals(after[now]))
                     unmoved.Add((now, old));
@@ -186,23 +186,6 @@ sealed class ChangedAreas
 
         return -1;
     }
-
-    /// <summary>Whether two calls give the same pixels, or as good as: one placed under the least move from the other.</summary>
-    bool IsSame(in DrawCall before, in DrawCall after)
-    {
-        if (before.Equals(after))
-            return true;
-        if (!(before with { Matrix = after.Matrix, Reach = after.Reach }).Equals(after))
-            return false;
-
-        var (one, other, area) = (before.Matrix, after.Matrix, after.Area);
-        return IsNear(one, other, area.Left, area.Top) && IsNear(one, other, area.Right, area.Top)
-            && IsNear(one, other, area.Left, area.Bottom) && IsNear(one, other, area.Right, area.Bottom);
-    }
-
-    bool IsNear(in SKMatrix one, in SKMatrix other, float x, float y) =>
-        Math.Abs((one.ScaleX - other.ScaleX) * x + (one.SkewX - other.SkewX) * y + one.TransX - other.TransX) < leastMove
-        && Math.Abs((one.SkewY - other.SkewY) * x + (one.ScaleY - other.ScaleY) * y + one.TransY - other.TransY) < leastMove;
 
     /// <summary>
     /// Adds the pixels that the calls from <paramref name="first"/> up to <paramref name="end"/> reach, but for those hidden

@@ -94,6 +94,26 @@ readonly record struct DrawCall(DrawKind Kind, SKMatrix Matrix, SKRect Area, SKC
 
     public float CornerRadius { get; init; }
 
+    /// <summary>
+    /// Whether it gives the pixels of <paramref name="other"/>, or as good as: the same but placed so that no corner of its area
+    /// lies <paramref name="leastMove"/> of a pixel or more from where the other's does.
+    /// </summary>
+    public bool IsNear(in DrawCall other, float leastMove)
+    {
+        if (Equals(other))
+            return true;
+        if (!(this with { Matrix = other.Matrix, Reach = other.Reach }).Equals(other))
+            return false;
+
+        var (from, to, area) = (Matrix, other.Matrix, other.Area);
+        return CornerIsNear(area.Left, area.Top) && CornerIsNear(area.Right, area.Top)
+            && CornerIsNear(area.Left, area.Bottom) && CornerIsNear(area.Right, area.Bottom);
+
+        bool CornerIsNear(float x, float y) =>
+            Math.Abs((from.ScaleX - to.ScaleX) * x + (from.SkewX - to.SkewX) * y + from.TransX - to.TransX) < leastMove
+            && Math.Abs((from.SkewY - to.SkewY) * x + (from.ScaleY - to.ScaleY) * y + from.TransY - to.TransY) < leastMove;
+    }
+
     /// <summary>The pixels that it covers with opaque ones, where that is known.</summary>
     public Rect? Hidden()
     {

@@ -134,7 +134,7 @@ sealed class StillLayers : IDisposable
                 return false;
             for (int i = 0; i < run.Length; i++)
             {
-                if (!IsNear(run[i], calls[at + i], leastMove))
+                if (!run[i].IsNear(calls[at + i], leastMove))
                     return false;
             }
 
@@ -370,7 +370,7 @@ sealed class StillLayers : IDisposable
     /// <summary>Takes the call of the last frame at <paramref name="old"/> to be the one at <paramref name="at"/> now.</summary>
     void Follow(int old, int at, ReadOnlySpan<DrawCall> now, float leastMove, ref Rect? box)
     {
-        if (IsNear(seen[old], now[at], leastMove))
+        if (seen[old].IsNear(now[at], leastMove))
         {
             (isChanging[at], nextSeen[at]) = (hasChanged[old], seen[old]);
             return;
@@ -382,26 +382,6 @@ sealed class StillLayers : IDisposable
     }
 
     static void Add(ref Rect? box, in DrawCall call) => box = box?.Union(call.Reach) ?? call.Reach;
-
-    /// <summary>Whether a call gives the pixels of another, or as good as: one placed under the least move from it.</summary>
-    static bool IsNear(in DrawCall one, in DrawCall other, float leastMove)
-    {
-        if (one.Equals(other))
-            return true;
-        if (!(one with { Matrix = other.Matrix, Reach = other.Reach }).Equals(other))
-            return false;
-
-        var (from, to, area) = (one.Matrix, other.Matrix, other.Area);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)
-                 [(area.Left, area.Top), (area.Right, area.Top), (area.Left, area.Bottom), (area.Right, area.Bottom)])
-        {
-            if (Math.Abs((from.ScaleX - to.ScaleX) * x + (from.SkewX - to.SkewX) * y + from.TransX - to.TransX) >= leastMove
-                || Math.Abs((from.SkewY - to.SkewY) * x + (from.ScaleY - to.ScaleY) * y + from.TransY - to.TransY) >= leastMove)
-                return false;
-        }
-
-        return true;
-    }
 
     static int Find(ReadOnlySpan<DrawCall> calls, int from, in DrawCall wanted)
     {
