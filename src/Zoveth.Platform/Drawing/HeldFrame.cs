@@ -10,12 +10,14 @@ namespace Zoveth.Platform;
 /// </summary>
 sealed class HeldFrame : Drawable
 {
-    // The calls, shifted to the picture's corner, only while its pixels are made: a raster is made once, and these are drawn
-    // by the caller's list again for the next picture, so that holding a run of calls leaves no copy of them behind.
+    // The calls, shifted to the picture's corner, and what plays them, only while its pixels are made: a raster is made
+    // once, and the caller's list and player serve again for the next picture, so that holding a run of calls leaves no
+    // copy of them behind.
     DrawList? calls;
+    DrawListPlayer? player;
 
     /// <param name="box">The pixels of the window that the picture holds; its corner is the picture's.</param>
-    HeldFrame(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into)
+    HeldFrame(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into, DrawListPlayer player)
     {
         into.Viewport = viewport;
         into.Calls.Clear();
@@ -40,7 +42,7 @@ sealed class HeldFrame : Drawable
         }
 
         into.FindHiders();
-        calls = into;
+        (calls, this.player) = (into, player);
         Bounds = new Rect(0, 0, box.Width, box.Height);
     }
 
@@ -48,23 +50,25 @@ sealed class HeldFrame : Drawable
 
     /// <summary>
     /// The call that copies the calls of <paramref name="frame"/> up to <paramref name="last"/>, drawn now;
-    /// <paramref name="into"/> is a list of the caller's that the calls are laid out in while they are drawn.
+    /// <paramref name="into"/> is a list of the caller's that the calls are laid out in while they are drawn, and
+    /// <paramref name="player"/> the caller's that plays them.
     /// </summary>
-    public static DrawCall Draw(DrawList frame, int last, DrawList into) => Draw(
+    public static DrawCall Draw(DrawList frame, int last, DrawList into, DrawListPlayer player) => Draw(
         CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)], frame.Viewport,
-        new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height), into);
+        new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height), into, player);
 
     /// <summary>
     /// The call that copies <paramref name="run"/> within <paramref name="box"/>, drawn now over clear pixels: drawn over what
     /// lies behind them, it gives what they would, but for rounding. <paramref name="into"/> is a list of the caller's that the
-    /// calls are laid out in while they are drawn; it is free again on return.
+    /// calls are laid out in while they are drawn, and <paramref name="player"/> the caller's that plays them; both are free
+    /// again on return.
     /// </summary>
-    public static DrawCall Draw(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into)
+    public static DrawCall Draw(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into, DrawListPlayer player)
     {
-        var frame = new HeldFrame(run, viewport, box, into);
+        var frame = new HeldFrame(run, viewport, box, into, player);
         var raster = new Raster(frame, 1);
         raster.Make();
-        frame.calls = null;
+        (frame.calls, frame.player) = (null, null);
         into.Calls.Clear();
         var pixels = new Rect(box.Left, box.Top, box.Width, box.Height);
         return new DrawCall(DrawKind.Copy, SKMatrix.Identity, SKRect.Create(box.Left, box.Top, box.Width, box.Height),
@@ -78,9 +82,7 @@ sealed class HeldFrame : Drawable
 
     internal override void Render(SKCanvas canvas)
     {
-        if (calls == null)
-            return;
-        using var player = new DrawListPlayer();
-        player.Play(calls, canvas);
+        if (calls != null)
+            player!.Play(calls, canvas);
     }
 }

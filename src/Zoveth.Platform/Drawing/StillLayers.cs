@@ -26,15 +26,25 @@ sealed class StillLayers : IDisposable
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
-    readonly List<Layer> layers = [];
+    // The layers held, and those let go, whose lists are kept for the next pictures.
+    readonly List<Layer> layers = [], spare = [];
 
     // The calls recorded for the last frame, before any run was taken into a picture, each as it was first seen, and which of
     // them have changed since the watch began; the same for this frame.
-    List<DrawCall> last = [], next = [], seen = [], nextSeen = [];
+    readonly List<DrawCall> last = [];
+    List<DrawCall> seen = [], nextSeen = [];
     List<bool> hasChanged = [], isChanging = [];
     readonly List<(int First, int End, SKRectI Box)> runs = [];
-    readonly List<DrawCall> near = [], far = [];
+
+    // The groups of the run being drawn into pictures: for each call of the run the group that holds it, or -1 where it lies
+    // beside what changes, and the next call of that group; kept for the next run.
+    readonly List<int> groupOf = [], nextInGroup = [];
+    readonly List<Group> groups = [];
+
+    // Where the calls of a picture are gathered, laid out and drawn while it is made.
+    readonly List<DrawCall> near = [];
     readonly DrawList drawing = new();
+    readonly DrawListPlayer player = new();
     long frame, watchedSince, builtAt, waitUntil;
     int wait = ShortestLife;
 
@@ -68,11 +78,11 @@ sealed class StillLayers : IDisposable
         for (int i = layers.Count - 1; i >= 0; i--)
         {
             var layer = layers[i];
-            list.Calls.RemoveRange(layer.At, layer.Calls.Length);
-            list.Calls.InsertRange(layer.At, layer.Beside);
-            list.Calls.InsertRange(layer.At, layer.Pictures);
-            if (list.Shade >= layer.At + layer.Calls.Length)
-                list.Shade += layer.Beside.Length + layer.Pictures.Length - layer.Calls.Length;
+            list.Calls.RemoveRange(layer.At, layer.Calls.Count);
+            list.Calls.InsertRange(layer.At, CollectionsMarshal.AsSpan(layer.Beside));
+            list.Calls.InsertRange(layer.At, CollectionsMarshal.AsSpan(layer.Pictures));
+            if (list.Shade >= layer.At + layer.Calls.Count)
+                list.Shade += layer.Beside.Count + layer.Pictures.Count - layer.Calls.Count;
             else if (list.Shade >= layer.At)
                 list.Shade = -1;
         }
@@ -92,14 +102,29 @@ sealed class StillLayers : IDisposable
         (waitUntil, wait) = (0, ShortestLife);
     }
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Release();
+        player.Dispose();
+    }
 
     void Let()
     {
-        foreach (var picture in layers.SelectMany(layer => layer.Pictures))
-            picture.Raster!.Dispose();
+        foreach (var layer in layers)
+            Spare(layer);
         layers.Clear();
         HaveChanged = true;
+    }
+
+    /// <summary>Lets the pictures of <paramref name="layer"/> go, and keeps its lists for the next.</summary>
+    void Spare(Layer layer)
+    {
+        foreach (var picture in layer.Pictures)
+            picture.Raster!.Dispose();
+        layer.Calls.Clear();
+        layer.Pictures.Clear();
+        layer.Beside.Clear();
+        spare.Add(layer);
     }
 
     /// <summary>Finds each run again, in order, and notes where; false when one is not there as it was.</summary>
@@ -112,11 +137,11 @@ sealed class StillLayers : IDisposable
             if (list.Viewport != layer.Viewport)
                 return false;
 
-            int at = FindRun(calls, from, layer.At, layer.Calls, list.LeastMove);
+            int at = FindRun(calls, from, layer.At, CollectionsMarshal.AsSpan(layer.Calls), list.LeastMove);
             if (at < 0)
                 return false;
             layer.At = at;
-            from = at + layer.Calls.Length;
+            from = at + layer.Calls.Count;
         }
 
         return true;
@@ -126,9 +151,19 @@ sealed class StillLayers : IDisposable
     /// Where <paramref name="run"/> stands whole in the calls from <paramref name="from"/> on, each call within the least move
     /// of where it was drawn; first looked for where it was.
     /// </summary>
-    static int FindRun(ReadOnlySpan<DrawCall> calls, int from, int was, DrawCall[] run, float leastMove)
+    static int FindRun(ReadOnlySpan<DrawCall> calls, int from, int was, ReadOnlySpan<DrawCall> run, float leastMove)
     {
-        bool IsAt(ReadOnlySpan<DrawCall> calls, int at)
+        if (was >= from && IsAt(calls, was, run, leastMove))
+            return was;
+        for (int at = from; at + run.Length <= calls.Length; at++)
+        {
+            if (IsAt(calls, at, run, leastMove))
+                return at;
+        }
+
+        return -1;
+
+        static bool IsAt(ReadOnlySpan<DrawCall> calls, int at, ReadOnlySpan<DrawCall> run, float leastMove)
         {
             if (at + run.Length > calls.Length)
                 return false;
@@ -140,16 +175,6 @@ sealed class StillLayers : IDisposable
 
             return true;
         }
-
-        if (was >= from && IsAt(calls, was))
-            return was;
-        for (int at = from; at + run.Length <= calls.Length; at++)
-        {
-            if (IsAt(calls, at))
-                return at;
-        }
-
-        return -1;
     }
 
     /// <summary>
@@ -184,44 +209,47 @@ sealed class StillLayers : IDisposable
                 break;
 
             var run = calls[first..end];
-            var pictures = new List<DrawCall>();
-            far.Clear();
-            foreach (var (group, groupBox) in Groups(run, box, window))
-            {
-                bool isWorth = group.Count > 1 || run[group[0]].Kind != DrawKind.Copy;
-                if (isWorth && (pixels + (long)groupBox.Width * groupBox.Height) <= most)
-                {
-                    pixels += (long)groupBox.Width * groupBox.Height;
-                    near.Clear();
-                    foreach (int i in group)
-                        near.Add(run[i]);
-                    pictures.Add(HeldFrame.Draw(CollectionsMarshal.AsSpan(near), list.Viewport, groupBox, drawing));
-                }
-                else
-                {
-                    foreach (int i in group)
-                        far.Add(run[i]);
-                }
-            }
-
-            if (pictures.Count == 0)
-                continue;
-
-            // The calls beside the pictures keep their own order.
+            var layer = Take();
+            Gather(run, box, window);
             for (int i = 0; i < run.Length; i++)
             {
-                if (!IsNear(run[i], box, window))
-                    far.Add(run[i]);
+                // Each group in the order of its first call, and its calls in their own.
+                if (groupOf[i] is var g && (g < 0 || groups[g].Least != i))
+                    continue;
+
+                var group = groups[g];
+                long area = (long)group.Box.Width * group.Box.Height;
+                bool isHeld = (group.Count > 1 || run[i].Kind != DrawKind.Copy) && pixels + area <= most;
+                near.Clear();
+                for (int j = i; j < run.Length; j++)
+                {
+                    if (groupOf[j] == g)
+                        (isHeld ? near : layer.Beside).Add(run[j]);
+                }
+
+                if (!isHeld)
+                    continue;
+                pixels += area;
+                layer.Pictures.Add(HeldFrame.Draw(CollectionsMarshal.AsSpan(near), list.Viewport, group.Box, drawing, player));
             }
 
-            layers.Add(new Layer
+            near.Clear();
+            if (layer.Pictures.Count == 0)
             {
-                Calls = run.ToArray(),
-                Pictures = [.. pictures],
-                Beside = [.. far],
-                At = first,
-                Viewport = list.Viewport,
-            });
+                Spare(layer);
+                continue;
+            }
+
+            // The calls beside the pictures keep their own order.
+            foreach (ref readonly var call in run)
+            {
+                if (!IsNear(call, box, window))
+                    layer.Beside.Add(call);
+            }
+
+            layer.Calls.AddRange(run);
+            (layer.At, layer.Viewport) = (first, list.Viewport);
+            layers.Add(layer);
         }
 
         layers.Sort((one, other) => one.At.CompareTo(other.At));
@@ -229,42 +257,56 @@ sealed class StillLayers : IDisposable
             (builtAt, HaveChanged) = (frame, true);
     }
 
-    /// <summary>
-    /// The calls of a run within <paramref name="box"/>, in groups of those that reach common pixels, each in order and with the
-    /// pixels that it reaches.
-    /// </summary>
-    static List<(List<int> Group, SKRectI Box)> Groups(ReadOnlySpan<DrawCall> run, SKRectI box, SKRectI window)
+    Layer Take()
     {
-        var groups = new List<(List<int> Group, SKRectI Box)>();
+        if (spare.Count == 0)
+            return new Layer();
+        var layer = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        return layer;
+    }
+
+    /// <summary>
+    /// Sorts the calls of a run within <paramref name="box"/> into groups of those that reach common pixels, each with the
+    /// pixels that it reaches: a call joins every group that it crosses, and they become one.
+    /// </summary>
+    void Gather(ReadOnlySpan<DrawCall> run, SKRectI box, SKRectI window)
+    {
+        groups.Clear();
+        groupOf.Clear();
+        nextInGroup.Clear();
         for (int i = 0; i < run.Length; i++)
         {
-            var pixels = Pixels(run[i].Reach, window);
+            groupOf.Add(-1);
+            nextInGroup.Add(-1);
             if (!IsNear(run[i], box, window))
                 continue;
 
-            // The call joins every group that it crosses, and they become one.
-            var joined = (Group: new List<int>(), Box: pixels);
-            for (int g = groups.Count - 1; g >= 0; g--)
+            var pixels = Pixels(run[i].Reach, window);
+            var joined = new Group(i, i, i, 1, pixels);
+            int id = groups.Count;
+            for (int g = 0; g < groups.Count; g++)
             {
-                if (!groups[g].Box.IntersectsWith(pixels) || !Crosses(run, groups[g].Group, pixels, window))
+                var group = groups[g];
+                if (group.Count == 0 || !group.Box.IntersectsWith(pixels) || !Crosses(run, group.First, pixels, window))
                     continue;
-                joined.Group.AddRange(groups[g].Group);
-                joined.Box = SKRectI.Union(joined.Box, groups[g].Box);
-                groups.RemoveAt(g);
+
+                for (int j = group.First; j >= 0; j = nextInGroup[j])
+                    groupOf[j] = id;
+                nextInGroup[group.Last] = joined.First;
+                joined = new Group(group.First, joined.Last, Math.Min(group.Least, joined.Least), group.Count + joined.Count,
+                    SKRectI.Union(joined.Box, group.Box));
+                groups[g] = default;
             }
 
-            joined.Group.Sort();
-            joined.Group.Add(i);
+            groupOf[i] = id;
             groups.Add(joined);
         }
-
-        groups.Sort((one, other) => one.Group[0].CompareTo(other.Group[0]));
-        return groups;
     }
 
-    static bool Crosses(ReadOnlySpan<DrawCall> run, List<int> group, SKRectI pixels, SKRectI window)
+    bool Crosses(ReadOnlySpan<DrawCall> run, int first, SKRectI pixels, SKRectI window)
     {
-        foreach (int i in group)
+        for (int i = first; i >= 0; i = nextInGroup[i])
         {
             if (Pixels(run[i].Reach, window).IntersectsWith(pixels))
                 return true;
@@ -359,9 +401,8 @@ sealed class StillLayers : IDisposable
         for (; following < now.Length; following++)
             Add(ref box, now[following]);
 
-        next.Clear();
-        next.AddRange(list.Calls);
-        (last, next) = (next, last);
+        last.Clear();
+        last.AddRange(CollectionsMarshal.AsSpan(list.Calls));
         (seen, nextSeen) = (nextSeen, seen);
         (hasChanged, isChanging) = (isChanging, hasChanged);
         return box;
@@ -394,18 +435,26 @@ sealed class StillLayers : IDisposable
         return -1;
     }
 
+    /// <summary>A run that stands as pictures. Its lists are kept from one run to the next, so that holding one leaves none.
+    /// </summary>
     sealed class Layer
     {
-        public required DrawCall[] Calls { get; init; }
+        public List<DrawCall> Calls { get; } = [];
 
         /// <summary>The pictures that stand for the calls of the run near what changes, which reach no common pixel.</summary>
-        public required DrawCall[] Pictures { get; init; }
+        public List<DrawCall> Pictures { get; } = [];
 
         /// <summary>The calls of the run that lie beside the picture, and are drawn after it.</summary>
-        public required DrawCall[] Beside { get; init; }
+        public List<DrawCall> Beside { get; } = [];
 
-        public required Viewport Viewport { get; init; }
+        public Viewport Viewport { get; set; }
 
         public int At { get; set; }
     }
+
+    /// <summary>
+    /// Calls of a run that reach common pixels: the first and last of its chain through <see cref="nextInGroup"/>, the least,
+    /// how many, and the pixels that they reach. One taken into another has none.
+    /// </summary>
+    readonly record struct Group(int First, int Last, int Least, int Count, SKRectI Box);
 }
