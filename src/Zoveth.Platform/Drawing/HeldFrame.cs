@@ -16,14 +16,13 @@ sealed class HeldFrame : Drawable
     DrawList? calls;
     DrawListPlayer? player;
 
+    /// <param name="calls">The calls to hold, which are shifted to the picture's corner where they are.</param>
     /// <param name="box">The pixels of the window that the picture holds; its corner is the picture's.</param>
-    HeldFrame(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into, DrawListPlayer player)
+    HeldFrame(DrawList calls, SKRectI box, DrawListPlayer player)
     {
-        into.Viewport = viewport;
-        into.Calls.Clear();
         var shift = SKMatrix.CreateTranslation(-box.Left, -box.Top);
         Rect Shifted(Rect pixels) => pixels with { X = pixels.X - box.Left, Y = pixels.Y - box.Top };
-        foreach (var call in run)
+        foreach (ref var call in CollectionsMarshal.AsSpan(calls.Calls))
         {
             // A copy's pixels are placed by its area alone.
             var moved = call with { Clip = Shifted(call.Clip), Reach = Shifted(call.Reach) };
@@ -38,11 +37,11 @@ sealed class HeldFrame : Drawable
                 moved = moved with { Matrix = shift.PreConcat(call.Matrix) };
             }
 
-            into.Calls.Add(moved);
+            call = moved;
         }
 
-        into.FindHiders();
-        (calls, this.player) = (into, player);
+        calls.FindHiders();
+        (this.calls, this.player) = (calls, player);
         Bounds = new Rect(0, 0, box.Width, box.Height);
     }
 
@@ -53,23 +52,26 @@ sealed class HeldFrame : Drawable
     /// <paramref name="into"/> is a list of the caller's that the calls are laid out in while they are drawn, and
     /// <paramref name="player"/> the caller's that plays them.
     /// </summary>
-    public static DrawCall Draw(DrawList frame, int last, DrawList into, DrawListPlayer player) => Draw(
-        CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)], frame.Viewport,
-        new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height), into, player);
+    public static DrawCall Draw(DrawList frame, int last, DrawList into, DrawListPlayer player)
+    {
+        into.Viewport = frame.Viewport;
+        into.Calls.AddRange(CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)]);
+        return Draw(into, new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height), player);
+    }
 
     /// <summary>
-    /// The call that copies <paramref name="run"/> within <paramref name="box"/>, drawn now over clear pixels: drawn over what
-    /// lies behind them, it gives what they would, but for rounding. <paramref name="into"/> is a list of the caller's that the
-    /// calls are laid out in while they are drawn, and <paramref name="player"/> the caller's that plays them; both are free
-    /// again on return.
+    /// The call that copies the calls of <paramref name="run"/> within <paramref name="box"/>, drawn now over clear pixels:
+    /// drawn over what lies behind them, it gives what they would, but for rounding. The run is a list of the caller's that the
+    /// calls are laid out in while they are drawn, and <paramref name="player"/> the caller's that plays them; the list is
+    /// empty and both are free again on return.
     /// </summary>
-    public static DrawCall Draw(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into, DrawListPlayer player)
+    public static DrawCall Draw(DrawList run, SKRectI box, DrawListPlayer player)
     {
-        var frame = new HeldFrame(run, viewport, box, into, player);
+        var frame = new HeldFrame(run, box, player);
         var raster = new Raster(frame, 1);
         raster.Make();
         (frame.calls, frame.player) = (null, null);
-        into.Calls.Clear();
+        run.Calls.Clear();
         var pixels = new Rect(box.Left, box.Top, box.Width, box.Height);
         return new DrawCall(DrawKind.Copy, SKMatrix.Identity, SKRect.Create(box.Left, box.Top, box.Width, box.Height),
             SKColors.White)

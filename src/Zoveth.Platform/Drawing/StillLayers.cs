@@ -26,13 +26,16 @@ sealed class StillLayers : IDisposable
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
-    // The layers held, and those let go, whose lists are kept for the next pictures.
-    readonly List<Layer> layers = [], spare = [];
+    // The runs that stand as pictures, and what they hold, in lists that all share and keep for the next pictures.
+    readonly List<Layer> layers = [];
+    readonly List<DrawCall> heldCalls = [], pictures = [], beside = [];
 
-    // The calls recorded for the last frame, before any run was taken into a picture, each as it was first seen, and which of
-    // them have changed since the watch began; the same for this frame.
+    // The calls recorded for the last frame, before any run was taken into a picture; for each, where it stands as it was first
+    // seen among those that have crept since, or -1 where it is as first seen, and whether it has changed since the watch
+    // began; the same for this frame. Most calls stay as they are, so few are kept twice.
     readonly List<DrawCall> last = [];
-    List<DrawCall> seen = [], nextSeen = [];
+    List<int> seenAt = [], nextSeenAt = [];
+    List<DrawCall> crept = [], nextCrept = [];
     List<bool> hasChanged = [], isChanging = [];
     readonly List<(int First, int End, SKRectI Box)> runs = [];
 
@@ -42,7 +45,6 @@ sealed class StillLayers : IDisposable
     readonly List<Group> groups = [];
 
     // Where the calls of a picture are gathered, laid out and drawn while it is made.
-    readonly List<DrawCall> near = [];
     readonly DrawList drawing = new();
     readonly DrawListPlayer player = new();
     long frame, watchedSince, builtAt, waitUntil;
@@ -78,11 +80,11 @@ sealed class StillLayers : IDisposable
         for (int i = layers.Count - 1; i >= 0; i--)
         {
             var layer = layers[i];
-            list.Calls.RemoveRange(layer.At, layer.Calls.Count);
-            list.Calls.InsertRange(layer.At, CollectionsMarshal.AsSpan(layer.Beside));
-            list.Calls.InsertRange(layer.At, CollectionsMarshal.AsSpan(layer.Pictures));
-            if (list.Shade >= layer.At + layer.Calls.Count)
-                list.Shade += layer.Beside.Count + layer.Pictures.Count - layer.Calls.Count;
+            list.Calls.RemoveRange(layer.At, layer.Calls.Length);
+            list.Calls.InsertRange(layer.At, layer.Beside.Of(beside));
+            list.Calls.InsertRange(layer.At, layer.Pictures.Of(pictures));
+            if (list.Shade >= layer.At + layer.Calls.Length)
+                list.Shade += layer.Beside.Length + layer.Pictures.Length - layer.Calls.Length;
             else if (list.Shade >= layer.At)
                 list.Shade = -1;
         }
@@ -97,7 +99,8 @@ sealed class StillLayers : IDisposable
         if (layers.Count > 0)
             Let();
         last.Clear();
-        seen.Clear();
+        seenAt.Clear();
+        crept.Clear();
         hasChanged.Clear();
         (waitUntil, wait) = (0, ShortestLife);
     }
@@ -110,21 +113,13 @@ sealed class StillLayers : IDisposable
 
     void Let()
     {
-        foreach (var layer in layers)
-            Spare(layer);
-        layers.Clear();
-        HaveChanged = true;
-    }
-
-    /// <summary>Lets the pictures of <paramref name="layer"/> go, and keeps its lists for the next.</summary>
-    void Spare(Layer layer)
-    {
-        foreach (var picture in layer.Pictures)
+        foreach (var picture in pictures)
             picture.Raster!.Dispose();
-        layer.Calls.Clear();
-        layer.Pictures.Clear();
-        layer.Beside.Clear();
-        spare.Add(layer);
+        layers.Clear();
+        heldCalls.Clear();
+        pictures.Clear();
+        beside.Clear();
+        HaveChanged = true;
     }
 
     /// <summary>Finds each run again, in order, and notes where; false when one is not there as it was.</summary>
@@ -132,16 +127,16 @@ sealed class StillLayers : IDisposable
     {
         var calls = CollectionsMarshal.AsSpan(list.Calls);
         int from = 0;
-        foreach (var layer in layers)
+        foreach (ref var layer in CollectionsMarshal.AsSpan(layers))
         {
             if (list.Viewport != layer.Viewport)
                 return false;
 
-            int at = FindRun(calls, from, layer.At, CollectionsMarshal.AsSpan(layer.Calls), list.LeastMove);
+            int at = FindRun(calls, from, layer.At, layer.Calls.Of(heldCalls), list.LeastMove);
             if (at < 0)
                 return false;
             layer.At = at;
-            from = at + layer.Calls.Count;
+            from = at + layer.Calls.Length;
         }
 
         return true;
@@ -209,7 +204,7 @@ sealed class StillLayers : IDisposable
                 break;
 
             var run = calls[first..end];
-            var layer = Take();
+            int firstPicture = pictures.Count, firstBeside = beside.Count;
             Gather(run, box, window);
             for (int i = 0; i < run.Length; i++)
             {
@@ -220,23 +215,24 @@ sealed class StillLayers : IDisposable
                 var group = groups[g];
                 long area = (long)group.Box.Width * group.Box.Height;
                 bool isHeld = (group.Count > 1 || run[i].Kind != DrawKind.Copy) && pixels + area <= most;
-                near.Clear();
+                var into = isHeld ? drawing.Calls : beside;
+                into.EnsureCapacity(into.Count + group.Count);
                 for (int j = i; j < run.Length; j++)
                 {
                     if (groupOf[j] == g)
-                        (isHeld ? near : layer.Beside).Add(run[j]);
+                        into.Add(run[j]);
                 }
 
                 if (!isHeld)
                     continue;
                 pixels += area;
-                layer.Pictures.Add(HeldFrame.Draw(CollectionsMarshal.AsSpan(near), list.Viewport, group.Box, drawing, player));
+                drawing.Viewport = list.Viewport;
+                pictures.Add(HeldFrame.Draw(drawing, group.Box, player));
             }
 
-            near.Clear();
-            if (layer.Pictures.Count == 0)
+            if (pictures.Count == firstPicture)
             {
-                Spare(layer);
+                beside.RemoveRange(firstBeside, beside.Count - firstBeside);
                 continue;
             }
 
@@ -244,26 +240,23 @@ sealed class StillLayers : IDisposable
             foreach (ref readonly var call in run)
             {
                 if (!IsNear(call, box, window))
-                    layer.Beside.Add(call);
+                    beside.Add(call);
             }
 
-            layer.Calls.AddRange(run);
-            (layer.At, layer.Viewport) = (first, list.Viewport);
-            layers.Add(layer);
+            layers.Add(new Layer
+            {
+                At = first,
+                Viewport = list.Viewport,
+                Calls = new(heldCalls.Count, run.Length),
+                Pictures = new(firstPicture, pictures.Count - firstPicture),
+                Beside = new(firstBeside, beside.Count - firstBeside),
+            });
+            heldCalls.AddRange(run);
         }
 
         layers.Sort((one, other) => one.At.CompareTo(other.At));
         if (layers.Count > 0)
             (builtAt, HaveChanged) = (frame, true);
-    }
-
-    Layer Take()
-    {
-        if (spare.Count == 0)
-            return new Layer();
-        var layer = spare[^1];
-        spare.RemoveAt(spare.Count - 1);
-        return layer;
     }
 
     /// <summary>
@@ -362,11 +355,12 @@ sealed class StillLayers : IDisposable
         if (before.Length == 0)
             watchedSince = frame;
         isChanging.Clear();
-        nextSeen.Clear();
-        foreach (var call in now)
+        nextSeenAt.Clear();
+        nextCrept.Clear();
+        for (int i = 0; i < now.Length; i++)
         {
             isChanging.Add(before.Length > 0);
-            nextSeen.Add(call);
+            nextSeenAt.Add(-1);
         }
 
         Rect? box = null;
@@ -375,7 +369,12 @@ sealed class StillLayers : IDisposable
         {
             if (before[old].Equals(now[following]))
             {
-                Follow(old++, following++, now, list.LeastMove, ref box);
+                // What is as it was first seen stays so.
+                if (seenAt[old] < 0)
+                    isChanging[following] = hasChanged[old];
+                else
+                    Follow(old, following, before, now, list.LeastMove, ref box);
+                (old, following) = (old + 1, following + 1);
                 continue;
             }
 
@@ -392,7 +391,7 @@ sealed class StillLayers : IDisposable
             }
             else
             {
-                Follow(old++, following++, now, list.LeastMove, ref box);
+                Follow(old++, following++, before, now, list.LeastMove, ref box);
             }
         }
 
@@ -403,22 +402,30 @@ sealed class StillLayers : IDisposable
 
         last.Clear();
         last.AddRange(CollectionsMarshal.AsSpan(list.Calls));
-        (seen, nextSeen) = (nextSeen, seen);
+        (seenAt, nextSeenAt) = (nextSeenAt, seenAt);
+        (crept, nextCrept) = (nextCrept, crept);
         (hasChanged, isChanging) = (isChanging, hasChanged);
         return box;
     }
 
     /// <summary>Takes the call of the last frame at <paramref name="old"/> to be the one at <paramref name="at"/> now.</summary>
-    void Follow(int old, int at, ReadOnlySpan<DrawCall> now, float leastMove, ref Rect? box)
+    void Follow(int old, int at, ReadOnlySpan<DrawCall> before, ReadOnlySpan<DrawCall> now, float leastMove, ref Rect? box)
     {
-        if (seen[old].IsNear(now[at], leastMove))
+        var first = seenAt[old] < 0 ? before[old] : crept[seenAt[old]];
+        if (first.IsNear(now[at], leastMove))
         {
-            (isChanging[at], nextSeen[at]) = (hasChanged[old], seen[old]);
+            isChanging[at] = hasChanged[old];
+            if (!first.Equals(now[at]))
+            {
+                nextSeenAt[at] = nextCrept.Count;
+                nextCrept.Add(first);
+            }
+
             return;
         }
 
         isChanging[at] = true;
-        Add(ref box, seen[old]);
+        Add(ref box, first);
         Add(ref box, now[at]);
     }
 
@@ -435,21 +442,26 @@ sealed class StillLayers : IDisposable
         return -1;
     }
 
-    /// <summary>A run that stands as pictures. Its lists are kept from one run to the next, so that holding one leaves none.
-    /// </summary>
-    sealed class Layer
+    /// <summary>A run that stands as pictures, where it stands among the frame's calls, and what it holds.</summary>
+    struct Layer
     {
-        public List<DrawCall> Calls { get; } = [];
+        public int At;
+        public Viewport Viewport;
+
+        /// <summary>The calls of the run, as they were drawn.</summary>
+        public Part Calls;
 
         /// <summary>The pictures that stand for the calls of the run near what changes, which reach no common pixel.</summary>
-        public List<DrawCall> Pictures { get; } = [];
+        public Part Pictures;
 
-        /// <summary>The calls of the run that lie beside the picture, and are drawn after it.</summary>
-        public List<DrawCall> Beside { get; } = [];
+        /// <summary>The calls of the run that lie beside the pictures, and are drawn after them.</summary>
+        public Part Beside;
+    }
 
-        public Viewport Viewport { get; set; }
-
-        public int At { get; set; }
+    /// <summary>Where a layer's calls stand in a list that the layers share.</summary>
+    readonly record struct Part(int Start, int Length)
+    {
+        public ReadOnlySpan<DrawCall> Of(List<DrawCall> calls) => CollectionsMarshal.AsSpan(calls).Slice(Start, Length);
     }
 
     /// <summary>
