@@ -32,10 +32,11 @@ sealed class StillLayers : IDisposable
 
     // The calls recorded for the last frame, before any run was taken into a picture; for each, where it stands as it was first
     // seen among those that have crept since, or -1 where it is as first seen, and whether it has changed since the watch
-    // began; the same for this frame. Most calls stay as they are, so few are kept twice.
+    // began; the same for this frame. Most calls stay as they are, so few are kept twice, and of those only where they were:
+    // a call that crept is as it was first seen but for its matrix and reach.
     readonly List<DrawCall> last = [];
     List<int> seenAt = [], nextSeenAt = [];
-    List<DrawCall> crept = [], nextCrept = [];
+    List<(SKMatrix Matrix, Rect Reach)> crept = [], nextCrept = [];
     List<bool> hasChanged = [], isChanging = [];
     readonly List<(int First, int End, SKRectI Box)> runs = [];
 
@@ -411,14 +412,18 @@ sealed class StillLayers : IDisposable
     /// <summary>Takes the call of the last frame at <paramref name="old"/> to be the one at <paramref name="at"/> now.</summary>
     void Follow(int old, int at, ReadOnlySpan<DrawCall> before, ReadOnlySpan<DrawCall> now, float leastMove, ref Rect? box)
     {
-        var first = seenAt[old] < 0 ? before[old] : crept[seenAt[old]];
+        var first = seenAt[old] < 0 ? before[old] : before[old] with
+        {
+            Matrix = crept[seenAt[old]].Matrix,
+            Reach = crept[seenAt[old]].Reach,
+        };
         if (first.IsNear(now[at], leastMove))
         {
             isChanging[at] = hasChanged[old];
             if (!first.Equals(now[at]))
             {
                 nextSeenAt[at] = nextCrept.Count;
-                nextCrept.Add(first);
+                nextCrept.Add((first.Matrix, first.Reach));
             }
 
             return;

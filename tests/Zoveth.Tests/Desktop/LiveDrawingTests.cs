@@ -214,6 +214,30 @@ public sealed class LiveDrawingTests
     }
 
     /// <summary>
+    /// A heart that creeps by a tenth of a pixel a frame, as a breathing character's parts do, has moved by the least move
+    /// drawn within a few frames of the watch: it is left out of the pictures, which then hold while it goes on creeping,
+    /// rather than being drawn again each time it has crept that far.
+    /// </summary>
+    [Fact]
+    public void ACallThatCreepsWhileTheCallsAreWatchedIsLeftOutOfThePictures()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var (turning, over) = ShowATurningStar(host);
+        var changes = Enumerable.Range(0, 60).Count(_ =>
+        {
+            over[1].AnchoredPosition += new Vector2(0.1f, 0);
+            turning.Rotation += 3;
+            host.Step();
+            renderer.Record(Small, rests: true);
+            return renderer.HoldHasChanged;
+        });
+
+        Assert.True(renderer.Still.Count > 0);
+        Assert.Equal(1, changes);
+    }
+
+    /// <summary>
     /// Each time the player rests again beside a turning star, the runs around it are drawn into pictures again; that leaves
     /// only what each new picture is, its raster and Skia's few objects for it. The calls, their groups and the runs are laid
     /// out in lists kept from one rest to the next, which grow only to the most that a screen needs.
