@@ -111,8 +111,11 @@ public sealed class Engine : IDisposable
 
         isPaused = paused;
         Input.CancelPointer();
-        Broadcast(component => component.OnPause(paused));
+        TellPaused(paused);
     }
+
+    // Apart, so that what the notice keeps of the pause is made when it changes, not in every frame that sets it.
+    void TellPaused(bool paused) => Broadcast(component => component.OnPause(paused));
 
     /// <summary>
     /// Quits: tells every component, destroys the objects, then ends the services and drops all state of the run.

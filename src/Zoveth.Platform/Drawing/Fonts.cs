@@ -18,6 +18,9 @@ static class Fonts
     static readonly ConcurrentDictionary<(int, SystemLanguage, string?), Glyph> Glyphs = [];
     static readonly ConcurrentDictionary<SystemLanguage, SKTypeface> Fallbacks = [];
 
+    // A face's name is read from Skia as a new string each time; the faces are few.
+    static readonly ConcurrentDictionary<SKTypeface, float> ExtraWeights = [];
+
     public static Glyph Find(int codePoint, SystemLanguage language, string? family = null) =>
         Glyphs.GetOrAdd((codePoint, language, family), static key => Match(key.Item1, key.Item2, key.Item3));
 
@@ -27,7 +30,8 @@ static class Fonts
     /// <summary>
     /// How much to thicken a face's strokes, in font sizes. The preferred face's bold is light beside the game's outlines.
     /// </summary>
-    public static float ExtraWeight(SKTypeface face) => face.FamilyName == Families[0] ? 0.03f : 0;
+    public static float ExtraWeight(SKTypeface face) =>
+        ExtraWeights.GetOrAdd(face, static face => face.FamilyName == Families[0] ? 0.03f : 0);
 
     static Glyph Match(int codePoint, SystemLanguage language, string? family)
     {

@@ -10,18 +10,19 @@ namespace Zoveth.Platform;
 /// </summary>
 sealed class HeldFrame : Drawable
 {
-    // The calls, shifted to the picture's corner, only while its pixels are made: a raster is made once, and these are drawn
-    // by the caller's list again for the next picture, so that holding a run of calls leaves no copy of them behind.
+    // The calls, shifted to the picture's corner, and what plays them, only while its pixels are made: a raster is made
+    // once, and the caller's list and player serve again for the next picture, so that holding a run of calls leaves no
+    // copy of them behind.
     DrawList? calls;
+    DrawListPlayer? player;
 
+    /// <param name="calls">The calls to hold, which are shifted to the picture's corner where they are.</param>
     /// <param name="box">The pixels of the window that the picture holds; its corner is the picture's.</param>
-    HeldFrame(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into)
+    HeldFrame(DrawList calls, SKRectI box, DrawListPlayer player)
     {
-        into.Viewport = viewport;
-        into.Calls.Clear();
         var shift = SKMatrix.CreateTranslation(-box.Left, -box.Top);
         Rect Shifted(Rect pixels) => pixels with { X = pixels.X - box.Left, Y = pixels.Y - box.Top };
-        foreach (var call in run)
+        foreach (ref var call in CollectionsMarshal.AsSpan(calls.Calls))
         {
             // A copy's pixels are placed by its area alone.
             var moved = call with { Clip = Shifted(call.Clip), Reach = Shifted(call.Reach) };
@@ -36,11 +37,11 @@ sealed class HeldFrame : Drawable
                 moved = moved with { Matrix = shift.PreConcat(call.Matrix) };
             }
 
-            into.Calls.Add(moved);
+            call = moved;
         }
 
-        into.FindHiders();
-        calls = into;
+        calls.FindHiders();
+        (this.calls, this.player) = (calls, player);
         Bounds = new Rect(0, 0, box.Width, box.Height);
     }
 
@@ -48,24 +49,29 @@ sealed class HeldFrame : Drawable
 
     /// <summary>
     /// The call that copies the calls of <paramref name="frame"/> up to <paramref name="last"/>, drawn now;
-    /// <paramref name="into"/> is a list of the caller's that the calls are laid out in while they are drawn.
+    /// <paramref name="into"/> is a list of the caller's that the calls are laid out in while they are drawn, and
+    /// <paramref name="player"/> the caller's that plays them.
     /// </summary>
-    public static DrawCall Draw(DrawList frame, int last, DrawList into) => Draw(
-        CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)], frame.Viewport,
-        new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height), into);
+    public static DrawCall Draw(DrawList frame, int last, DrawList into, DrawListPlayer player)
+    {
+        into.Viewport = frame.Viewport;
+        into.Calls.AddRange(CollectionsMarshal.AsSpan(frame.Calls)[..(last + 1)]);
+        return Draw(into, new SKRectI(0, 0, frame.Viewport.Width, frame.Viewport.Height), player);
+    }
 
     /// <summary>
-    /// The call that copies <paramref name="run"/> within <paramref name="box"/>, drawn now over clear pixels: drawn over what
-    /// lies behind them, it gives what they would, but for rounding. <paramref name="into"/> is a list of the caller's that the
-    /// calls are laid out in while they are drawn; it is free again on return.
+    /// The call that copies the calls of <paramref name="run"/> within <paramref name="box"/>, drawn now over clear pixels:
+    /// drawn over what lies behind them, it gives what they would, but for rounding. The run is a list of the caller's that the
+    /// calls are laid out in while they are drawn, and <paramref name="player"/> the caller's that plays them; the list is
+    /// empty and both are free again on return.
     /// </summary>
-    public static DrawCall Draw(ReadOnlySpan<DrawCall> run, Viewport viewport, SKRectI box, DrawList into)
+    public static DrawCall Draw(DrawList run, SKRectI box, DrawListPlayer player)
     {
-        var frame = new HeldFrame(run, viewport, box, into);
+        var frame = new HeldFrame(run, box, player);
         var raster = new Raster(frame, 1);
         raster.Make();
-        frame.calls = null;
-        into.Calls.Clear();
+        (frame.calls, frame.player) = (null, null);
+        run.Calls.Clear();
         var pixels = new Rect(box.Left, box.Top, box.Width, box.Height);
         return new DrawCall(DrawKind.Copy, SKMatrix.Identity, SKRect.Create(box.Left, box.Top, box.Width, box.Height),
             SKColors.White)
@@ -78,9 +84,7 @@ sealed class HeldFrame : Drawable
 
     internal override void Render(SKCanvas canvas)
     {
-        if (calls == null)
-            return;
-        using var player = new DrawListPlayer();
-        player.Play(calls, canvas);
+        if (calls != null)
+            player!.Play(calls, canvas);
     }
 }

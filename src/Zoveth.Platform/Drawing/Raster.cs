@@ -92,22 +92,28 @@ sealed class Raster : IDisposable
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
 
+    // Drawn into a bitmap that the image then shares: a surface's canvas would cost its own table of owned objects in garbage
+    // for each raster, more than all else that making one leaves.
     SKImage Render()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        surface.Canvas.Clear();
-        surface.Canvas.Scale(Width / source.Bounds.Width, Height / source.Bounds.Height);
-        source.Render(surface.Canvas);
-        using (var made = surface.PeekPixels())
-            OpaqueArea = FindOpaqueArea(made);
-        return surface.Snapshot();
+        using var pixels = new SKBitmap(new SKImageInfo(Width, Height));
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear();
+            canvas.Scale(Width / source.Bounds.Width, Height / source.Bounds.Height);
+            source.Render(canvas);
+        }
+
+        OpaqueArea = FindOpaqueArea(pixels);
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     /// <summary>
     /// The widest opaque run through the middle row with as many rows above and below as are opaque all along it, or the same
     /// with columns, whichever is larger. A rounded panel gives all but the height of its corners.
     /// </summary>
-    static SKRectI FindOpaqueArea(SKPixmap pixels)
+    static SKRectI FindOpaqueArea(SKBitmap pixels)
     {
         const int Smallest = 16;
         if (pixels.Width < Smallest || pixels.Height < Smallest || pixels.BytesPerPixel != 4)

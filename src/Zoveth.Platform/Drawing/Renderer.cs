@@ -17,8 +17,9 @@ sealed class Renderer(Engine engine) : IDisposable
     DrawCall? lastShade;
     DrawCall? held;
 
-    // Where the calls behind the shade are laid out while their picture is drawn, kept for the next.
+    // Where the calls behind the shade are laid out and played while their picture is drawn, kept for the next.
     readonly DrawList drawing = new();
+    readonly DrawListPlayer player = new();
 
     /// <summary>Whether the last frame recorded showed what lies behind a shade as it was held.</summary>
     public bool IsHolding => held != null;
@@ -51,7 +52,7 @@ sealed class Renderer(Engine engine) : IDisposable
         }
         else
         {
-            held ??= HeldFrame.Draw(list, list.Shade, drawing);
+            held ??= HeldFrame.Draw(list, list.Shade, drawing, player);
             list.Calls.RemoveRange(0, list.Shade + 1);
             list.Calls.Insert(0, held.Value);
             list.Shade = 0;
@@ -72,6 +73,7 @@ sealed class Renderer(Engine engine) : IDisposable
     {
         Release();
         still.Dispose();
+        player.Dispose();
         painter.Dispose();
     }
 

@@ -26,15 +26,28 @@ sealed class StillLayers : IDisposable
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
+    // The runs that stand as pictures, and what they hold, in lists that all share and keep for the next pictures.
     readonly List<Layer> layers = [];
+    readonly List<DrawCall> heldCalls = [], pictures = [], beside = [];
 
-    // The calls recorded for the last frame, before any run was taken into a picture, each as it was first seen, and which of
-    // them have changed since the watch began; the same for this frame.
-    List<DrawCall> last = [], next = [], seen = [], nextSeen = [];
+    // The calls recorded for the last frame, before any run was taken into a picture; for each, where it stands as it was first
+    // seen among those that have crept since, or -1 where it is as first seen, and whether it has changed since the watch
+    // began; the same for this frame. Most calls stay as they are, so few are kept twice, and of those only where they were:
+    // a call that crept is as it was first seen but for its matrix and reach.
+    readonly List<DrawCall> last = [];
+    List<int> seenAt = [], nextSeenAt = [];
+    List<(SKMatrix Matrix, Rect Reach)> crept = [], nextCrept = [];
     List<bool> hasChanged = [], isChanging = [];
     readonly List<(int First, int End, SKRectI Box)> runs = [];
-    readonly List<DrawCall> near = [], far = [];
+
+    // The groups of the run being drawn into pictures: for each call of the run the group that holds it, or -1 where it lies
+    // beside what changes, and the next call of that group; kept for the next run.
+    readonly List<int> groupOf = [], nextInGroup = [];
+    readonly List<Group> groups = [];
+
+    // Where the calls of a picture are gathered, laid out and drawn while it is made.
     readonly DrawList drawing = new();
+    readonly DrawListPlayer player = new();
     long frame, watchedSince, builtAt, waitUntil;
     int wait = ShortestLife;
 
@@ -69,8 +82,8 @@ sealed class StillLayers : IDisposable
         {
             var layer = layers[i];
             list.Calls.RemoveRange(layer.At, layer.Calls.Length);
-            list.Calls.InsertRange(layer.At, layer.Beside);
-            list.Calls.InsertRange(layer.At, layer.Pictures);
+            list.Calls.InsertRange(layer.At, layer.Beside.Of(beside));
+            list.Calls.InsertRange(layer.At, layer.Pictures.Of(pictures));
             if (list.Shade >= layer.At + layer.Calls.Length)
                 list.Shade += layer.Beside.Length + layer.Pictures.Length - layer.Calls.Length;
             else if (list.Shade >= layer.At)
@@ -87,18 +100,26 @@ sealed class StillLayers : IDisposable
         if (layers.Count > 0)
             Let();
         last.Clear();
-        seen.Clear();
+        seenAt.Clear();
+        crept.Clear();
         hasChanged.Clear();
         (waitUntil, wait) = (0, ShortestLife);
     }
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Release();
+        player.Dispose();
+    }
 
     void Let()
     {
-        foreach (var picture in layers.SelectMany(layer => layer.Pictures))
+        foreach (var picture in pictures)
             picture.Raster!.Dispose();
         layers.Clear();
+        heldCalls.Clear();
+        pictures.Clear();
+        beside.Clear();
         HaveChanged = true;
     }
 
@@ -107,12 +128,12 @@ sealed class StillLayers : IDisposable
     {
         var calls = CollectionsMarshal.AsSpan(list.Calls);
         int from = 0;
-        foreach (var layer in layers)
+        foreach (ref var layer in CollectionsMarshal.AsSpan(layers))
         {
             if (list.Viewport != layer.Viewport)
                 return false;
 
-            int at = FindRun(calls, from, layer.At, layer.Calls, list.LeastMove);
+            int at = FindRun(calls, from, layer.At, layer.Calls.Of(heldCalls), list.LeastMove);
             if (at < 0)
                 return false;
             layer.At = at;
@@ -126,9 +147,19 @@ sealed class StillLayers : IDisposable
     /// Where <paramref name="run"/> stands whole in the calls from <paramref name="from"/> on, each call within the least move
     /// of where it was drawn; first looked for where it was.
     /// </summary>
-    static int FindRun(ReadOnlySpan<DrawCall> calls, int from, int was, DrawCall[] run, float leastMove)
+    static int FindRun(ReadOnlySpan<DrawCall> calls, int from, int was, ReadOnlySpan<DrawCall> run, float leastMove)
     {
-        bool IsAt(ReadOnlySpan<DrawCall> calls, int at)
+        if (was >= from && IsAt(calls, was, run, leastMove))
+            return was;
+        for (int at = from; at + run.Length <= calls.Length; at++)
+        {
+            if (IsAt(calls, at, run, leastMove))
+                return at;
+        }
+
+        return -1;
+
+        static bool IsAt(ReadOnlySpan<DrawCall> calls, int at, ReadOnlySpan<DrawCall> run, float leastMove)
         {
             if (at + run.Length > calls.Length)
                 return false;
@@ -140,16 +171,6 @@ sealed class StillLayers : IDisposable
 
             return true;
         }
-
-        if (was >= from && IsAt(calls, was))
-            return was;
-        for (int at = from; at + run.Length <= calls.Length; at++)
-        {
-            if (IsAt(calls, at))
-                return at;
-        }
-
-        return -1;
     }
 
     /// <summary>
@@ -184,44 +205,54 @@ sealed class StillLayers : IDisposable
                 break;
 
             var run = calls[first..end];
-            var pictures = new List<DrawCall>();
-            far.Clear();
-            foreach (var (group, groupBox) in Groups(run, box, window))
-            {
-                bool isWorth = group.Count > 1 || run[group[0]].Kind != DrawKind.Copy;
-                if (isWorth && (pixels + (long)groupBox.Width * groupBox.Height) <= most)
-                {
-                    pixels += (long)groupBox.Width * groupBox.Height;
-                    near.Clear();
-                    foreach (int i in group)
-                        near.Add(run[i]);
-                    pictures.Add(HeldFrame.Draw(CollectionsMarshal.AsSpan(near), list.Viewport, groupBox, drawing));
-                }
-                else
-                {
-                    foreach (int i in group)
-                        far.Add(run[i]);
-                }
-            }
-
-            if (pictures.Count == 0)
-                continue;
-
-            // The calls beside the pictures keep their own order.
+            int firstPicture = pictures.Count, firstBeside = beside.Count;
+            Gather(run, box, window);
             for (int i = 0; i < run.Length; i++)
             {
-                if (!IsNear(run[i], box, window))
-                    far.Add(run[i]);
+                // Each group in the order of its first call, and its calls in their own.
+                if (groupOf[i] is var g && (g < 0 || groups[g].Least != i))
+                    continue;
+
+                var group = groups[g];
+                long area = (long)group.Box.Width * group.Box.Height;
+                bool isHeld = (group.Count > 1 || run[i].Kind != DrawKind.Copy) && pixels + area <= most;
+                var into = isHeld ? drawing.Calls : beside;
+                into.EnsureCapacity(into.Count + group.Count);
+                for (int j = i; j < run.Length; j++)
+                {
+                    if (groupOf[j] == g)
+                        into.Add(run[j]);
+                }
+
+                if (!isHeld)
+                    continue;
+                pixels += area;
+                drawing.Viewport = list.Viewport;
+                pictures.Add(HeldFrame.Draw(drawing, group.Box, player));
+            }
+
+            if (pictures.Count == firstPicture)
+            {
+                beside.RemoveRange(firstBeside, beside.Count - firstBeside);
+                continue;
+            }
+
+            // The calls beside the pictures keep their own order.
+            foreach (ref readonly var call in run)
+            {
+                if (!IsNear(call, box, window))
+                    beside.Add(call);
             }
 
             layers.Add(new Layer
             {
-                Calls = run.ToArray(),
-                Pictures = [.. pictures],
-                Beside = [.. far],
                 At = first,
                 Viewport = list.Viewport,
+                Calls = new(heldCalls.Count, run.Length),
+                Pictures = new(firstPicture, pictures.Count - firstPicture),
+                Beside = new(firstBeside, beside.Count - firstBeside),
             });
+            heldCalls.AddRange(run);
         }
 
         layers.Sort((one, other) => one.At.CompareTo(other.At));
@@ -230,41 +261,46 @@ sealed class StillLayers : IDisposable
     }
 
     /// <summary>
-    /// The calls of a run within <paramref name="box"/>, in groups of those that reach common pixels, each in order and with the
-    /// pixels that it reaches.
+    /// Sorts the calls of a run within <paramref name="box"/> into groups of those that reach common pixels, each with the
+    /// pixels that it reaches: a call joins every group that it crosses, and they become one.
     /// </summary>
-    static List<(List<int> Group, SKRectI Box)> Groups(ReadOnlySpan<DrawCall> run, SKRectI box, SKRectI window)
+    void Gather(ReadOnlySpan<DrawCall> run, SKRectI box, SKRectI window)
     {
-        var groups = new List<(List<int> Group, SKRectI Box)>();
+        groups.Clear();
+        groupOf.Clear();
+        nextInGroup.Clear();
         for (int i = 0; i < run.Length; i++)
         {
-            var pixels = Pixels(run[i].Reach, window);
+            groupOf.Add(-1);
+            nextInGroup.Add(-1);
             if (!IsNear(run[i], box, window))
                 continue;
 
-            // The call joins every group that it crosses, and they become one.
-            var joined = (Group: new List<int>(), Box: pixels);
-            for (int g = groups.Count - 1; g >= 0; g--)
+            var pixels = Pixels(run[i].Reach, window);
+            var joined = new Group(i, i, i, 1, pixels);
+            int id = groups.Count;
+            for (int g = 0; g < groups.Count; g++)
             {
-                if (!groups[g].Box.IntersectsWith(pixels) || !Crosses(run, groups[g].Group, pixels, window))
+                var group = groups[g];
+                if (group.Count == 0 || !group.Box.IntersectsWith(pixels) || !Crosses(run, group.First, pixels, window))
                     continue;
-                joined.Group.AddRange(groups[g].Group);
-                joined.Box = SKRectI.Union(joined.Box, groups[g].Box);
-                groups.RemoveAt(g);
+
+                for (int j = group.First; j >= 0; j = nextInGroup[j])
+                    groupOf[j] = id;
+                nextInGroup[group.Last] = joined.First;
+                joined = new Group(group.First, joined.Last, Math.Min(group.Least, joined.Least), group.Count + joined.Count,
+                    SKRectI.Union(joined.Box, group.Box));
+                groups[g] = default;
             }
 
-            joined.Group.Sort();
-            joined.Group.Add(i);
+            groupOf[i] = id;
             groups.Add(joined);
         }
-
-        groups.Sort((one, other) => one.Group[0].CompareTo(other.Group[0]));
-        return groups;
     }
 
-    static bool Crosses(ReadOnlySpan<DrawCall> run, List<int> group, SKRectI pixels, SKRectI window)
+    bool Crosses(ReadOnlySpan<DrawCall> run, int first, SKRectI pixels, SKRectI window)
     {
-        foreach (int i in group)
+        for (int i = first; i >= 0; i = nextInGroup[i])
         {
             if (Pixels(run[i].Reach, window).IntersectsWith(pixels))
                 return true;
@@ -320,11 +356,12 @@ sealed class StillLayers : IDisposable
         if (before.Length == 0)
             watchedSince = frame;
         isChanging.Clear();
-        nextSeen.Clear();
-        foreach (var call in now)
+        nextSeenAt.Clear();
+        nextCrept.Clear();
+        for (int i = 0; i < now.Length; i++)
         {
             isChanging.Add(before.Length > 0);
-            nextSeen.Add(call);
+            nextSeenAt.Add(-1);
         }
 
         Rect? box = null;
@@ -333,7 +370,12 @@ sealed class StillLayers : IDisposable
         {
             if (before[old].Equals(now[following]))
             {
-                Follow(old++, following++, now, list.LeastMove, ref box);
+                // What is as it was first seen stays so.
+                if (seenAt[old] < 0)
+                    isChanging[following] = hasChanged[old];
+                else
+                    Follow(old, following, before, now, list.LeastMove, ref box);
+                (old, following) = (old + 1, following + 1);
                 continue;
             }
 
@@ -350,7 +392,7 @@ sealed class StillLayers : IDisposable
             }
             else
             {
-                Follow(old++, following++, now, list.LeastMove, ref box);
+                Follow(old++, following++, before, now, list.LeastMove, ref box);
             }
         }
 
@@ -359,25 +401,36 @@ sealed class StillLayers : IDisposable
         for (; following < now.Length; following++)
             Add(ref box, now[following]);
 
-        next.Clear();
-        next.AddRange(list.Calls);
-        (last, next) = (next, last);
-        (seen, nextSeen) = (nextSeen, seen);
+        last.Clear();
+        last.AddRange(CollectionsMarshal.AsSpan(list.Calls));
+        (seenAt, nextSeenAt) = (nextSeenAt, seenAt);
+        (crept, nextCrept) = (nextCrept, crept);
         (hasChanged, isChanging) = (isChanging, hasChanged);
         return box;
     }
 
     /// <summary>Takes the call of the last frame at <paramref name="old"/> to be the one at <paramref name="at"/> now.</summary>
-    void Follow(int old, int at, ReadOnlySpan<DrawCall> now, float leastMove, ref Rect? box)
+    void Follow(int old, int at, ReadOnlySpan<DrawCall> before, ReadOnlySpan<DrawCall> now, float leastMove, ref Rect? box)
     {
-        if (seen[old].IsNear(now[at], leastMove))
+        var first = seenAt[old] < 0 ? before[old] : before[old] with
         {
-            (isChanging[at], nextSeen[at]) = (hasChanged[old], seen[old]);
+            Matrix = crept[seenAt[old]].Matrix,
+            Reach = crept[seenAt[old]].Reach,
+        };
+        if (first.IsNear(now[at], leastMove))
+        {
+            isChanging[at] = hasChanged[old];
+            if (!first.Equals(now[at]))
+            {
+                nextSeenAt[at] = nextCrept.Count;
+                nextCrept.Add((first.Matrix, first.Reach));
+            }
+
             return;
         }
 
         isChanging[at] = true;
-        Add(ref box, seen[old]);
+        Add(ref box, first);
         Add(ref box, now[at]);
     }
 
@@ -394,18 +447,31 @@ sealed class StillLayers : IDisposable
         return -1;
     }
 
-    sealed class Layer
+    /// <summary>A run that stands as pictures, where it stands among the frame's calls, and what it holds.</summary>
+    struct Layer
     {
-        public required DrawCall[] Calls { get; init; }
+        public int At;
+        public Viewport Viewport;
+
+        /// <summary>The calls of the run, as they were drawn.</summary>
+        public Part Calls;
 
         /// <summary>The pictures that stand for the calls of the run near what changes, which reach no common pixel.</summary>
-        public required DrawCall[] Pictures { get; init; }
+        public Part Pictures;
 
-        /// <summary>The calls of the run that lie beside the picture, and are drawn after it.</summary>
-        public required DrawCall[] Beside { get; init; }
-
-        public required Viewport Viewport { get; init; }
-
-        public int At { get; set; }
+        /// <summary>The calls of the run that lie beside the pictures, and are drawn after them.</summary>
+        public Part Beside;
     }
+
+    /// <summary>Where a layer's calls stand in a list that the layers share.</summary>
+    readonly record struct Part(int Start, int Length)
+    {
+        public ReadOnlySpan<DrawCall> Of(List<DrawCall> calls) => CollectionsMarshal.AsSpan(calls).Slice(Start, Length);
+    }
+
+    /// <summary>
+    /// Calls of a run that reach common pixels: the first and last of its chain through <see cref="nextInGroup"/>, the least,
+    /// how many, and the pixels that they reach. One taken into another has none.
+    /// </summary>
+    readonly record struct Group(int First, int Last, int Least, int Count, SKRectI Box);
 }

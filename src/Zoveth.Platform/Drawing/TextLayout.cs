@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -17,7 +18,7 @@ sealed class TextLayout : Drawable
     internal const float LineHeight = 1.22f;
 
     const float Baseline = 0.96f, SmallestSize = 8;
-    const int MostBalancedLines = 4;
+    const int MostBalancedLines = 4, MostLettersOnTheStack = 256;
 
     readonly List<Letter> letters;
     readonly List<Line> lines = [];
@@ -54,32 +55,38 @@ sealed class TextLayout : Drawable
     {
         canvas.Translate((Bounds.Width - Size.X) / 2, (Bounds.Height - Size.Y) / 2);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        foreach (bool isOutline in Request.OutlineWidth > 0 ? [true, false] : (bool[])[false])
+        for (bool isOutline = Request.OutlineWidth > 0; ; isOutline = false)
         {
             for (int row = 0; row < lines.Count; row++)
                 RenderLine(canvas, paint, lines[row], (row * LineHeight + Baseline) * FontSize, isOutline);
+            if (!isOutline)
+                break;
         }
     }
 
     void RenderLine(SKCanvas canvas, SKPaint paint, Line line, float y, bool isOutline)
     {
         float x = (Size.X - line.Width * FontSize) * Request.Alignment;
+        Span<ushort> onStack = stackalloc ushort[MostLettersOnTheStack];
         for (int start = line.Start, end; start < line.End; start = end)
         {
             var first = letters[start];
             for (end = start; end < line.End && letters[end].Glyph.Face == first.Glyph.Face && letters[end].Color == first.Color;)
                 end++;
 
-            var run = letters[start..end];
+            var run = CollectionsMarshal.AsSpan(letters)[start..end];
             using var font = Fonts.Create(first.Glyph.Face, FontSize);
             using var builder = new SKTextBlobBuilder();
-            builder.AddRun([.. run.Select(letter => letter.Glyph.Id)], font);
+            var glyphs = run.Length <= onStack.Length ? onStack[..run.Length] : new ushort[run.Length];
+            for (int i = 0; i < run.Length; i++)
+                glyphs[i] = run[i].Glyph.Id;
+            builder.AddRun(glyphs, font);
             using var blob = builder.Build();
             paint.StrokeWidth = Fonts.ExtraWeight(first.Glyph.Face) * FontSize + (isOutline ? 2 * Request.OutlineWidth : 0);
             paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             paint.Color = (isOutline ? Request.OutlineColor : first.Color).ToSkia();
             canvas.DrawText(blob, x, y, paint);
-            x += run.Sum(letter => letter.Glyph.Advance) * FontSize;
+            x += Advance(run) * FontSize;
         }
     }
 
@@ -132,7 +139,10 @@ sealed class TextLayout : Drawable
         }
 
         AddLine(start, letters.Count);
-        Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
+        float widest = 0;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        Size = new Vector2(widest, lines.Count * LineHeight) * FontSize;
         return wordsAreWhole;
     }
 
@@ -142,25 +152,37 @@ sealed class TextLayout : Drawable
     {
         while (Request.Wrap && end > start && letters[end - 1].Code == ' ')
             end--;
-        lines.Add(new Line(start, end, letters[start..end].Sum(letter => letter.Glyph.Advance)));
+        lines.Add(new Line(start, end, Advance(CollectionsMarshal.AsSpan(letters)[start..end])));
+    }
+
+    /// <summary>The width of letters side by side, in font sizes, summed in doubles as the lines were always measured.</summary>
+    static float Advance(ReadOnlySpan<Letter> run)
+    {
+        double advance = 0;
+        foreach (var letter in run)
+            advance += letter.Glyph.Advance;
+        return (float)advance;
     }
 
     static List<Letter> Parse(TextRequest request)
     {
         const string Open = "<color=", Close = "</color>";
         var letters = new List<Letter>(request.Text.Length);
-        var colors = new Stack<Color>([request.Color]);
+        // The colour of the letters, and those of the tags that it is nested in; a text without them needs no stack.
+        var color = request.Color;
+        Stack<Color>? outer = null;
         for (var rest = request.Text.AsSpan(); !rest.IsEmpty;)
         {
             if (request.Markup && rest.StartsWith(Open) && rest.IndexOf('>') is > 0 and var end
-                && Color.TryParse(rest[Open.Length..end], out var color))
+                && Color.TryParse(rest[Open.Length..end], out var tagged))
             {
-                colors.Push(color);
+                (outer ??= new()).Push(color);
+                color = tagged;
                 rest = rest[(end + 1)..];
             }
-            else if (colors.Count > 1 && rest.StartsWith(Close))
+            else if (outer is { Count: > 0 } && rest.StartsWith(Close))
             {
-                colors.Pop();
+                color = outer.Pop();
                 rest = rest[Close.Length..];
             }
             else
@@ -170,7 +192,7 @@ sealed class TextLayout : Drawable
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
                 {
                     var glyph = rune.Value == '\n' ? default : Fonts.Find(rune.Value, request.Language, request.Family);
-                    letters.Add(new Letter(rune.Value, glyph, colors.Peek()));
+                    letters.Add(new Letter(rune.Value, glyph, color));
                 }
             }
         }

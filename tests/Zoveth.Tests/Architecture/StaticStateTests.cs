@@ -24,6 +24,7 @@ public sealed class StaticStateTests
             "A character's glyph depends only on the character, the language and the family, not on what was drawn before.",
         ["Zoveth.Platform.Fonts.Fallbacks"] =
             "A language's second face is matched to a character of its own script, not to whichever came first.",
+        ["Zoveth.Platform.Fonts.ExtraWeights"] = "How much a face is thickened depends only on its family's name.",
     };
 
     const BindingFlags Static = (BindingFlags)(-1) & ~BindingFlags.Instance;

@@ -178,14 +178,7 @@ public sealed class LiveDrawingTests
         using var host = new HeadlessHost();
         using var renderer = new Renderer(host.Engine);
         var changes = new ChangedAreas();
-        SceneObject Sprite(string name, string picture, float size) =>
-            Tree.Node(name).Sized(size).With(new Image { Picture = Resources.Picture(picture) });
-        var turning = Sprite("Turning", "Icon/star", 300);
-        var over = Enumerable.Range(0, 4).Select(i => Sprite($"Over{i}", "Icon/heart", 60)).ToArray();
-        foreach (var (i, heart) in over.Index())
-            heart.AnchoredPosition = new Vector2(-90 + 60 * i, 0);
-        host.Show(Tree.Node("Screen", Sprite("Board", "stage1/board_stage1", 600), Sprite("Under", "Icon/heart", 200),
-            turning, Tree.Node("Row", over)));
+        var (turning, over) = ShowATurningStar(host);
         DrawList Turn()
         {
             turning.Rotation += 3;
@@ -218,6 +211,62 @@ public sealed class LiveDrawingTests
         using var moved = Picture(Turn());
         using var movedLive = Picture(again.Record(Small));
         AssertAlike(movedLive, moved);
+    }
+
+    /// <summary>
+    /// A heart that creeps by a tenth of a pixel a frame, as a breathing character's parts do, has moved by the least move
+    /// drawn within a few frames of the watch: it is left out of the pictures, which then hold while it goes on creeping,
+    /// rather than being drawn again each time it has crept that far.
+    /// </summary>
+    [Fact]
+    public void ACallThatCreepsWhileTheCallsAreWatchedIsLeftOutOfThePictures()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var (turning, over) = ShowATurningStar(host);
+        var changes = Enumerable.Range(0, 60).Count(_ =>
+        {
+            over[1].AnchoredPosition += new Vector2(0.1f, 0);
+            turning.Rotation += 3;
+            host.Step();
+            renderer.Record(Small, rests: true);
+            return renderer.HoldHasChanged;
+        });
+
+        Assert.True(renderer.Still.Count > 0);
+        Assert.Equal(1, changes);
+    }
+
+    /// <summary>
+    /// Each time the player rests again beside a turning star, the runs around it are drawn into pictures again; that leaves
+    /// only what each new picture is, its raster and Skia's few objects for it. The calls, their groups and the runs are laid
+    /// out in lists kept from one rest to the next, which grow only to the most that a screen needs.
+    /// </summary>
+    [Fact]
+    public void RestingAgainDrawsTheHeldPicturesAgainWithLittleGarbageOnceTheirListsHaveGrown()
+    {
+        const int Rests = 6, Warm = 2, Frames = 25;
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var (turning, _) = ShowATurningStar(host);
+        var garbage = new List<long>();
+        for (int rest = 0; rest < Rests; rest++)
+        {
+            long allocated = 0;
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                turning.Rotation += 3;
+                host.Step();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                renderer.Record(Small, rests: frame > 0);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            Assert.True(renderer.Still.Count > 0, $"Rest {rest} held no pictures.");
+            garbage.Add(allocated);
+        }
+
+        Assert.True(garbage[Warm..].Max() <= 2_000, $"Bytes allocated in each rest: {string.Join(", ", garbage)}.");
     }
 
     /// <summary>
@@ -279,6 +328,20 @@ public sealed class LiveDrawingTests
         host.Run(0.5f);
 
         Assert.InRange(partial, frames / 3, frames);
+    }
+
+    /// <summary>A star to turn over a board, with a heart under it and a row of four over it.</summary>
+    static (SceneObject Turning, SceneObject[] Over) ShowATurningStar(HeadlessHost host)
+    {
+        SceneObject Sprite(string name, string picture, float size) =>
+            Tree.Node(name).Sized(size).With(new Image { Picture = Resources.Picture(picture) });
+        var turning = Sprite("Turning", "Icon/star", 300);
+        var over = Enumerable.Range(0, 4).Select(i => Sprite($"Over{i}", "Icon/heart", 60)).ToArray();
+        foreach (var (i, heart) in over.Index())
+            heart.AnchoredPosition = new Vector2(-90 + 60 * i, 0);
+        host.Show(Tree.Node("Screen", Sprite("Board", "stage1/board_stage1", 600), Sprite("Under", "Icon/heart", 200),
+            turning, Tree.Node("Row", over)));
+        return (turning, over);
     }
 
     /// <summary>Moves a picture across, then finds what the next frame changes.</summary>

@@ -116,6 +116,7 @@ sealed partial class BenchSession
                 Figures.Note($"{screen}{sizeSuffix}: the window did not slow to the pace at rest");
 
             var (cpu, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             int frames = 0, resting = 0;
             for (; clock.Elapsed.TotalSeconds < RestingSeconds; frames++)
             {
@@ -124,11 +125,13 @@ sealed partial class BenchSession
             }
 
             double share = 100 * (Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed;
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
             rests.Add((screen + sizeSuffix, share));
             Figures.Print($"idle_cpu_{screen}{sizeSuffix}", share, "%");
             Figures.Note($"{frames / clock.Elapsed.TotalSeconds:0} frames a second, {resting} of {frames} at rest; the last "
                 + $"frame drew {rasters.LatestBytes / 1e6:0.0} MB of rasters, of {rasters.Bytes / 1e6:0.0} MB held within a "
-                + $"bound of {RasterCache.BoundFor(host.Viewport.Scale) / 1e6:0.0} MB");
+                + $"bound of {RasterCache.BoundFor(host.Viewport.Scale) / 1e6:0.0} MB; "
+                + $"{allocated / Math.Max(frames, 1)} B allocated a frame on the frame's thread");
         });
     }
 
