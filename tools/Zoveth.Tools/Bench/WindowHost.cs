@@ -77,6 +77,6 @@ sealed class WindowHost : ScriptedHost, IDisposable
         if (Hurries && WatchesMemory)
             Memory.Watch();
         frames?.Add(window.LastFrame.TotalMilliseconds);
-        collections?.Count(window.LastFrame.TotalMilliseconds);
+        collections?.Count(window.LastFrame.TotalMilliseconds, window.IsResting);
     }
 }
