@@ -14,6 +14,12 @@ static unsafe class NativeHeap
     const int MmapThreshold = -3;
     const int LargeBlock = 128 << 10;
 
+    // mallopt's parameter for the most heaps that threads share. By default each thread that meets another in a heap may get
+    // one of its own, up to eight for each core: the drawing and raster threads then keep some 20 MB free between them, which
+    // no other thread reuses. Two heaps keep about 3 MB free.
+    const int ArenaMax = -8;
+    const int Heaps = 2;
+
     static delegate* unmanaged<nuint, int> trim;
 
     /// <summary>Does nothing on other systems, or where the C library is another one.</summary>
@@ -26,6 +32,7 @@ static unsafe class NativeHeap
             return;
 
         ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlock);
+        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, Heaps);
         trim = (delegate* unmanaged<nuint, int>)trimmer;
     }
 

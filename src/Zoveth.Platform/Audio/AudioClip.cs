@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using NVorbis;
 
@@ -16,14 +17,14 @@ public sealed class AudioClip
     const int PositionAt = 6, ChannelsAt = 39, SampleRateAt = 40, LargestPage = 65_307;
 
     readonly string file;
-    readonly Lazy<float[]> decoded;
+    readonly Lazy<short[]> decoded;
     readonly long frames;
 
     internal AudioClip(string path, string file)
     {
         Path = path;
         this.file = file;
-        decoded = new Lazy<float[]>(Decode);
+        decoded = new Lazy<short[]>(Decode);
 
         // The decoder would walk the whole file to learn what its two ends tell.
         using var handle = File.OpenHandle(file);
@@ -50,37 +51,56 @@ public sealed class AudioClip
 
     /// <summary>
     /// The interleaved samples from start to end, for any thread, and when looped from the start again after each end; a block
-    /// is valid until the next is asked for. An effect is decoded once and kept, music as it is read. A clip without samples
-    /// ends even when looped.
+    /// is valid until the next is asked for. An effect is decoded once and kept at 16 bits, which is all that a sound card
+    /// plays and half the memory of the decoder's floats; music is decoded as it is read. A clip without samples ends even
+    /// when looped.
     /// </summary>
     public IEnumerable<ReadOnlyMemory<float>> Read(bool loop = false) =>
         Length > LongestKeptSeconds ? Stream(loop) : Kept(loop);
 
     public override string ToString() => Path;
 
+    // In blocks as music comes, so that whoever plays an effect need not copy all of it at once.
     IEnumerable<ReadOnlyMemory<float>> Kept(bool loop)
     {
-        do
-            yield return decoded.Value;
-        while (loop && decoded.Value.Length > 0);
+        short[] samples = decoded.Value;
+        float[] block = ArrayPool<float>.Shared.Rent(BlockFrames * Channels);
+        try
+        {
+            do
+            {
+                for (int at = 0, count; at < samples.Length; at += count)
+                {
+                    count = Math.Min(block.Length, samples.Length - at);
+                    for (int i = 0; i < count; i++)
+                        block[i] = samples[at + i] * (1f / short.MaxValue);
+                    yield return block.AsMemory(0, count);
+                }
+            }
+            while (loop && samples.Length > 0);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(block);
+        }
     }
 
-    // Straight into one array of the length that the last page tells: gathering the blocks would leave three times the samples
-    // in garbage.
-    float[] Decode()
+    // Into one array of the length that the last page tells: gathering the blocks would leave three times the samples in
+    // garbage.
+    short[] Decode()
     {
         using var reader = new VorbisReader(file);
-        var samples = new float[frames * Channels];
+        var samples = new short[frames * Channels];
+        var block = new float[BlockFrames * Channels];
         int count = 0;
-        while (count < samples.Length && reader.ReadSamples(samples, count, samples.Length - count) is > 0 and var read)
-            count += read;
-
-        // Should the last page have told too few.
-        for (var more = new float[BlockFrames * Channels]; reader.ReadSamples(more, 0, more.Length) is > 0 and var extra;)
+        while (reader.ReadSamples(block, 0, block.Length) is > 0 and var read)
         {
-            Array.Resize(ref samples, count + extra);
-            more.AsSpan(0, extra).CopyTo(samples.AsSpan(count));
-            count += extra;
+            // Should the last page have told too few.
+            if (count + read > samples.Length)
+                Array.Resize(ref samples, Math.Max(count + read, samples.Length * 3 / 2));
+            for (int i = 0; i < read; i++)
+                samples[count + i] = (short)MathF.Round(Math.Clamp(block[i], -1f, 1f) * short.MaxValue);
+            count += read;
         }
 
         return count == samples.Length ? samples : samples[..count];

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
@@ -29,8 +30,13 @@ static partial class Memory
             ? $", the C heap {Mega(c.uordblks + c.hblkhd)} ({Mega(c.hblkhd)} in blocks of their own) and {Mega(c.fordblks)} free"
             : "";
         var (rasters, parsed) = (Engine.Current.Rasters, Engine.Current.Content.Parsed);
+        var generations = heap.GenerationInfo;
         return $"{Resident():0} MB resident, {Status("RssAnon:"):0} anonymous; the .NET heap {Mega(heap.HeapSizeBytes)} "
-            + $"({Mega(heap.FragmentedBytes)} of it free) of {Mega(heap.TotalCommittedBytes)} committed{malloc}; "
+            + $"({Mega(heap.FragmentedBytes)} of it free; by generation {Mega(generations[0].SizeAfterBytes)}, "
+            + $"{Mega(generations[1].SizeAfterBytes)}, {Mega(generations[2].SizeAfterBytes)}, large "
+            + $"{Mega(generations[3].SizeAfterBytes)}, pinned {Mega(generations[4].SizeAfterBytes)}) of "
+            + $"{Mega(heap.TotalCommittedBytes)} committed{malloc}; {JitInfo.GetCompiledMethodCount():N0} methods compiled "
+            + $"while running; "
             + $"rasters {Mega(rasters.MadeBytes)} made of {Mega(rasters.Bytes)} ({Mega(rasters.LatestBytes)} drawn by the latest "
             + "frame), "
             + $"Skia's caches {Mega(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed())}, "
@@ -49,7 +55,7 @@ static partial class Memory
             return;
 
         highest = resident;
-        AtHighest = $"{Describe()}; by mapping: {DescribeMappings()}";
+        AtHighest = $"in {Scene.Name}, {Describe()}; by mapping: {DescribeMappings()}";
     }
 
     /// <summary>What <see cref="Watch"/> saw at the most resident.</summary>

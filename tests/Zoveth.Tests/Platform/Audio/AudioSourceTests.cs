@@ -39,17 +39,34 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
-    public void AnEffectIsDecodedStraightIntoTheSamplesKept()
+    public void AnEffectIsKeptAtSixteenBitsDecodedStraightIntoTheSamples()
     {
         using var host = new HeadlessHost();
         var clip = Resources.Sound("effect/GachaMixer1")!;
 
+        var (kept, decoded) = (new float[2 << 20], new float[2 << 20]);
+        int length = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var samples = clip.Read().First();
-        long garbage = GC.GetAllocatedBytesForCurrentThread() - before - samples.Length * sizeof(float);
+        foreach (var block in clip.Read())
+        {
+            block.Span.CopyTo(kept.AsSpan(length));
+            length += block.Length;
+        }
 
-        // The decoder itself leaves about as much as the samples, and its tables once for each file.
-        Assert.InRange(garbage, 0, samples.Length * sizeof(float) * 3 / 2 + (1 << 20));
+        // The decoder itself leaves about as much as the samples as floats, and its tables once for each file.
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before - length * sizeof(short);
+        Assert.InRange(garbage, 0, length * sizeof(float) * 3 / 2 + (1 << 20));
+
+        // As the decoder gives them, to the nearest of 16 bits.
+        using var reader = new NVorbis.VorbisReader(Path.Combine(ContentFolder.Locate(), "audio", "effect", "GachaMixer1.ogg"));
+        int count = 0;
+        while (reader.ReadSamples(decoded, count, decoded.Length - count) is > 0 and var read)
+            count += read;
+        float worst = 0;
+        for (int i = 0; i < length; i++)
+            worst = MathF.Max(worst, MathF.Abs(kept[i] - decoded[i]));
+        Assert.Equal((count, true), (length, kept.AsSpan(0, length).ContainsAnyExceptInRange(-0.1f, 0.1f)));
+        Assert.InRange(worst, 0, 0.5f / short.MaxValue + 1e-7f);
     }
 
     [Fact]
