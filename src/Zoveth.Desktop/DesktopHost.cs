@@ -119,16 +119,20 @@ public sealed class DesktopHost : IDisposable
         else
         {
             Engine.Step(seconds);
-            bool rests = rest.IsResting && !events.HadInput;
+
+            // Input that reaches the game by another way than the window's events, as a script's, is the player's too: without
+            // it a fling played back to back would pass for a large animation that loops by itself, and slow to the rest pace.
+            bool hadInput = events.HadInput || Engine.Input.HadInput;
+            bool rests = rest.IsResting && !hadInput;
             window.Surface.Show(renderer.Record(window.Viewport, rests), rests);
 
             // Holding the picture behind a shade or the runs of calls that stay the same, or letting them go, draws much again
             // that the player does not see: that frame tells nothing of what moves.
             var size = window.Viewport;
             bool isTelling = !renderer.HoldHasChanged;
-            if (isTelling || events.HadInput)
+            if (isTelling || hadInput)
             {
-                rest.Follow(SDL_GetTicksNS() / 1e9, events.HadInput, isTelling ? window.Surface.ChangedShare : 0,
+                rest.Follow(SDL_GetTicksNS() / 1e9, hadInput, isTelling ? window.Surface.ChangedShare : 0,
                     Engine.IsPlayingOut || Engine.Scenes.IsBusy, (long)size.Width * size.Height);
             }
         }

@@ -2,7 +2,7 @@ namespace Zoveth.Desktop;
 
 /// <summary>
 /// Whether the player rests: nothing touched, pressed or pointed at for a while, nothing large moving on screen, and nothing
-/// that the game plays out. At rest the window steps and draws half as often, or down to a quarter as often where much of it
+/// that the game plays out. At rest the window steps and draws half as often, or down to a sixth as often where much of it
 /// keeps changing, which the small animations that loop in place do not show; a touch ends the rest at once.
 /// </summary>
 sealed class RestPace
@@ -18,11 +18,17 @@ sealed class RestPace
     // is, and no longer keep the full rate; a scroll, a fade or a dialog coming in is over well before.
     const double LongestLargeSeconds = 3;
 
-    // At rest the window draws at most about this many pixels a second, at half the full rate or less, down to a quarter of it:
+    // At rest the window draws at most about this many pixels a second, at half the full rate or less, down to a sixth of it:
     // the snow of a stage, which changes a twentieth of a window of 621 x 1104 a frame, keeps half the full rate, while a
-    // screen of breathing characters or turning rays slows further. It is the pixels, not the share, that cost: a wider window
-    // shows the same canvas.
-    const float RestingPixelsPerSecond = 2_000_000;
+    // stage's drifting clouds, butterflies and breathing pig, the closet's six breathing characters or a turning sunburst slow
+    // further. It is the pixels, not the share, that cost: a wider window shows the same canvas. A breathing character costs
+    // several pictures drawn over one another for each pixel that it changes, and a sunburst's pixels are each drawn turned
+    // and smoothed, so the bound is set by what the busiest screens cost, not by what a copy of their pixels would.
+    const float RestingPixelsPerSecond = 1_500_000;
+
+    // The slowest pace at rest, as a share of the full rate: 10 frames a second, at which a sunburst that turns 14 degrees a
+    // second moves 1.4 degrees a frame.
+    const int SlowestDivisor = 6;
 
     /// <summary>The pixels of the window at the size at which it opens on a common display.</summary>
     public const long OpeningPixels = 621 * 1104;
@@ -44,7 +50,7 @@ sealed class RestPace
         if (!IsResting)
             return full;
 
-        int fastest = Math.Max(full / 2, 1), slowest = Math.Max(full / 4, 1);
+        int fastest = Math.Max(full / 2, 1), slowest = Math.Max(full / SlowestDivisor, 1);
         return (int)Math.Clamp(RestingPixelsPerSecond / Math.Max(averagePixels, 1), slowest, fastest);
     }
 

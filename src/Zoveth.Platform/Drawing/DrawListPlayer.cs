@@ -19,6 +19,7 @@ sealed class DrawListPlayer : IDisposable
     public void Play(DrawList list, SKCanvas canvas, Rect part)
     {
         Rect? clip = null;
+        var edges = part.ToSkia();
         canvas.Save();
         foreach (ref readonly var call in list.CallsSeenIn(part))
         {
@@ -34,7 +35,7 @@ sealed class DrawListPlayer : IDisposable
                 canvas.ClipRect(open.ToSkia());
             }
 
-            Draw(call, canvas);
+            Draw(call, canvas, edges);
         }
 
         canvas.Restore();
@@ -54,8 +55,24 @@ sealed class DrawListPlayer : IDisposable
                 call.Clip.Max.Y - origin.Y));
         }
 
-        Draw(call with { Matrix = shift.PreConcat(call.Matrix) }, canvas);
+        Draw(call with { Matrix = shift.PreConcat(call.Matrix) }, canvas, SKRect.Empty);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Whether a copy puts only opaque pixels into <paramref name="part"/>, where it then hides what lies behind, which is not
+    /// worth reading: a held picture of all behind a dialog's shade, drawn under each area that changes, then costs a plain
+    /// copy of its pixels.
+    /// </summary>
+    static bool IsOpaqueIn(in DrawCall call, SKRect part)
+    {
+        if (call is not { Kind: DrawKind.Copy, Filter: null, Raster.OpaqueArea: { IsEmpty: false } opaque }
+            || call.Color.Alpha != byte.MaxValue || part.IsEmpty)
+            return false;
+
+        var drawn = SKRect.Intersect(SKRect.Intersect(part, call.Clip.ToSkia()), call.Area);
+        var covered = SKRect.Create(call.Area.Left + opaque.Left, call.Area.Top + opaque.Top, opaque.Width, opaque.Height);
+        return drawn.IsEmpty || covered.Contains(drawn);
     }
 
     /// <summary>Draws the pieces of a nine-slice one by one, so that those outside the clip cost nothing.</summary>
@@ -86,12 +103,14 @@ sealed class DrawListPlayer : IDisposable
         innerShape.Dispose();
     }
 
-    void Draw(in DrawCall call, SKCanvas canvas)
+    /// <param name="part">The pixels of the window being drawn, or empty where that is not known.</param>
+    void Draw(in DrawCall call, SKCanvas canvas, SKRect part)
     {
         canvas.SetMatrix(call.Matrix);
         paint.Color = call.Color;
         paint.ColorFilter = call.Filter;
         paint.IsAntialias = call.CornerRadius > 0;
+        paint.BlendMode = IsOpaqueIn(call, part) ? SKBlendMode.Src : SKBlendMode.SrcOver;
         switch (call.Kind)
         {
             case DrawKind.Copy or DrawKind.Stretch when call.Raster!.Image is { } image:

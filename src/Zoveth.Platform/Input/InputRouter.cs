@@ -52,6 +52,12 @@ public sealed class InputRouter
     internal ReadOnlySpan<Vector2> Presses => CollectionsMarshal.AsSpan(presses);
     internal HashSet<Key> FreshKeys { get; } = [];
 
+    /// <summary>
+    /// Whether the latest frame brought the player's pointer, keys or text, from the window or from a script that plays in
+    /// the player's place; the window losing them is no input.
+    /// </summary>
+    internal bool HadInput { get; private set; }
+
     internal ITypingTarget? Focus
     {
         get;
@@ -86,10 +92,12 @@ public sealed class InputRouter
     {
         presses.Clear();
         FreshKeys.Clear();
+        HadInput = false;
         DropVanished();
         Engine.Guard(this, static router => router.DeliverHeld());
         while (events.TryDequeue(out var next))
         {
+            HadInput |= next.Kind != Kind.Lost;
             Engine.Guard((router: this, next), static call => call.router.Deliver(call.next));
             DropVanished();
         }

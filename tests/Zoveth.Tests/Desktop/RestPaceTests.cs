@@ -36,14 +36,14 @@ public sealed class RestPaceTests
 
     /// <summary>
     /// At rest the window draws about as many pixels a second however many each frame changes: the snow of a stage keeps half
-    /// the full rate, breathing characters or turning rays over a fifth of the window slow it further, down to a quarter, and
+    /// the full rate, breathing characters or turning rays over a fifth of the window slow it further, down to a sixth, and
     /// so does the same share of a window with more pixels.
     /// </summary>
     [Theory]
     [InlineData(0.05f, 1, 30)]
-    [InlineData(0.12f, 1, 24)]
-    [InlineData(0.25f, 1, 15)]
-    [InlineData(0.05f, 2.25f, 25)]
+    [InlineData(0.12f, 1, 18)]
+    [InlineData(0.25f, 1, 10)]
+    [InlineData(0.05f, 2.25f, 19)]
     public void AtRestTheFramesSlowMoreWhereMoreOfTheWindowChanges(float changedShare, float windowSize, int rate)
     {
         var pace = new RestPace();
@@ -57,7 +57,7 @@ public sealed class RestPaceTests
 
     /// <summary>
     /// A large animation that goes on by itself, as the turning sunburst of the win dialog does, keeps the full rate for its
-    /// first seconds only, and then slows to a quarter of it; a touch brings the full rate back.
+    /// first seconds only, and then slows to a sixth of it; a touch brings the full rate back.
     /// </summary>
     [Fact]
     public void ALargeChangeThatGoesOnByItselfSlowsOnceItHasGoneOnForSeconds()
@@ -73,7 +73,7 @@ public sealed class RestPaceTests
         Seconds(3);
         Assert.Equal(60, pace.FrameRate(60));
         Seconds(3);
-        Assert.Equal(15, pace.FrameRate(60));
+        Assert.Equal(10, pace.FrameRate(60));
         Seconds(1, touched: true);
         Assert.Equal(60, pace.FrameRate(60));
     }

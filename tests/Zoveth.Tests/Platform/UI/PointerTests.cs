@@ -117,6 +117,33 @@ public sealed class PointerTests : HostedTest
         Assert.Equal((caught, 0), (scroll.Offset, clicks.Count));
     }
 
+    /// <summary>
+    /// The window slows once the player rests, and asks the router whether a frame brought input: a script that plays in the
+    /// player's place brings it as the window's events do, in each frame of a fling, and the window losing focus brings none.
+    /// </summary>
+    [Fact]
+    public void EachFrameOfAPlayedDragBringsInputAndAQuietOneOrALostFocusNone()
+    {
+        host.Show(List());
+        var input = host.Engine.Input;
+        host.Press("1");
+        bool[] frames = [input.HadInput, .. Enumerable.Range(1, 3).Select(step => MovedBy(step * 40))];
+        host.Release();
+        Assert.Equal([true, true, true, true, true], [.. frames, input.HadInput]);
+
+        host.Step();
+        bool quiet = input.HadInput;
+        input.FocusLost();
+        host.Step();
+        Assert.Equal((false, false), (quiet, input.HadInput));
+
+        bool MovedBy(float y)
+        {
+            host.MoveTo(new Vector2(0, y));
+            return input.HadInput;
+        }
+    }
+
     [Fact]
     public void AListDestroyedUnderTheFingerHearsNoMoreOfTheDrag()
     {
