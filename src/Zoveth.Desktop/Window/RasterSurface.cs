@@ -10,6 +10,7 @@ sealed unsafe class RasterSurface : IWindowSurface
 {
     readonly SDL_Window* window;
     readonly ChangedAreas changes = new();
+    readonly DisjointParts disjoint = new();
     SKBitmap? bitmap;
     StripeCrew? crew;
     SDL_Surface* pixels;
@@ -32,7 +33,8 @@ sealed unsafe class RasterSurface : IWindowSurface
         if (bitmap?.Width != size.Width || bitmap.Height != size.Height)
             Resize(size);
         changes.Update(frame);
-        crew!.Draw(changes.Shown, changes.Areas, rests);
+        var areas = disjoint.Of(changes.Areas);
+        crew!.Draw(changes.Shown, areas, rests);
 
         // The window's own pixels are new after it is resized, and may have been lost while it was covered.
         var target = SDL_GetWindowSurface(window);
@@ -44,7 +46,6 @@ sealed unsafe class RasterSurface : IWindowSurface
             return;
         }
 
-        var areas = changes.Areas;
         var rects = stackalloc SDL_Rect[areas.Length];
         int count = 0;
         foreach (var area in areas)

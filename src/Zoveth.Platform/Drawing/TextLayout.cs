@@ -54,17 +54,24 @@ sealed class TextLayout : Drawable
     internal override void Render(SKCanvas canvas)
     {
         canvas.Translate((Bounds.Width - Size.X) / 2, (Bounds.Height - Size.Y) / 2);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        for (bool isOutline = Request.OutlineWidth > 0; ; isOutline = false)
+        var pen = new Pen(FontSize);
+        try
         {
-            for (int row = 0; row < lines.Count; row++)
-                RenderLine(canvas, paint, lines[row], (row * LineHeight + Baseline) * FontSize, isOutline);
-            if (!isOutline)
-                break;
+            for (bool isOutline = Request.OutlineWidth > 0; ; isOutline = false)
+            {
+                for (int row = 0; row < lines.Count; row++)
+                    RenderLine(canvas, ref pen, lines[row], (row * LineHeight + Baseline) * FontSize, isOutline);
+                if (!isOutline)
+                    break;
+            }
+        }
+        finally
+        {
+            pen.Dispose();
         }
     }
 
-    void RenderLine(SKCanvas canvas, SKPaint paint, Line line, float y, bool isOutline)
+    void RenderLine(SKCanvas canvas, ref Pen pen, Line line, float y, bool isOutline)
     {
         float x = (Size.X - line.Width * FontSize) * Request.Alignment;
         Span<ushort> onStack = stackalloc ushort[MostLettersOnTheStack];
@@ -75,13 +82,12 @@ sealed class TextLayout : Drawable
                 end++;
 
             var run = CollectionsMarshal.AsSpan(letters)[start..end];
-            using var font = Fonts.Create(first.Glyph.Face, FontSize);
-            using var builder = new SKTextBlobBuilder();
             var glyphs = run.Length <= onStack.Length ? onStack[..run.Length] : new ushort[run.Length];
             for (int i = 0; i < run.Length; i++)
                 glyphs[i] = run[i].Glyph.Id;
-            builder.AddRun(glyphs, font);
-            using var blob = builder.Build();
+            pen.Builder.AddRun(glyphs, pen.FontOf(first.Glyph.Face));
+            using var blob = pen.Builder.Build();
+            var paint = pen.Paint;
             paint.StrokeWidth = Fonts.ExtraWeight(first.Glyph.Face) * FontSize + (isOutline ? 2 * Request.OutlineWidth : 0);
             paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             paint.Color = (isOutline ? Request.OutlineColor : first.Color).ToSkia();
@@ -201,6 +207,36 @@ sealed class TextLayout : Drawable
     }
 
     readonly record struct Letter(int Code, Glyph Glyph, Color Color);
+
+    /// <summary>What draws the runs of a text: one paint and one builder for all, and the font of the face last drawn.</summary>
+    ref struct Pen(float size)
+    {
+        SKFont? font;
+        SKTypeface? face;
+
+        public SKPaint Paint { get; } = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+        /// <summary>Made empty again by each blob that it builds.</summary>
+        public SKTextBlobBuilder Builder { get; } = new();
+
+        public SKFont FontOf(SKTypeface typeface)
+        {
+            if (font == null || face != typeface)
+            {
+                font?.Dispose();
+                (font, face) = (Fonts.Create(typeface, size), typeface);
+            }
+
+            return font;
+        }
+
+        public readonly void Dispose()
+        {
+            font?.Dispose();
+            Builder.Dispose();
+            Paint.Dispose();
+        }
+    }
 
     readonly record struct Line(int Start, int End, float Width);
 }

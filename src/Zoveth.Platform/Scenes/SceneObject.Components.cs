@@ -56,6 +56,13 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>The same, into a list of the caller's that is kept for the next time.</summary>
+    public void GetInChildren<T>(List<T> found, bool includeInactive = true) where T : class
+    {
+        found.Clear();
+        Collect(found, includeInactive);
+    }
+
     internal void Detach(Component component)
     {
         components = Array.FindAll(components, other => other != component);

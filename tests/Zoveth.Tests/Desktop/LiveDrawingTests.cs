@@ -289,8 +289,9 @@ public sealed class LiveDrawingTests
 
     /// <summary>
     /// A stage's walk, its fruit and the win dialog, the home page, the map flung, and a dialog opened over it and shut, each
-    /// frame against the frame shown drawn whole. As the stripes of a whole frame do, an area may leave a few pixels a shade
-    /// off where its edge cuts a resampled picture; a picture left behind would differ far more.
+    /// frame against the frame shown drawn whole, its changed areas cut into parts that do not overlap as the window's are. As
+    /// the stripes of a whole frame do, an area may leave a few pixels a shade off where its edge cuts a resampled picture; a
+    /// picture left behind would differ far more.
     /// </summary>
     [Fact]
     public void DrawingOnlyWhatChangedGivesThePictureOfAWholeFrame()
@@ -302,12 +303,13 @@ public sealed class LiveDrawingTests
         using var keptCrew = new StripeCrew(kept);
         using var wholeCrew = new StripeCrew(whole);
         var changes = new ChangedAreas();
+        var disjoint = new DisjointParts();
         int frames = 0, partial = 0;
         host.AfterFrame = () =>
         {
             var frame = renderer.Record(Small);
             changes.Update(frame);
-            keptCrew.Draw(changes.Shown, changes.Areas);
+            keptCrew.Draw(changes.Shown, disjoint.Of(changes.Areas));
             wholeCrew.Draw(changes.Shown);
             frames++;
             partial += changes.IsWhole ? 0 : 1;

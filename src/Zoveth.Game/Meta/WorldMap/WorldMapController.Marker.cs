@@ -23,6 +23,10 @@ public sealed partial class WorldMapController
 
     public Button goToPigTop = null!, goToPigBottom = null!;
 
+    // The stage buttons on show and the areas that a go-to-pig button keeps clear of, kept from one placing to the next.
+    readonly List<LevelButton> shownStages = [];
+    readonly List<Rect> stageAreas = [];
+
     bool IsMarkerPlaced => pigController.GetInParents<WorldMapBlockController>() != null;
 
     /// <summary>The map has the screen, or shows through the main page, under no dialog.</summary>
@@ -80,29 +84,34 @@ public sealed partial class WorldMapController
     /// </summary>
     void StandClear(SceneObject button, Vector2 usual)
     {
-        var stages = scrollRect.Content.GetInChildren<LevelButton>(includeInactive: false)
-            .ConvertAll(stage => stage.Object.WorldRect.Grow(ButtonGap));
-        foreach (var at in ButtonPlaces(usual))
+        scrollRect.Content.GetInChildren(shownStages, includeInactive: false);
+        stageAreas.Clear();
+        foreach (var stage in shownStages)
+            stageAreas.Add(stage.Object.WorldRect.Grow(ButtonGap));
+        foreach (float x in (ReadOnlySpan<float>)[usual.X, -usual.X])
         {
-            button.WorldPosition = at;
-            if (!stages.Exists(button.WorldRect.Grow(ButtonOverhang).Overlaps))
-                return;
+            for (float shift = 0; shift <= ButtonReach; shift += ButtonStep)
+            {
+                if (IsClearAt(button, new Vector2(x, usual.Y - shift))
+                    || (shift > 0 && IsClearAt(button, new Vector2(x, usual.Y + shift))))
+                    return;
+            }
         }
 
         button.WorldPosition = usual;
     }
 
-    static IEnumerable<Vector2> ButtonPlaces(Vector2 usual)
+    bool IsClearAt(SceneObject button, Vector2 at)
     {
-        foreach (float x in (float[])[usual.X, -usual.X])
+        button.WorldPosition = at;
+        var area = button.WorldRect.Grow(ButtonOverhang);
+        foreach (var stage in stageAreas)
         {
-            for (float shift = 0; shift <= ButtonReach; shift += ButtonStep)
-            {
-                yield return new Vector2(x, usual.Y - shift);
-                if (shift > 0)
-                    yield return new Vector2(x, usual.Y + shift);
-            }
+            if (area.Overlaps(stage))
+                return false;
         }
+
+        return true;
     }
 
     void LookAtPig()
