@@ -14,8 +14,9 @@ sealed partial class BenchSession
     /// <summary>The display on which the window opens at <see cref="OpeningSize"/>; the second size fills it.</summary>
     public const int RestScreenWidth = 1280, RestScreenHeight = 1200;
 
-    // The pace at rest begins after two quiet seconds, or later where a large animation goes on by itself.
-    const float LeastSettleSeconds = 2.5f, MostSettleSeconds = 10, RestingSeconds = 5;
+    // The pace at rest begins two seconds after the last touch, or later where a large animation goes on by itself; then the
+    // runs of calls that stay the same are watched for a while and held as pictures, which is not rest yet.
+    const float LeastSettleSeconds = 4, MostSettleSeconds = 10, RestingSeconds = 5;
 
     static readonly Viewport OpeningSize = new(621, 1104), WholeSize = new(RestScreenWidth, RestScreenHeight);
     static readonly string[] Themes = ["forest", "snow", "desert", "cave"];
