@@ -116,7 +116,7 @@ sealed class ChangedAreas
         int old = 0, now = 0;
         while (old < before.Length && now < after.Length)
         {
-            if (before[old].IsNear(after[now], leastMove))
+            if (before[old].IsNear(after[now], LeastMoveOf(after[now])))
             {
                 if (!before[old].Equals(after[now]))
                     unmoved.Add((now, old));
@@ -159,6 +159,24 @@ sealed class ChangedAreas
         }
 
         return Joined() <= most;
+    }
+
+    /// <summary>
+    /// How little a call may move and stay where it was drawn. A picture squashed to less than half of its raster's pixels
+    /// along a side is read a pixel of the raster for each of the window's, skipping the rest: moved by a share of a pixel, a
+    /// thin line in it may come or go, which no picture left behind could stand for.
+    /// </summary>
+    float LeastMoveOf(in DrawCall call)
+    {
+        const float MostShrink = 2;
+        if (call is not { Kind: DrawKind.Stretch, Raster: { } raster } || leastMove <= DrawList.Finest)
+            return leastMove;
+
+        var m = call.Matrix;
+        float across = call.Area.Width * MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
+        float down = call.Area.Height * MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY);
+        bool isShrunk = raster.Width > MostShrink * across || raster.Height > MostShrink * down;
+        return isShrunk ? DrawList.Finest : leastMove;
     }
 
     /// <summary>Joins the areas, and answers how many pixels they then cover.</summary>

@@ -114,6 +114,16 @@ public sealed class ChangedAreasTests
             new(Drawn.Whole, Stretched(0)),
             new(Drawn.InAreas, Stretched(6)),
         ],
+        // Its raster is made for its height, fourteen times the pixels across that it is drawn in: read one for each of the
+        // window's, its dark edge would show where the picture was left at rest, and be gone from where it moved to.
+        ["a picture squashed to a ninth of its width over a light fill, moved at rest by less than the least move"] =
+        [
+            new(Drawn.Whole, Thing(Look.Fill, 40, 90, 40, 70, hue: 3), Thing(Look.Picture, 52.921875f, 100, 6.671875f, 60)),
+            new(Drawn.InAreas, Thing(Look.Fill, 40, 90, 40, 70, hue: 3), Thing(Look.Picture, 53.15625f, 100, 6.671875f, 60))
+            {
+                LeastMove = 0.25f,
+            },
+        ],
         ["a picture that stays in place shown more and less of by its clip"] =
         [
             new(Drawn.Whole, Thing(Look.Revealed, 20, 20, 12, 30)),
