@@ -80,13 +80,20 @@ sealed class Raster : IDisposable
     /// <summary>Queues it behind the others that no frame has needed yet.</summary>
     public void MakeAhead() => new Task(Make).Start(Background);
 
-    public void Dispose()
+    public void Dispose() => Release()?.Dispose();
+
+    /// <summary>
+    /// Disposes of it but for its pixels, which the caller is to dispose of instead, at its own moment and on its own thread.
+    /// Null when it had none.
+    /// </summary>
+    public SKImage? Release()
     {
         lock (keeping)
         {
             isDisposed = true;
-            image?.Dispose();
+            var made = image;
             image = null;
+            return made;
         }
     }
 
