@@ -122,8 +122,34 @@ sealed class RasterCache(Action prefetchScene)
     /// <summary>Frees the rasters of something that will not be drawn again.</summary>
     public void Forget(Drawable source)
     {
-        for (int level = MinLevel; level <= MaxLevel && levels.ContainsKey(source); level++)
-            Remove(source, level);
+        if (!levels.Remove(source, out var slots))
+            return;
+
+        foreach (var raster in slots)
+        {
+            bytes -= raster?.Bytes ?? 0;
+            raster?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Frees the rasters of something that is about to change, once any that a worker is making is done, so that it may then
+    /// change: it gets new ones as it is drawn, in the slots that the old ones had.
+    /// </summary>
+    public void Renew(Drawable source)
+    {
+        if (!levels.TryGetValue(source, out var slots))
+            return;
+
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] is not { } raster)
+                continue;
+
+            bytes -= raster.Bytes;
+            raster.DisposeOnceMade();
+            slots[i] = null;
+        }
     }
 
     public void Clear()
