@@ -11,7 +11,9 @@ static class WarmUp
     /// <summary>The result is the window's icon.</summary>
     public static Task<SKBitmap> Start(SystemLanguage language)
     {
-        Task.Run(Picture.WarmUp);
+        // Where the pictures are recorded ahead, the SVG reader is never loaded, and warming it would only take memory.
+        if (!ContentIndex.Of(ContentFolder.Locate()).Parsed.IsRecordedAhead)
+            Task.Run(Picture.WarmUp);
         Task.Run(() =>
         {
             Fonts.Find('A', language);

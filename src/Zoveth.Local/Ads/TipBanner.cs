@@ -22,14 +22,27 @@ sealed class TipBanner(AdRotation rotation) : Component
 
     protected override void OnFirstFrame() => StartRoutine(CoRotate());
 
+    // The fades are this routine's own frames rather than routines of their own, which would be made anew for each tip.
     IEnumerator<Wait> CoRotate()
     {
         while (true)
         {
             label.Value = LocalizationManager.Format("ad_tip", LocalizationManager.GetByKey(rotation.NextTip().Key));
-            yield return StartRoutine(TransformExtension.Over(FadeSeconds, t => label.Alpha = t));
+            for (float t = 0; t < FadeSeconds; t += Time.DeltaTime)
+            {
+                label.Alpha = t / FadeSeconds;
+                yield return Wait.Frame;
+            }
+
+            label.Alpha = 1;
             yield return Wait.Seconds(StaySeconds);
-            yield return StartRoutine(TransformExtension.Over(FadeSeconds, t => label.Alpha = 1 - t));
+            for (float t = 0; t < FadeSeconds; t += Time.DeltaTime)
+            {
+                label.Alpha = 1 - t / FadeSeconds;
+                yield return Wait.Frame;
+            }
+
+            label.Alpha = 0;
         }
     }
 }

@@ -37,7 +37,17 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
     public bool IsIn(string state) => Current.Name == state;
 
-    public AnimatorState? FindState(string name) => Array.Find(states, state => state.Name == name);
+    public AnimatorState? FindState(string name)
+    {
+        // A loop, as a search's lambda would be made anew for each name: a hint button tickles every few seconds.
+        foreach (var state in states)
+        {
+            if (state.Name == name)
+                return state;
+        }
+
+        return null;
+    }
 
     /// <summary>Declares that the trigger leads to a state: from the one named, or else from any.</summary>
     public Animator OnTrigger(string trigger, string to, string? from = null) =>
@@ -54,7 +64,7 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
     public void SetFlag(string flag, bool value)
     {
-        if (!transitions.Exists(transition => transition.Condition == flag))
+        if (!IsDeclared(flag))
             Log.Fault($"The animator of {Object} has no trigger or flag \"{flag}\".");
 
         if (value)
@@ -133,6 +143,17 @@ public sealed class Animator(params AnimatorState[] states) : Component
     {
         transitions.Add(transition);
         return this;
+    }
+
+    bool IsDeclared(string flag)
+    {
+        foreach (var transition in transitions)
+        {
+            if (transition.Condition == flag)
+                return true;
+        }
+
+        return false;
     }
 
     void FollowTransition()

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zoveth.Platform;
 
-/// <summary>Vector content, rasterised once and then drawn as pixels. It never changes, so any thread may render it.</summary>
+/// <summary>
+/// Vector content, rasterised once and then drawn as pixels. It does not change while a raster of it is being made, so any
+/// thread may render it.
+/// </summary>
 public abstract class Drawable
 {
     // Until this has run, Skia draws with the oldest vector instructions that it knows, whatever the processor has.

@@ -80,6 +80,13 @@ sealed class Raster : IDisposable
     /// <summary>Queues it behind the others that no frame has needed yet.</summary>
     public void MakeAhead() => new Task(Make).Start(Background);
 
+    /// <summary>Disposes it once no thread is making it: its drawable may then change.</summary>
+    public void DisposeOnceMade()
+    {
+        lock (making)
+            Dispose();
+    }
+
     public void Dispose() => Release()?.Dispose();
 
     /// <summary>

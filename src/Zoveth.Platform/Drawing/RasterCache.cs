@@ -131,6 +131,26 @@ sealed class RasterCache(Action prefetchScene)
         FreeDropped();
     }
 
+    /// <summary>
+    /// Frees the rasters of something that is about to change, once any that a worker is making is done, so that it may then
+    /// change: it gets new ones as it is drawn, in the slots that the old ones had.
+    /// </summary>
+    public void Renew(Drawable source)
+    {
+        if (!levels.TryGetValue(source, out var slots))
+            return;
+
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] is not { } raster)
+                continue;
+
+            bytes -= raster.Bytes;
+            raster.DisposeOnceMade();
+            slots[i] = null;
+        }
+    }
+
     public void Clear()
     {
         foreach (var source in levels.Keys)
@@ -193,8 +213,14 @@ sealed class RasterCache(Action prefetchScene)
 
     void Drop(Drawable source)
     {
-        for (int level = MinLevel; level <= MaxLevel && levels.ContainsKey(source); level++)
-            Remove(source, level);
+        if (!levels.Remove(source, out var slots))
+            return;
+
+        foreach (var raster in slots)
+        {
+            if (raster != null)
+                LetGo(raster);
+        }
     }
 
     void Remove(Drawable source, int level)
@@ -203,12 +229,17 @@ sealed class RasterCache(Action prefetchScene)
         if (slots[level - MinLevel] is not { } raster)
             return;
 
-        bytes -= raster.Bytes;
-        if (raster.Release() is { } pixels)
-            dropped.Add(pixels);
+        LetGo(raster);
         slots[level - MinLevel] = null;
         if (Array.TrueForAll(slots, static slot => slot == null))
             levels.Remove(source);
+    }
+
+    void LetGo(Raster raster)
+    {
+        bytes -= raster.Bytes;
+        if (raster.Release() is { } pixels)
+            dropped.Add(pixels);
     }
 
     // Giving a large raster's pages back to the system takes some tens of microseconds, and a trim frees dozens at once: on

@@ -10,9 +10,11 @@ readonly record struct TextRequest(
     Color Color, Color OutlineColor, float OutlineWidth, SystemLanguage Language, string? Family = null);
 
 /// <summary>
-/// A text broken into lines at the largest size that fits. Its own space has the origin at the centre of the block.
+/// A text broken into lines at the largest size that fits. Its own space has the origin at the centre of the block. A label
+/// whose text changes sets its layout again in the same lists, once the rasters of the text before are let go
+/// (<see cref="RasterCache.Renew"/>): what it was never changes while a raster of it is being made.
 /// </summary>
-sealed class TextLayout : Drawable
+sealed class TextLayout : Drawable, IDisposable
 {
     /// <summary>From one line to the next, in font sizes.</summary>
     internal const float LineHeight = 1.22f;
@@ -20,13 +22,47 @@ sealed class TextLayout : Drawable
     const float Baseline = 0.96f, SmallestSize = 8;
     const int MostBalancedLines = 4, MostLettersOnTheStack = 256;
 
-    readonly List<Letter> letters;
+    readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
 
-    public TextLayout(TextRequest request)
+    // What draws the runs: made for each raster until the text is set again, then kept for the next, as such a label's
+    // rasters are made again and again. Rasters of one layout are made one at a time.
+    readonly Lock rendering = new();
+    Pen? keptPen;
+    bool keepsPen;
+    Rect bounds;
+
+    public TextLayout(TextRequest request) => Lay(request);
+
+    public TextRequest Request { get; private set; }
+
+    public float FontSize { get; private set; }
+
+    /// <summary>The block of lines, without the outline.</summary>
+    public Vector2 Size { get; private set; }
+
+    public override Rect Bounds => bounds;
+
+    /// <summary>Lays out another text in the same lists; only once no raster of the one before is being made.</summary>
+    public void Set(TextRequest request)
+    {
+        keepsPen = true;
+        Lay(request);
+    }
+
+    public void Dispose()
+    {
+        lock (rendering)
+        {
+            keptPen?.Dispose();
+            (keptPen, keepsPen) = (null, false);
+        }
+    }
+
+    void Lay(TextRequest request)
     {
         Request = request;
-        letters = Parse(request);
+        Parse(request, letters);
         for (FontSize = request.FontSize; ; FontSize--)
         {
             // A word is cut in two only when even the smallest size cannot hold it.
@@ -39,39 +75,36 @@ sealed class TextLayout : Drawable
         if (lines.Count <= MostBalancedLines && lines.Count > 1 + request.Text.Count('\n'))
             Balance(request.Room.X / FontSize);
 
-        Bounds = Rect.Around(Vector2.Zero, Size).Grow(request.OutlineWidth + FontSize * 0.12f);
+        bounds = Rect.Around(Vector2.Zero, Size).Grow(request.OutlineWidth + FontSize * 0.12f);
     }
-
-    public TextRequest Request { get; }
-
-    public float FontSize { get; }
-
-    /// <summary>The block of lines, without the outline.</summary>
-    public Vector2 Size { get; private set; }
-
-    public override Rect Bounds { get; }
 
     internal override void Render(SKCanvas canvas)
     {
-        canvas.Translate((Bounds.Width - Size.X) / 2, (Bounds.Height - Size.Y) / 2);
-        var pen = new Pen(FontSize);
-        try
+        lock (rendering)
         {
-            for (bool isOutline = Request.OutlineWidth > 0; ; isOutline = false)
+            var pen = keptPen ?? new Pen();
+            try
             {
-                for (int row = 0; row < lines.Count; row++)
-                    RenderLine(canvas, ref pen, lines[row], (row * LineHeight + Baseline) * FontSize, isOutline);
-                if (!isOutline)
-                    break;
+                canvas.Translate((Bounds.Width - Size.X) / 2, (Bounds.Height - Size.Y) / 2);
+                for (bool isOutline = Request.OutlineWidth > 0; ; isOutline = false)
+                {
+                    for (int row = 0; row < lines.Count; row++)
+                        RenderLine(canvas, pen, lines[row], (row * LineHeight + Baseline) * FontSize, isOutline);
+                    if (!isOutline)
+                        break;
+                }
             }
-        }
-        finally
-        {
-            pen.Dispose();
+            finally
+            {
+                if (keepsPen)
+                    keptPen = pen;
+                else
+                    pen.Dispose();
+            }
         }
     }
 
-    void RenderLine(SKCanvas canvas, ref Pen pen, Line line, float y, bool isOutline)
+    void RenderLine(SKCanvas canvas, Pen pen, Line line, float y, bool isOutline)
     {
         float x = (Size.X - line.Width * FontSize) * Request.Alignment;
         Span<ushort> onStack = stackalloc ushort[MostLettersOnTheStack];
@@ -85,12 +118,12 @@ sealed class TextLayout : Drawable
             var glyphs = run.Length <= onStack.Length ? onStack[..run.Length] : new ushort[run.Length];
             for (int i = 0; i < run.Length; i++)
                 glyphs[i] = run[i].Glyph.Id;
-            pen.Builder.AddRun(glyphs, pen.FontOf(first.Glyph.Face));
+            pen.Builder.AddRun(glyphs, pen.FontOf(first.Glyph.Face, FontSize));
             using var blob = pen.Builder.Build();
             var paint = pen.Paint;
             paint.StrokeWidth = Fonts.ExtraWeight(first.Glyph.Face) * FontSize + (isOutline ? 2 * Request.OutlineWidth : 0);
             paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-            paint.Color = (isOutline ? Request.OutlineColor : first.Color).ToSkia();
+            paint.Color = isOutline ? Request.OutlineColor.ToSkia() : first.Color;
             canvas.DrawText(blob, x, y, paint);
             x += Advance(run) * FontSize;
         }
@@ -103,9 +136,16 @@ sealed class TextLayout : Drawable
     {
         const float Step = 0.5f, ShortestShare = 0.3f;
         int count = lines.Count;
-        bool BreaksWellAfter(string marks) =>
-            BreakLines(limit, marks) && lines.Count == count
-            && lines.Min(line => line.Width) >= ShortestShare * lines.Max(line => line.Width);
+        bool BreaksWellAfter(string marks)
+        {
+            if (!BreakLines(limit, marks) || lines.Count != count)
+                return false;
+
+            float shortest = float.PositiveInfinity, longest = 0;
+            foreach (var line in lines)
+                (shortest, longest) = (Math.Min(shortest, line.Width), Math.Max(longest, line.Width));
+            return shortest >= ShortestShare * longest;
+        }
 
         if (BreaksWellAfter(LineBreaks.SentenceEnds) || BreaksWellAfter(LineBreaks.ClauseEnds))
             return;
@@ -170,10 +210,11 @@ sealed class TextLayout : Drawable
         return (float)advance;
     }
 
-    static List<Letter> Parse(TextRequest request)
+    static void Parse(TextRequest request, List<Letter> letters)
     {
         const string Open = "<color=", Close = "</color>";
-        var letters = new List<Letter>(request.Text.Length);
+        letters.Clear();
+        letters.EnsureCapacity(request.Text.Length);
         // The colour of the letters, and those of the tags that it is nested in; a text without them needs no stack.
         var color = request.Color;
         Stack<Color>? outer = null;
@@ -198,41 +239,35 @@ sealed class TextLayout : Drawable
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
                 {
                     var glyph = rune.Value == '\n' ? default : Fonts.Find(rune.Value, request.Language, request.Family);
-                    letters.Add(new Letter(rune.Value, glyph, color));
+                    letters.Add(new Letter(rune.Value, glyph, color.ToSkia()));
                 }
             }
         }
-
-        return letters;
     }
 
-    readonly record struct Letter(int Code, Glyph Glyph, Color Color);
+    // The colour as it is drawn, which takes a quarter of the room of the one asked for.
+    readonly record struct Letter(int Code, Glyph Glyph, SKColor Color);
 
-    /// <summary>What draws the runs of a text: one paint and one builder for all, and the font of the face last drawn.</summary>
-    ref struct Pen(float size)
+    /// <summary>What draws the runs of a text: one paint, one builder and one font for all.</summary>
+    sealed class Pen : IDisposable
     {
-        SKFont? font;
-        SKTypeface? face;
+        readonly SKFont font = Fonts.Create(SKTypeface.Default, 1);
 
         public SKPaint Paint { get; } = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
         /// <summary>Made empty again by each blob that it builds.</summary>
         public SKTextBlobBuilder Builder { get; } = new();
 
-        public SKFont FontOf(SKTypeface typeface)
+        public SKFont FontOf(SKTypeface typeface, float size)
         {
-            if (font == null || face != typeface)
-            {
-                font?.Dispose();
-                (font, face) = (Fonts.Create(typeface, size), typeface);
-            }
-
+            font.Typeface = typeface;
+            font.Size = size;
             return font;
         }
 
-        public readonly void Dispose()
+        public void Dispose()
         {
-            font?.Dispose();
+            font.Dispose();
             Builder.Dispose();
             Paint.Dispose();
         }

@@ -12,15 +12,34 @@ sealed class ContentIndex
 
     readonly Dictionary<string, string> files;
     readonly ConcurrentDictionary<(string Folder, string Path, string Extension), object?> loaded = [];
-    readonly ParsedPictures parsed = new();
+    readonly ParsedPictures parsed;
     readonly Func<string, string, Picture> readPicture;
 
     internal ContentIndex(string folder)
     {
         files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'));
+        parsed = new ParsedPictures(content: folder, recordings: IsBesideTheProgram(folder) ? RecordingsFolder : null);
         readPicture = (path, file) => new Picture(path, file, parsed);
     }
+
+    /// <summary>
+    /// Where the build records the pictures of the content folder that the program finds beside itself, so that they need not
+    /// be parsed while the game runs (<see cref="RecordPictures"/>).
+    /// </summary>
+    public static string RecordingsFolder => Path.Combine(AppContext.BaseDirectory, "recordings");
+
+    /// <summary>Records every picture of the content folder beside the program afresh; answers how many.</summary>
+    public static int RecordPictures()
+    {
+        if (Directory.Exists(RecordingsFolder))
+            Directory.Delete(RecordingsFolder, recursive: true);
+        return ParsedPictures.Record(ContentFolder.Locate(), RecordingsFolder);
+    }
+
+    static bool IsBesideTheProgram(string folder) =>
+        Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar)
+        == Path.GetFullPath(ContentFolder.Locate()).TrimEnd(Path.DirectorySeparatorChar);
 
     /// <summary>The process's one index of that folder. What it loads never changes, so all engines share it.</summary>
     public static ContentIndex Of(string folder) => Indexes.GetOrAdd(folder, folder => new ContentIndex(folder));

@@ -72,10 +72,15 @@ public sealed class Text : Graphic
                     Fit == TextFit.Width ? float.PositiveInfinity : room.X,
                     Fit == TextFit.Height ? float.PositiveInfinity : room.Y),
                 FontSize, Wrap, Markup, Alignment.X, Color.WithAlpha(1), OutlineColor, OutlineWidth, App.Language, FontFamily);
-            if (layout?.Request != request)
+            if (layout == null)
             {
-                Release();
                 layout = new TextLayout(request);
+            }
+            else if (layout.Request != request)
+            {
+                // A countdown's label changes every second: the lists that its letters and lines were laid out in serve again.
+                Engine.Current.Rasters.Renew(layout);
+                layout.Set(request);
             }
 
             return layout;
@@ -105,7 +110,11 @@ public sealed class Text : Graphic
 
     void Release()
     {
-        if (layout != null)
-            Engine.Current.Rasters.Forget(layout);
+        if (layout == null)
+            return;
+
+        Engine.Current.Rasters.Forget(layout);
+        layout.Dispose();
+        layout = null;
     }
 }

@@ -41,6 +41,57 @@ public sealed class ParsedPicturesTests
         Assert.InRange(parsed.Bytes, 1, bound);
     }
 
+    [Theory]
+    [InlineData("as recorded", 0)]
+    [InlineData("older than its picture", 1)]
+    [InlineData("cut short", 1)]
+    [InlineData("missing", 1)]
+    public void APictureRecordedAheadIsReadFromItsFileUnparsedUnlessTheRecordingIsStaleOrUnreadable(string recording, int parses)
+    {
+        const string Name = "UI/window_icon";
+        var folder = Directory.CreateTempSubdirectory("zoveth-recorded-");
+        try
+        {
+            string content = Path.Combine(folder.FullName, "content"), recordings = Path.Combine(folder.FullName, "recordings");
+            string file = Path.Combine(content, "art", Name + ".svg");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.Copy(FileOf(Name), file);
+            Assert.Equal(1, ParsedPictures.Record(content, recordings));
+
+            string recorded = Path.Combine(recordings, "art", Name + ".svg.skp");
+            switch (recording)
+            {
+                case "older than its picture":
+                    File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(recorded).AddSeconds(1));
+                    break;
+                case "cut short":
+                    File.WriteAllBytes(recorded, File.ReadAllBytes(recorded)[..100]);
+                    break;
+                case "missing":
+                    File.Delete(recorded);
+                    break;
+            }
+
+            var parsed = new ParsedPictures(content: content, recordings: recordings);
+            string svg = File.ReadAllText(file);
+            Assert.True(parsed.IsRecordedAhead);
+            foreach (float scale in (float[])[0.3f, 1.7f])
+            {
+                byte[] fresh = Raster(Name, scale, (size, canvas) => ParsedPictures.DrawOnce(svg, size, canvas));
+                Assert.Equal(fresh, Raster(Name, scale, (size, canvas) => parsed.Draw(file, size, canvas)));
+            }
+
+            Assert.Equal(parses, parsed.Parses);
+
+            // A recording made ahead stays in its file; only a parsed picture is kept in memory.
+            Assert.Equal(parses == 0, parsed.Bytes == 0);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     static string FileOf(string name) => Path.Combine(Art, name + ".svg");
 
     static ParsedPictures Drawn(ParsedPictures parsed, string file)

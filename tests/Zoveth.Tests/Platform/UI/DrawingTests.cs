@@ -80,6 +80,28 @@ public sealed class DrawingTests : HostedTest
         Assert.Equal(2 * before, text.Object.Size.X, 0.1f);
     }
 
+    /// <summary>
+    /// A label whose text changes lays it out again in the lists of the text before, longer or shorter, and draws it into new
+    /// rasters, the same size or not.
+    /// </summary>
+    [Theory]
+    [InlineData("04:59", "04:58")]
+    [InlineData("one two three four five six seven", "<color=#FF0000>eight</color> nine")]
+    [InlineData("9", "<color=#00FF00>one two three</color> four five six")]
+    public void ALabelWhoseTextChangesLooksAsANewLabelOfThatText(string before, string after)
+    {
+        var label = host.Show(Label("Changed", size: 30).Reads(before).Sized(200, 90)).Require<Text>();
+        host.Render().Dispose();
+        label.Value = after;
+        host.Step();
+        using var changed = host.Render();
+
+        label.Object.DestroyImmediate();
+        host.Show(Label("New", size: 30).Reads(after).Sized(200, 90));
+        using var fresh = host.Render();
+        Assert.Equal(fresh.Bytes, changed.Bytes);
+    }
+
     [Theory]
     [InlineData(540, 960, 540, 0, 360, 640)]
     [InlineData(2000, 640, 820, 640, -360, -640)]

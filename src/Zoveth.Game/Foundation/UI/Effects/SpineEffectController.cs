@@ -129,7 +129,7 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
     {
         if (dicSpineDataAsset == null)
             return Fail("dictionary is not exist", spineName);
-        if (dicSpineDataAsset.Find(effect => effect.spineName == spineName).skeletonDataAsset is not { } rig)
+        if (RigOf(spineName) is not { } rig)
             return Fail("failed to find spine", spineName);
         if (Pop() is not { } graphic)
             return Fail("graphic is null", spineName);
@@ -148,6 +148,18 @@ public sealed partial class SpineEffectController : Singleton<SpineEffectControl
             Push(graphic.Object);
         });
         return graphic;
+    }
+
+    // A loop, as a search's lambda would be made anew for each effect: a hint button plays one every few seconds.
+    Rig? RigOf(string spineName)
+    {
+        foreach (var effect in dicSpineDataAsset!)
+        {
+            if (effect.spineName == spineName)
+                return effect.skeletonDataAsset;
+        }
+
+        return null;
     }
 
     static SceneObject? LayerOf(SceneObject? member)

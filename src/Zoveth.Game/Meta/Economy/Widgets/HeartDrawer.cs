@@ -13,7 +13,7 @@ public sealed class HeartDrawer : Component
     Image imageNormalGuage = null!;
     SecondTicker timerCheckHotTime;
     bool flagLastHotTimeActive;
-    long? drawnCount;
+    (long Count, int Most)? drawn;
 
     // What is on show. It is read afresh while the balances may be shown; during a gacha draw, whose prizes it would give
     // away, the clock alone carries it on, so that the countdowns keep counting.
@@ -107,15 +107,19 @@ public sealed class HeartDrawer : Component
         if (heartRow is not { regenerate_max: var max })
             return;
 
-        // A full purse has no countdown, so its texts are not made anew each second.
-        bool isFull = hearts >= max;
-        if (isFull && hearts == drawnCount)
+        // A full purse has no countdown, so its texts are not made anew each second; nor is the count while it stays.
+        bool isFull = hearts >= max, isDrawn = drawn == (hearts, max);
+        if (isFull && isDrawn)
             return;
 
-        drawnCount = hearts;
         refilling.SetActive(!isFull);
         full.SetActive(isFull);
-        labelNormalQuantity.Value = labelNormalFullyQuantity.Value = UserGameMoney.OverMax(hearts, max);
+        if (!isDrawn)
+        {
+            drawn = (hearts, max);
+            labelNormalQuantity.Value = labelNormalFullyQuantity.Value = UserGameMoney.OverMax(hearts, max);
+        }
+
         int wait = DateTimeController.Countdown(nextHeart, heartRow.regenerate_rate);
         labelNormalRegenTime.Value = DateTimeController.FormatCountdown(wait);
         imageNormalGuage.FillAmount = isFull ? 1 : (float)hearts / max;
