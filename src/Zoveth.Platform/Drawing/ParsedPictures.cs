@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -12,9 +13,9 @@ namespace Zoveth.Platform;
 /// how soon a raster is made, never its pixels.
 /// </summary>
 /// <remarks>
-/// Where the build has recorded the pictures ahead (<see cref="Record"/>), a picture not kept is read from its recording
-/// file, and the SVG reader, whose code and types take some megabytes once loaded, is never loaded at all. A recording older
-/// than its SVG file, or one that does not read back, is passed over and the file parsed as before.
+/// Where the build has recorded the pictures ahead (<see cref="Record"/>), a picture is read from its recording file, and
+/// the SVG reader, whose code and types take some megabytes once loaded, is never loaded at all. A recording older than its
+/// SVG file, or one that does not read back, is passed over and the file parsed and kept as before.
 /// </remarks>
 /// <param name="bound">The most bytes of recordings kept in memory.</param>
 /// <param name="recordings">The folder of recordings that mirrors <paramref name="content"/>, if there is one.</param>
@@ -28,6 +29,7 @@ sealed class ParsedPictures(long bound = ParsedPictures.Bound, string? content =
     readonly Lock guard = new();
     readonly Dictionary<string, LinkedListNode<(string File, byte[] Recording)>> kept = [];
     readonly LinkedList<(string File, byte[] Recording)> leastRecentFirst = [];
+    readonly ConcurrentDictionary<string, string?> recordedAhead = [];
     long bytes, parses;
 
     /// <summary>The bytes of the recordings kept.</summary>
@@ -78,30 +80,24 @@ sealed class ParsedPictures(long bound = ParsedPictures.Bound, string? content =
     static string RecordingOf(string file, string content, string recordings) =>
         Path.Combine(recordings, Path.GetRelativePath(content, file) + Extension);
 
-    /// <summary>The picture from the file's recording made ahead, kept as a parsed one is; null where there is none.</summary>
+    /// <summary>
+    /// The picture from the file's recording made ahead; null where there is none. The recording is read from its file each
+    /// time, which the system keeps cached, rather than kept in this process's memory.
+    /// </summary>
     SKPicture? ReadAhead(string file)
     {
-        if (!IsRecordedAhead)
+        if (!IsRecordedAhead || recordedAhead.GetOrAdd(file, FreshRecording) is not { } path)
             return null;
 
+        using var data = SKData.Create(path);
+        return data == null ? null : SKPicture.Deserialize(data);
+    }
+
+    /// <summary>The file's recording made ahead, unless there is none or it is older than the file.</summary>
+    string? FreshRecording(string file)
+    {
         string path = RecordingOf(file, content!, recordings!);
-        if (!File.Exists(path) || File.GetLastWriteTimeUtc(path) < File.GetLastWriteTimeUtc(file))
-            return null;
-
-        byte[] recording;
-        try
-        {
-            recording = File.ReadAllBytes(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-
-        var picture = SKPicture.Deserialize(recording);
-        if (picture != null)
-            Keep(file, recording);
-        return picture;
+        return File.Exists(path) && File.GetLastWriteTimeUtc(path) >= File.GetLastWriteTimeUtc(file) ? path : null;
     }
 
     /// <summary>Parses and draws an SVG document, keeping nothing.</summary>

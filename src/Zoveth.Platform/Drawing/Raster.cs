@@ -87,13 +87,20 @@ sealed class Raster : IDisposable
             Dispose();
     }
 
-    public void Dispose()
+    public void Dispose() => Release()?.Dispose();
+
+    /// <summary>
+    /// Disposes of it but for its pixels, which the caller is to dispose of instead, at its own moment and on its own thread.
+    /// Null when it had none.
+    /// </summary>
+    public SKImage? Release()
     {
         lock (keeping)
         {
             isDisposed = true;
-            image?.Dispose();
+            var made = image;
             image = null;
+            return made;
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class ParsedPicturesTests
     [InlineData("older than its picture", 1)]
     [InlineData("cut short", 1)]
     [InlineData("missing", 1)]
-    public void APictureRecordedAheadIsReadBackUnparsedUnlessItsRecordingIsStaleOrUnreadable(string recording, int parses)
+    public void APictureRecordedAheadIsReadFromItsFileUnparsedUnlessTheRecordingIsStaleOrUnreadable(string recording, int parses)
     {
         const string Name = "UI/window_icon";
         var folder = Directory.CreateTempSubdirectory("zoveth-recorded-");
@@ -82,6 +82,9 @@ public sealed class ParsedPicturesTests
             }
 
             Assert.Equal(parses, parsed.Parses);
+
+            // A recording made ahead stays in its file; only a parsed picture is kept in memory.
+            Assert.Equal(parses == 0, parsed.Bytes == 0);
         }
         finally
         {
