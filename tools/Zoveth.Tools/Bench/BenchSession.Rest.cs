@@ -21,7 +21,7 @@ sealed partial class BenchSession
     static readonly Viewport OpeningSize = new(621, 1104), WholeSize = new(RestScreenWidth, RestScreenHeight);
     static readonly string[] Themes = ["forest", "snow", "desert", "cave"];
 
-    readonly List<(string Screen, double Cpu)> rests = [];
+    readonly List<(string Screen, double Cpu, long Allocated)> rests = [];
     string sizeSuffix = "";
 
     /// <summary>Measures the rest on each screen, at both sizes, and prints the worst of them all.</summary>
@@ -40,8 +40,10 @@ sealed partial class BenchSession
             session.RestOnEachScreen();
         }
 
-        var (screen, worst) = session.rests.MaxBy(rest => rest.Cpu);
+        var (screen, worst, _) = session.rests.MaxBy(rest => rest.Cpu);
         Figures.Print("idle_cpu_worst", worst, $"% {screen}");
+        var (allocating, _, most) = session.rests.MaxBy(rest => rest.Allocated);
+        Figures.Print("idle_alloc_worst", most, $"B {allocating}");
     }
 
     void RestOnEachScreen()
@@ -126,13 +128,13 @@ sealed partial class BenchSession
             }
 
             double share = 100 * (Environment.CpuUsage.TotalTime - cpu) / clock.Elapsed;
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            rests.Add((screen + sizeSuffix, share));
+            allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Math.Max(frames, 1);
+            rests.Add((screen + sizeSuffix, share, allocated));
             Figures.Print($"idle_cpu_{screen}{sizeSuffix}", share, "%");
             Figures.Note($"{frames / clock.Elapsed.TotalSeconds:0} frames a second, {resting} of {frames} at rest; the last "
                 + $"frame drew {rasters.LatestBytes / 1e6:0.0} MB of rasters, of {rasters.Bytes / 1e6:0.0} MB held within a "
                 + $"bound of {RasterCache.BoundFor(host.Viewport.Scale) / 1e6:0.0} MB; "
-                + $"{allocated / Math.Max(frames, 1)} B allocated a frame on the frame's thread");
+                + $"{allocated} B allocated a frame on the frame's thread");
         });
     }
 
