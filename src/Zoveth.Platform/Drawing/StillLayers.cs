@@ -8,7 +8,7 @@ namespace Zoveth.Platform;
 /// picture that then stands for the run: an area that a turning sunburst or a breathing character changes is then drawn from
 /// a copy of what lies behind it, the calls that change and a copy of what lies over them, rather than from every call in it.
 /// A run's picture holds as long as the run is found again, call for call; a frame in which one is not draws its pictures
-/// anew, with the calls that changed left out of them.
+/// anew, with the calls that changed left out of them, but for those drawn from the same calls as one let go, which is kept.
 /// </summary>
 sealed class StillLayers : IDisposable
 {
@@ -26,9 +26,20 @@ sealed class StillLayers : IDisposable
     // How many calls to look past for one found in both frames, after a call found in only one.
     const int Lookahead = 24;
 
-    // The runs that stand as pictures, and what they hold, in lists that all share and keep for the next pictures.
+    // The runs that stand as pictures, and what they hold, in lists that all share and keep for the next pictures; for each
+    // picture, where the calls that it was drawn from stand in drawnFrom, which holds where each stands in its run.
     readonly List<Layer> layers = [];
-    readonly List<DrawCall> heldCalls = [], pictures = [], beside = [];
+    readonly List<DrawCall> heldCalls = [], beside = [];
+    readonly List<DrawCall> pictures = [];
+    readonly List<Part> sources = [];
+    List<int> drawnFrom = [];
+
+    // The pictures let go in this frame as a run was not found, of the runs that stand in it still call for call, each with
+    // where its run's first call stands in the frame: a group drawn again from the same calls takes its picture back rather
+    // than drawing it anew, so that where a label changes the other runs are held again as they were. What no group takes
+    // back goes at the end of the frame.
+    readonly List<(DrawCall Picture, int At, Part Source)> spares = [];
+    List<int> spareDrawnFrom = [];
 
     // The calls recorded for the last frame, before any run was taken into a picture; for each, where it stands as it was first
     // seen among those that have crept since, or -1 where it is as first seen, and whether it has changed since the watch
@@ -70,11 +81,12 @@ sealed class StillLayers : IDisposable
             // What changed so soon after the pictures were drawn may go on changing: wait a while, then try again.
             if (frame - builtAt < ShortestLife)
                 (waitUntil, wait) = (frame + wait, Math.Min(wait * 2, LongestWait));
-            Let();
+            Let(list);
         }
 
         if (layers.Count == 0 && frame >= waitUntil && frame - watchedSince >= WatchedFrames && changed != null)
             Build(list, changed.Value);
+        DropSpares();
         if (layers.Count == 0)
             return;
 
@@ -99,6 +111,7 @@ sealed class StillLayers : IDisposable
         HaveChanged = false;
         if (layers.Count > 0)
             Let();
+        DropSpares();
         last.Clear();
         seenAt.Clear();
         crept.Clear();
@@ -112,15 +125,70 @@ sealed class StillLayers : IDisposable
         player.Dispose();
     }
 
-    void Let()
+    /// <param name="list">The frame in which the runs were not all found, whose runs that stand in it as they were drawn keep
+    /// their pictures as spares for the pictures drawn next in it; none without.</param>
+    void Let(DrawList? list = null)
     {
-        foreach (var picture in pictures)
-            picture.Raster!.Dispose();
+        DropSpares();
+        var calls = list == null ? default : CollectionsMarshal.AsSpan(list.Calls);
+        int from = 0;
+        foreach (var layer in layers)
+        {
+            int at = list == null || list.Viewport != layer.Viewport
+                ? -1
+                : FindRun(calls, from, layer.At, layer.Calls.Of(heldCalls), leastMove: 0);
+            from = at < 0 ? from : at + layer.Calls.Length;
+            for (int p = layer.Pictures.Start; p < layer.Pictures.Start + layer.Pictures.Length; p++)
+            {
+                if (at < 0)
+                    pictures[p].Raster!.Dispose();
+                else
+                    spares.Add((pictures[p], at, sources[p]));
+            }
+        }
+
+        (spareDrawnFrom, drawnFrom) = (drawnFrom, spareDrawnFrom);
         layers.Clear();
         heldCalls.Clear();
         pictures.Clear();
+        sources.Clear();
+        drawnFrom.Clear();
         beside.Clear();
         HaveChanged = true;
+    }
+
+    void DropSpares()
+    {
+        foreach (var (picture, _, _) in spares)
+            picture.Raster?.Dispose();
+        spares.Clear();
+        spareDrawnFrom.Clear();
+    }
+
+    /// <summary>
+    /// The picture let go in this frame that was drawn from the same calls of the frame, into the same box, as the group of
+    /// the run at <paramref name="first"/> whose calls <paramref name="source"/> tells, taken back; null where there is none.
+    /// </summary>
+    DrawCall? TakeSpare(int first, Part source, SKRectI box)
+    {
+        var area = SKRect.Create(box.Left, box.Top, box.Width, box.Height);
+        for (int i = 0; i < spares.Count; i++)
+        {
+            var (picture, at, (start, length)) = spares[i];
+            if (picture.Raster == null || picture.Area != area || length != source.Length)
+                continue;
+
+            int same = 0;
+            while (same < length && at + spareDrawnFrom[start + same] == first + drawnFrom[source.Start + same])
+                same++;
+            if (same < length)
+                continue;
+
+            spares[i] = default;
+            return picture;
+        }
+
+        return null;
     }
 
     /// <summary>Finds each run again, in order, and notes where; false when one is not there as it was.</summary>
@@ -218,17 +286,30 @@ sealed class StillLayers : IDisposable
                 bool isHeld = (group.Count > 1 || run[i].Kind != DrawKind.Copy) && pixels + area <= most;
                 var into = isHeld ? drawing.Calls : beside;
                 into.EnsureCapacity(into.Count + group.Count);
+                var source = new Part(drawnFrom.Count, isHeld ? group.Count : 0);
                 for (int j = i; j < run.Length; j++)
                 {
-                    if (groupOf[j] == g)
-                        into.Add(run[j]);
+                    if (groupOf[j] != g)
+                        continue;
+                    into.Add(run[j]);
+                    if (isHeld)
+                        drawnFrom.Add(j);
                 }
 
                 if (!isHeld)
                     continue;
                 pixels += area;
                 drawing.Viewport = list.Viewport;
-                pictures.Add(HeldFrame.Draw(drawing, group.Box, player));
+                sources.Add(source);
+                if (TakeSpare(first, source, group.Box) is { } spare)
+                {
+                    drawing.Calls.Clear();
+                    pictures.Add(spare);
+                }
+                else
+                {
+                    pictures.Add(HeldFrame.Draw(drawing, group.Box, player));
+                }
             }
 
             if (pictures.Count == firstPicture)

@@ -214,6 +214,36 @@ public sealed class LiveDrawingTests
     }
 
     /// <summary>
+    /// Where a held run is not found again, the pictures of the runs that stand in the frame as they were are taken back and
+    /// go on showing, here the row of hearts over the star, while the board's, which lost the heart on it, is drawn anew: the
+    /// frame looks as it would drawn call by call.
+    /// </summary>
+    [Fact]
+    public void AtRestThePicturesOfTheRunsThatStayAreTakenBackAndTheOthersDrawnAnew()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(host.Engine);
+        var (turning, _) = ShowATurningStar(host);
+        DrawList Turn()
+        {
+            turning.Rotation += 3;
+            host.Step();
+            return renderer.Record(Small, rests: true);
+        }
+
+        for (int frame = 0; frame < 40; frame++)
+            Turn();
+        Assert.True(renderer.Still.Count > 0);
+
+        turning.Parent!.Find("Under")!.SetActive(false);
+        using var held = Picture(Turn());
+        Assert.True(renderer.HoldHasChanged);
+        using var again = new Renderer(host.Engine);
+        using var live = Picture(again.Record(Small));
+        AssertAlike(live, held);
+    }
+
+    /// <summary>
     /// A heart that creeps by a tenth of a pixel a frame, as a breathing character's parts do, has moved by the least move
     /// drawn within a few frames of the watch: it is left out of the pictures, which then hold while it goes on creeping,
     /// rather than being drawn again each time it has crept that far.
