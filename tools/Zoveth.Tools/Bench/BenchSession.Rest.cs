@@ -62,8 +62,7 @@ sealed partial class BenchSession
             string theme = Themes[world];
             ReturnWith(stagesCleared: world * ShippedLevels.StagesPerWorld + 30);
             Rest($"home_{theme}");
-            if (world == 0)
-                RestOnHomePages();
+            RestOnHomePages(world == 0 ? "" : $"_{theme}");
 
             EnterStage();
             Rest($"stage_{theme}");
@@ -73,31 +72,37 @@ sealed partial class BenchSession
             AwaitScene(SceneNames.Home);
         }
 
-        ReturnWith(stagesCleared: 30);
-        EnterStage();
-        host.WinStage();
-        host.RunUntil(() => host.CanTouch("Buttons/Next"));
-        Rest("win");
+        for (int world = 0; world < Themes.Length; world++)
+        {
+            ReturnWith(stagesCleared: world * ShippedLevels.StagesPerWorld + 30);
+            EnterStage();
+            host.WinStage();
+            host.RunUntil(() => host.CanTouch("Buttons/Next"));
+            Rest(world == 0 ? "win" : $"win_{Themes[world]}");
+        }
 
         ReturnWith(AllStages);
         host.Drag(new Vector2(0, -200), new Vector2(0, 560), frames: 4);
         Rest("worldmap");
     }
 
-    /// <summary>The pages under the home's tabs, and the dialogs that its buttons open.</summary>
-    void RestOnHomePages()
+    /// <summary>
+    /// The pages under the home's tabs, and the dialogs that its buttons open, over the home of the world reached. Those of the
+    /// first world keep their plain names (<paramref name="look"/> empty).
+    /// </summary>
+    void RestOnHomePages(string look)
     {
         Tap("TabCloset");
-        Rest("closet");
+        Rest("closet" + look);
         Tap("TabGacha");
-        Rest("gacha");
+        Rest("gacha" + look);
         Tap("TabHome");
         host.Run(1);
         foreach (var (button, screen) in (ReadOnlySpan<(string, string)>)
                  [("ButtonShop", "shop"), ("ButtonPost", "mailbox"), ("ButtonSetting", "settings")])
         {
             Tap(button);
-            Rest(screen);
+            Rest(screen + look);
             host.Back();
             host.Run(1);
         }
