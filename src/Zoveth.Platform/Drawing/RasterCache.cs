@@ -29,7 +29,7 @@ sealed class RasterCache(Action prefetchScene)
     readonly List<SKImage> dropped = [];
     readonly List<(long LastUsed, int Order, Drawable Source, int Level)> unused = [];
     float rasterScale, windowScale;
-    long bytes, frame, resizedAt, trimmedAt;
+    long bytes, frame, resizedAt, trimmedAt, heldAfterTrim;
 
     /// <summary>
     /// Set by a host that shows frames as they come. Rasters are then made ahead on workers, and a frame makes do with one
@@ -61,12 +61,14 @@ sealed class RasterCache(Action prefetchScene)
         }
 
         long bound = BoundFor(rasterScale);
-        if (bytes > bound && (!IsLive || frame - trimmedAt >= FramesBetweenTrims))
+        // Where a scene draws more than the bound in every frame, a trim frees nothing and only walks the scene and the cache:
+        // a live host tries again once the cache holds more than that trim left it with.
+        if (bytes > bound && (!IsLive || (frame - trimmedAt >= FramesBetweenTrims && bytes > heldAfterTrim)))
         {
             // A page that lies out of sight is worth more than what has scrolled away since it was last drawn.
             prefetchScene();
             Trim(bound * 3 / 4);
-            trimmedAt = frame;
+            (trimmedAt, heldAfterTrim) = (frame, bytes);
             FreeDropped();
         }
     }

@@ -42,6 +42,27 @@ public sealed class RasterCacheTests
         Assert.All(drawn.Skip(3), made => Assert.NotEqual(0, made.Pixels.Handle));
     }
 
+    [Fact]
+    public void ALiveCacheThatAllItsSceneDrawsKeepsOverTheBoundTrimsAgainOnlyOnceItHoldsMore()
+    {
+        // Seven rasters drawn in every frame are over the bound, and a trim frees none of them; an eighth from frame 41 on is
+        // more than the first trim left, so the next frame that may trim does. Each trim has the scene prefetched first.
+        long frame = 0;
+        var walked = new List<long>();
+        var cache = new RasterCache(() => walked.Add(frame)) { IsLive = true };
+        Blank[] pictures = [.. Enumerable.Range(0, 8).Select(_ => new Blank())];
+        for (frame = 1; frame <= 60; frame++)
+        {
+            cache.BeginFrame(Scale);
+            foreach (var picture in pictures.Take(frame <= 40 ? 7 : 8))
+                cache.Get(picture, Scale);
+            cache.EndFrame();
+        }
+
+        Assert.Equal([1, 10, 42], walked);
+        Assert.Equal(8 * RasterBytes, cache.Bytes);
+    }
+
     sealed class Blank : Drawable
     {
         public override Rect Bounds => new(0, 0, Side, Side);
