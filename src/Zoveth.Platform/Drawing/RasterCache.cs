@@ -62,8 +62,10 @@ sealed class RasterCache(Action prefetchScene)
 
         long bound = BoundFor(rasterScale);
         // Where a scene draws more than the bound in every frame, a trim frees nothing and only walks the scene and the cache:
-        // a live host tries again once the cache holds more than that trim left it with.
-        if (bytes > bound && (!IsLive || (frame - trimmedAt >= FramesBetweenTrims && bytes > heldAfterTrim)))
+        // a live host tries again once the cache holds more than that trim left it with, or has been within the bound since.
+        if (bytes <= bound)
+            heldAfterTrim = 0;
+        else if (!IsLive || (frame - trimmedAt >= FramesBetweenTrims && bytes > heldAfterTrim))
         {
             // A page that lies out of sight is worth more than what has scrolled away since it was last drawn.
             prefetchScene();
